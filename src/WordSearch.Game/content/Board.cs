@@ -1,0 +1,32 @@
+namespace WordSearch.Game.Content;
+
+/// <summary>
+/// One puzzle: the letter grid, the hidden words and where they lie, their Japanese texts, and
+/// what the player has done on it. The same object is a level file and a saved board in progress.
+/// </summary>
+public sealed class Board
+{
+    /// <summary>The character of a cell that holds no letter yet.</summary>
+    public const char BlankChar = '\0';
+
+    /// <summary>Where one word lies: letter i is at start + i * (vertical, horizontal).</summary>
+    public sealed record WordPlacement(string word, Position startingPosition, int verticalDirection, int horizontalDirection);
+
+    public int rows;
+    public int cols;
+    public List<string> words = null!;
+    public List<string> translatedWords = null!;
+    public List<string> wordFileWords = [];
+    public List<string> japaneseCharacters = [];
+    public List<string> englishSentences = [];
+    public List<string> japaneseSentences = [];
+    public List<List<char>> boardCharacters = null!;
+    public List<WordPlacement> wordPlacements = null!;
+    public int difficultyIndex = -1;
+    public OrderedSet<string> foundWords = new();
+    public OrderedSet<string> foundExtraWords = new();
+    public OrderedSet<string> wordHintsUsed = new();
+    public OrderedSet<char> letterHintsUsed = new();
+    public bool removeHintUsed;
+    public int removeHintUsedNum;
+}

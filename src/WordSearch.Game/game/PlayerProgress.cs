@@ -64,12 +64,16 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
     public bool IsLevelCompleted(CategoryInfo category, int levelIndex) =>
         LastCompletedLevels.TryGetValue(category.saveId, out var last) && levelIndex <= last;
 
-    /// <summary>Level 0 and the level right after the highest completed one are open; later ones are locked.</summary>
+    /// <summary>
+    /// Level 0 and the level right after the highest completed one are open; later ones are locked.
+    /// Broken level files right after it are stepped over, since nobody can complete them.
+    /// </summary>
     public bool IsLevelLocked(CategoryInfo category, int levelIndex)
     {
         if (levelIndex <= 0 || DisableLevelLocking) return false;
-        if (!LastCompletedLevels.TryGetValue(category.saveId, out var last)) return true;
-        return last + 1 < levelIndex;
+        var next = LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 1 : 0;
+        while (next < category.levelFiles.Count && !category.levelFiles[next].IsPlayable) next++;
+        return next < levelIndex;
     }
 
     public bool AllLevelsComplete(CategoryInfo category) =>

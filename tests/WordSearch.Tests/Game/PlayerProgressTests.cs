@@ -32,6 +32,25 @@ public sealed class PlayerProgressTests
         Assert.Equal(completed, progress.IsLevelCompleted(animals, levelIndex));
     }
 
+    [Theory]
+    [InlineData(null, new[] { 0 }, 1, false)]
+    [InlineData(null, new[] { 0 }, 2, true)]
+    [InlineData(1, new[] { 2, 3 }, 4, false)]
+    [InlineData(1, new[] { 2, 3 }, 5, true)]
+    [InlineData(1, new[] { 3 }, 3, true)]
+    public void BrokenLevelsRightAfterTheHighestCompletedDoNotBlockTheNext(int? lastCompleted, int[] broken, int levelIndex, bool locked)
+    {
+        var progress = NewProgress();
+        var category = new CategoryInfo
+        {
+            saveId = "animals",
+            levelFiles = [.. Enumerable.Range(0, 8).Select(i => LevelFile.Read($"{i}.json", broken.Contains(i) ? "{}" : Categories.SmallBoardText))],
+        };
+        if (lastCompleted is { } last) progress.LastCompletedLevels[category.saveId] = last;
+
+        Assert.Equal(locked, progress.IsLevelLocked(category, levelIndex));
+    }
+
     [Fact]
     public void WithLevelLockingDisabledEveryLevelIsOpen()
     {

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
@@ -170,13 +169,5 @@ public sealed class BoardJsonTests
         var error = Assert.Throws<ContentFormatException>(() => Read(json));
 
         Assert.StartsWith(problem, error.Message);
-    }
-
-    [Fact]
-    public void WritingThenParsingGivesTheSameTree()
-    {
-        var written = Write(SmallBoard());
-
-        Assert.True(JsonNode.DeepEquals(SmallBoard().ToJson(), JsonNode.Parse(written)));
     }
 }

@@ -1,6 +1,43 @@
+using WordSearch.Game.Content;
+
 namespace WordSearch.ContentTool;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const string Usage = "usage: WordSearch.ContentTool validate [--content DIR]";
+
+    public static int Main(string[] args)
+    {
+        switch (args.FirstOrDefault())
+        {
+            case "validate":
+                return Validate(args[1..]);
+            default:
+                Console.Error.WriteLine(Usage);
+                return 2;
+        }
+    }
+
+    private static int Validate(string[] options)
+    {
+        if (FindContentDirectory(options) is not { } contentDirectory) return 2;
+        var report = ContentValidator.Validate(contentDirectory);
+        foreach (var problem in report.Problems) Console.WriteLine(problem);
+        Console.WriteLine(report.Summary);
+        return report.Problems.Count > 0 ? 1 : 0;
+    }
+
+    private static string? FindContentDirectory(string[] options)
+    {
+        var at = Array.IndexOf(options, "--content");
+        if (at >= 0)
+        {
+            if (at + 1 < options.Length) return options[at + 1];
+            Console.Error.WriteLine(Usage);
+            return null;
+        }
+        var found = ContentDirectory.FindFrom(Directory.GetCurrentDirectory());
+        if (found is null) Console.Error.WriteLine("no content/" + ContentDirectory.SettingsFileName + " in this folder or above it; use --content DIR");
+        return found;
+    }
 }

@@ -4,13 +4,18 @@ namespace WordSearch.Game.Content;
 /// One puzzle: the letter grid, the hidden words and where they lie, their Japanese texts, and
 /// what the player has done on it. The same object is a level file and a saved board in progress.
 /// </summary>
-public sealed class Board
+public sealed partial class Board
 {
     /// <summary>The character of a cell that holds no letter yet.</summary>
     public const char BlankChar = '\0';
 
     /// <summary>Where one word lies: letter i is at start + i * (vertical, horizontal).</summary>
-    public sealed record WordPlacement(string word, Position startingPosition, int verticalDirection, int horizontalDirection);
+    public sealed record WordPlacement(string word, Position startingPosition, int verticalDirection, int horizontalDirection)
+    {
+        /// <summary>The cell of letter <paramref name="letterIndex"/> (0 = the first letter).</summary>
+        public Position CellOf(int letterIndex) =>
+            new(startingPosition.row + letterIndex * verticalDirection, startingPosition.col + letterIndex * horizontalDirection);
+    }
 
     public int rows;
     public int cols;
@@ -29,4 +34,17 @@ public sealed class Board
     public OrderedSet<char> letterHintsUsed = new();
     public bool removeHintUsed;
     public int removeHintUsedNum;
+
+    /// <summary>
+    /// A fresh board with the same size, words, placements (shared records) and a copied grid; nothing
+    /// the player did and none of the category texts come along.
+    /// </summary>
+    public Board Copy() => new()
+    {
+        rows = rows,
+        cols = cols,
+        words = [.. words],
+        wordPlacements = [.. wordPlacements],
+        boardCharacters = [.. boardCharacters.Select(row => new List<char>(row))],
+    };
 }

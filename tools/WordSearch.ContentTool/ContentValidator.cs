@@ -1,0 +1,76 @@
+using WordSearch.Game.Content;
+
+namespace WordSearch.ContentTool;
+
+/// <summary>
+/// Checks every category the way the game will read it: the five word files are non-empty and match
+/// line for line, every level parses into a whole grid, its words are in the word file, each placement
+/// spells its word, and every grid letter is a word letter or one of the filler characters.
+/// </summary>
+public static class ContentValidator
+{
+    public static ValidationReport Validate(string contentDirectory)
+    {
+        var report = new ValidationReport();
+        var content = new ContentLoader(new ProblemLog(report.Problems)).Load(contentDirectory);
+        report.Categories = content.categoryInfos.Count;
+        foreach (var category in content.categoryInfos)
+        {
+            var words = CheckWordFiles(category, report.Problems);
+            report.Words += words.Count;
+            report.Levels += category.levelFiles.Count;
+            foreach (var level in category.levelFiles.Where(l => l.IsPlayable))
+                CheckLevel(level, words, category.wordFile.Name, content.characters, report.Problems);
+        }
+        return report;
+    }
+
+    private static List<string> CheckWordFiles(CategoryInfo category, List<string> problems)
+    {
+        // A file the loader could not find is already reported; the name is empty or the file is null.
+        var files = new[]
+        {
+            category.wordFile, category.translatedWordFile, category.japaneseCharactersFile,
+            category.englishSentencesFile, category.japaneseSentencesFile,
+        }.OfType<TextFile>().Where(f => f.Name.Length > 0).ToList();
+        var words = ContentText.Entries(category.wordFile.Text);
+        foreach (var file in files)
+        {
+            var lines = file.Text.Split('\n');
+            var entries = ContentText.Entries(file.Text);
+            if (entries.Count == 0)
+            {
+                problems.Add(file.Name + ": the file is empty");
+                continue;
+            }
+            for (var i = 0; i < lines.Length; i++)
+            {
+                // The line after the final line feed is not a line of its own.
+                if (i == lines.Length - 1 && lines[i].Length == 0) break;
+                if (lines[i].TrimEnd('\r').Trim(' ').Length == 0) problems.Add($"{file.Name}:{i + 1}: blank line");
+            }
+            if (file != category.wordFile && entries.Count != words.Count)
+                problems.Add($"{file.Name}: {entries.Count} entries, but {category.wordFile.Name} has {words.Count}");
+        }
+        return words;
+    }
+
+    private static void CheckLevel(LevelFile level, List<string> words, string wordFileName, string characters, List<string> problems)
+    {
+        var board = level.ToBoard();
+        foreach (var word in board.words.Where(w => ContentText.IndexOfWord(words, w) < 0))
+            problems.Add($"{level.Name}: the word {word} is not in {wordFileName}");
+        foreach (var placement in board.wordPlacements)
+        {
+            var letters = board.LettersUnder(placement);
+            if (letters != placement.word.Replace(" ", ""))
+                problems.Add($"{level.Name}: the placement of {placement.word} spells {letters} on the grid");
+        }
+        var allowed = new HashSet<char>(characters);
+        allowed.UnionWith(board.words.SelectMany(w => w).Where(c => c != ' '));
+        for (var r = 0; r < board.rows; r++)
+            for (var c = 0; c < board.cols; c++)
+                if (!allowed.Contains(board.boardCharacters[r][c]))
+                    problems.Add($"{level.Name}: row {r} column {c} holds '{board.boardCharacters[r][c]}', neither a word letter nor one of the characters");
+    }
+}

@@ -38,9 +38,11 @@ public sealed class BoardCreatorWorker : Worker
             for (var i = 0; i < words.Count; i++) words[i] = words[i].Trim();
             // A blank entry has no letters to place; left in, it would fail the whole board.
             words.RemoveAll(word => word.Length == 0);
-            // Shortest first, so that the board, which lists the words as the search returns, lists them
-            // longest first. Stable, so equal lengths keep the caller's order and a seed repeats a board.
-            var sorted = words.OrderBy(PlacedLength).ToList();
+            // Longest first: a long word needs an open grid, and the short ones fit into the gaps it
+            // leaves. Placed shortest first, most greedy samples strand the longest words (on a 15 x 15
+            // grid with 25 words only about one in 250 holds them all). Stable, so equal lengths keep
+            // the caller's order and a seed repeats a board.
+            var sorted = words.OrderByDescending(PlacedLength).ToList();
             words.Clear();
             words.AddRange(sorted);
             wordsToPlace = [.. words.Select(word => word.Replace(" ", ""))];
@@ -103,18 +105,13 @@ public sealed class BoardCreatorWorker : Worker
             // Swapping a uniform draw from the untried rest to the front tries the starts in random order.
             var j = Config.random.Next(i, starts.Count);
             (starts[i], starts[j]) = (starts[j], starts[i]);
-            var start = starts[i];
-            board.BeginUndoGroup();
-            board.PlaceWord(word, start);
-            if (PlaceNextWord(k + 1))
-            {
-                board.AddPlacedWord(new PlacedWord(word, start.cell.row, start.cell.col, start.direction));
-                return true;
-            }
+            board.PlaceWord(word, starts[i]);
+            if (PlaceNextWord(k + 1)) return true;
             board.Undo();
         }
-        // A sample leaves this word and all after it out; the exhaustive search backtracks.
-        return SamplingMode;
+        // A sample leaves out a word that finds no start and tries the shorter ones after it, which
+        // may still fit; the exhaustive search backtracks.
+        return SamplingMode && PlaceNextWord(k + 1);
     }
 
     /// <summary>Each depth of the search keeps its own list, reused by every sample and every backtrack.</summary>

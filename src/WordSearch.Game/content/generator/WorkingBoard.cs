@@ -8,20 +8,19 @@ namespace WordSearch.Game.Content;
 /// <remarks>
 /// The tables are flat arrays indexed by <c>cell * 8 + direction</c> (cell = row * cols + col), so a
 /// scan of all starts touches contiguous memory and a reset is a block copy. The letter requirements
-/// of one cell and direction live in a fixed slice of one array: they only come from letters on that
-/// line, and each cell of the line is crossed by at most three words running across it (one per other
-/// axis), so three entries per cell ahead are enough.
+/// of one cell and direction live in a fixed slice of one array, one entry per cell ahead: a
+/// requirement only comes from the letter of that cell, so a crossing word that would add the same
+/// one again adds nothing, and since placements are taken back last first, the first word's entry
+/// outlives the crossing word's.
 /// </remarks>
 public sealed class WorkingBoard
 {
     private const int DirectionCount = (int)WordDirection.COUNT;
-    private const int WordsAcrossOneCell = 3;
 
     private readonly BoardConfig config;
     private readonly Worker? worker;
     private readonly int rows;
     private readonly int cols;
-    private readonly bool[] allowedDirections = new bool[DirectionCount];
 
     private readonly char[] letters;
     private readonly bool[] canPlaceWord;
@@ -44,7 +43,6 @@ public sealed class WorkingBoard
         this.worker = worker;
         rows = config.rows;
         cols = config.cols;
-        foreach (var direction in config.directions) allowedDirections[(int)direction] = true;
 
         var cellCount = rows * cols;
         letters = new char[cellCount];
@@ -59,13 +57,13 @@ public sealed class WorkingBoard
         Reset();
     }
 
-    /// <summary>The words placed so far, the last placed first.</summary>
+    /// <summary>The words on the grid, in the order they were placed.</summary>
     public IReadOnlyList<PlacedWord> PlacedWords => placedWords;
 
     /// <summary>The letter of a cell; <see cref="Board.BlankChar"/> while empty.</summary>
     public char Letter(Position cell) => letters[CellIndex(cell.row, cell.col)];
 
-    /// <summary>Whether a word may start at the cell in the direction.</summary>
+    /// <summary>Whether a word may start at the cell in the direction; never in a direction the config leaves out.</summary>
     public bool CanPlaceWord(Position cell, WordDirection direction) => canPlaceWord[Slot(cell, direction)];
 
     /// <summary>The longest word, in letters, that may start at the cell in the direction.</summary>
@@ -100,26 +98,31 @@ public sealed class WorkingBoard
         starts.Clear();
         var first = word[0];
         var length = word.Length;
-        for (var cell = 0; cell < letters.Length; cell++)
+        var slot = 0;
+        for (var r = 0; r < rows; r++)
         {
-            var letter = letters[cell];
-            if (letter != Board.BlankChar && letter != first) continue;
-            for (var d = 0; d < DirectionCount; d++)
+            for (var c = 0; c < cols; c++, slot += DirectionCount)
             {
-                if (worker is { StopRequested: true }) return;
-                var slot = cell * DirectionCount + d;
-                if (!allowedDirections[d] || !canPlaceWord[slot] || length > maxWordLength[slot]) continue;
-                if (MeetsLetterReqs(word, slot)) starts.Add(new WordStart(new Position(cell / cols, cell % cols), (WordDirection)d));
+                var letter = letters[slot / DirectionCount];
+                if (letter != Board.BlankChar && letter != first) continue;
+                for (var d = 0; d < DirectionCount; d++)
+                {
+                    if (worker is { StopRequested: true }) return;
+                    if (length > maxWordLength[slot + d] || !canPlaceWord[slot + d]) continue;
+                    if (MeetsLetterReqs(word, slot + d)) starts.Add(new WordStart(new Position(r, c), (WordDirection)d));
+                }
             }
         }
     }
 
-    /// <summary>Opens a new undo group: the changes of the next placement, taken back together by <see cref="Undo"/>.</summary>
-    public void BeginUndoGroup() => undoGroupStarts.Add(undos.Count);
-
-    /// <summary>Writes the word onto the grid from the start and brings every table up to date with it.</summary>
+    /// <summary>
+    /// Writes the word onto the grid from the start, brings every table up to date with it and records
+    /// it as placed; the changes form one undo group, which <see cref="Undo"/> takes back.
+    /// </summary>
     public void PlaceWord(string word, WordStart start)
     {
+        undoGroupStarts.Add(undos.Count);
+        placedWords.Add(new PlacedWord(word, start.cell.row, start.cell.col, start.direction));
         var d = start.direction;
         var o = d.Opposite();
         var row = start.cell.row;
@@ -145,9 +148,10 @@ public sealed class WorkingBoard
         SetNewMaxLengths(row, col, d, o);
     }
 
-    /// <summary>Takes back the last undo group, restoring every table it changed.</summary>
+    /// <summary>Takes back the last placement: restores every table it changed and forgets the word.</summary>
     public void Undo()
     {
+        placedWords.RemoveAt(placedWords.Count - 1);
         var groupStart = undoGroupStarts[^1];
         undoGroupStarts.RemoveAt(undoGroupStarts.Count - 1);
         for (var i = groupStart; i < undos.Count; i++)
@@ -166,10 +170,7 @@ public sealed class WorkingBoard
         undos.RemoveRange(groupStart, undos.Count - groupStart);
     }
 
-    /// <summary>Records a word as placed; words are recorded as the search returns, so the last placed comes first.</summary>
-    public void AddPlacedWord(PlacedWord placed) => placedWords.Add(placed);
-
-    /// <summary>A board of the placed words, in the order recorded, with every empty cell filled from <see cref="BoardConfig.randomCharacters"/>.</summary>
+    /// <summary>A board of the placed words, in the order placed, with every empty cell filled from <see cref="BoardConfig.randomCharacters"/>.</summary>
     public Board CreateBoard()
     {
         var board = new Board
@@ -221,16 +222,26 @@ public sealed class WorkingBoard
             var r = row + k * e.RowStep();
             var c = col + k * e.ColStep();
             var slot = CellIndex(r, c) * DirectionCount + back;
-            var count = letterReqCount[slot];
-            var at = letterReqStart[slot] + count;
+            var reqs = letterReqs.AsSpan(letterReqStart[slot], letterReqCount[slot]);
+            if (HasIndex(reqs, k)) continue;
+            var at = letterReqStart[slot] + reqs.Length;
             if (at == letterReqStart[slot + 1])
             {
-                throw new InvalidOperationException($"More letter requirements than crossing words allow at ({r}, {c})");
+                throw new InvalidOperationException($"Letter requirements of ({r}, {c}) overflow: a word was placed where it does not fit");
             }
-            letterReqs[at] = new LetterReq(ch, k);
-            letterReqCount[slot] = count + 1;
+            letterReqs[at] = new LetterReq(ch, (ushort)k);
+            letterReqCount[slot]++;
             undos.Add(new Undo(r, c, (WordDirection)back, UndoType.LetterReq, 0));
         }
+    }
+
+    private static bool HasIndex(ReadOnlySpan<LetterReq> reqs, int index)
+    {
+        foreach (var req in reqs)
+        {
+            if (req.index == index) return true;
+        }
+        return false;
     }
 
     private void SetNewMaxLengths(int row, int col, WordDirection walk, WordDirection limited)
@@ -272,6 +283,8 @@ public sealed class WorkingBoard
 
     private void FillFreshTables()
     {
+        var allowedDirections = new bool[DirectionCount];
+        foreach (var direction in config.directions) allowedDirections[(int)direction] = true;
         var reqTotal = 0;
         for (var r = 0; r < rows; r++)
         {
@@ -282,9 +295,9 @@ public sealed class WorkingBoard
                     var slot = CellIndex(r, c) * DirectionCount + d;
                     var length = CellsToEdge(r, c, (WordDirection)d);
                     freshMaxWordLength[slot] = length;
-                    freshCanPlaceWord[slot] = length > 1;
+                    freshCanPlaceWord[slot] = length > 1 && allowedDirections[d];
                     letterReqStart[slot] = reqTotal;
-                    reqTotal += WordsAcrossOneCell * (length - 1);
+                    reqTotal += length - 1;
                 }
             }
         }

@@ -13,6 +13,10 @@ public static class GeneratorCommand
     private const int WarmUps = 10;
     private const int WarmUpSeedBase = 1_000_000;
 
+    // A fresh process runs this work at less than half speed for its first few tens of milliseconds
+    // (the first workload measured then looked twice as slow as the same workload measured again).
+    private static readonly TimeSpan settle = TimeSpan.FromMilliseconds(300);
+
     public static int Run(string[] args)
     {
         var options = GeneratorOptions.Parse(args);
@@ -27,9 +31,19 @@ public static class GeneratorCommand
             Console.Error.WriteLine($"generator: cannot read {options.workloadsFile}: {failure.Message}");
             return 1;
         }
+        Settle(workloads, options);
         var results = workloads.Select(workload => Measure(workload, options)).ToList();
         Console.WriteLine(options.json ? JsonSerializer.Serialize(results) : Table(results, options));
         return 0;
+    }
+
+    private static void Settle(List<Workload> workloads, GeneratorOptions options)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var seed = WarmUpSeedBase; workloads.Count > 0 && Stopwatch.GetElapsedTime(started) < settle; seed++)
+        {
+            Generate(workloads[seed % workloads.Count], options, seed);
+        }
     }
 
     private static WorkloadResult Measure(Workload workload, GeneratorOptions options)
@@ -88,7 +102,7 @@ public static class GeneratorCommand
     {
         var lines = new List<string>
         {
-            $"mode {(options.exhaustive ? "exhaustive" : "sampling")}, {options.runs} runs per workload after {WarmUps} warm-ups",
+            $"mode {(options.exhaustive ? "exhaustive" : "sampling")}, {options.runs} runs per workload after {settle.TotalMilliseconds} ms of settling and {WarmUps} warm-ups",
             $"{"workload",-12} {"runs",6} {"all placed %",13} {"mean placed",12} {"median ms",10} {"p95 ms",9} {"repeated %",11}",
         };
         lines.AddRange(results.Select(r =>

@@ -15,8 +15,6 @@ public sealed class LevelBuilder
     private const int SeedsPerLevel = 1000;
     private const int SamplesPerSeed = 200;
 
-    private static readonly Dictionary<string, string[]> firstLevelWords = new() { ["first_words"] = ["ICE", "CAT"] };
-
     private readonly BlockedWords blocked;
 
     public LevelBuilder(BlockedWords blocked) => this.blocked = blocked;
@@ -26,7 +24,7 @@ public sealed class LevelBuilder
     {
         var shapes = Enumerable.Range(0, LevelShape.LevelCount).Select(LevelShape.For).ToList();
         var placed = words.Select(word => word.Trim().Replace(" ", "")).Where(word => word.Length > 0).ToList();
-        var (levels, error) = LevelWordPicker.Pick(placed, shapes, firstLevelWords.GetValueOrDefault(saveId, []));
+        var (levels, error) = LevelWordPicker.Pick(placed, shapes, FirstLevelWords(saveId));
         if (levels == null) return (null, error);
 
         var boards = new List<Board>();
@@ -38,6 +36,9 @@ public sealed class LevelBuilder
         }
         return (boards, "");
     }
+
+    /// <summary>The words a category's first level must hold: the tutorial plays the first level of "first_words" with ICE and CAT.</summary>
+    private static string[] FirstLevelWords(string saveId) => saveId == "first_words" ? ["ICE", "CAT"] : [];
 
     private Board? BuildLevel(string saveId, int index, LevelShape shape, List<string> words)
     {

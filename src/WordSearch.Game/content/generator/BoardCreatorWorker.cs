@@ -114,11 +114,17 @@ public sealed class BoardCreatorWorker : Worker
         return SamplingMode && PlaceNextWord(k + 1);
     }
 
-    /// <summary>Each depth of the search keeps its own list, reused by every sample and every backtrack.</summary>
+    /// <summary>
+    /// The list the starts of word k are gathered in. A sample never returns to a word's other starts,
+    /// so all its words share one list; the exhaustive search comes back to them after each deeper
+    /// failure, so each of its depths keeps its own. Either way the lists are reused by every sample
+    /// and every backtrack.
+    /// </summary>
     private List<WordStart> StartsFor(int k)
     {
-        while (startsPerWord.Count <= k) startsPerWord.Add([]);
-        return startsPerWord[k];
+        var depth = SamplingMode ? 0 : k;
+        while (startsPerWord.Count <= depth) startsPerWord.Add(new List<WordStart>(Config.rows * Config.cols * (int)WordDirection.COUNT));
+        return startsPerWord[depth];
     }
 
     private void RunTrapped(Action step)

@@ -77,6 +77,8 @@ public sealed class BoardCreatorWorker : Worker
         for (var samples = 0; ; samples++)
         {
             if (timer.ElapsedMilliseconds >= Config.algoTimeoutInMilliseconds && samples >= Config.numSamplesToGenerate) break;
+            // A cancelled job must end now, not spin through empty samples until its budget is spent.
+            if (StopRequested) break;
             board.Reset();
             PlaceNextWord(0);
             // On equal counts the earlier sample stays best.

@@ -125,7 +125,7 @@ public sealed class BoardCreatorWorker : Worker
     private List<WordStart> StartsFor(int k)
     {
         var depth = SamplingMode ? 0 : k;
-        while (startsPerWord.Count <= depth) startsPerWord.Add(new List<WordStart>(Config.rows * Config.cols * (int)WordDirection.COUNT));
+        while (startsPerWord.Count <= depth) startsPerWord.Add([]);
         return startsPerWord[depth];
     }
 

@@ -1,0 +1,85 @@
+using WordSearch.Game.Art.Raster;
+
+namespace WordSearch.Game.Art.Sprites;
+
+/// <summary>
+/// The sliced building blocks and plain shapes. They are drawn white (with grey only where a tint
+/// should come out darker) so that one sprite serves every colour.
+/// </summary>
+public static class InterfaceSprites
+{
+    /// <summary>Height of the capsule sprite; the grid scales it to the cell thickness.</summary>
+    public const int CapsuleHeight = 128;
+
+    /// <summary>How far (pixels at scale 1) the shadow sprite reaches beyond the edges of the panel it lies under.</summary>
+    public const int ShadowSpread = 56;
+
+    private const int PanelRadius = 44;
+    private const float ShadowBlur = 16f;
+    private const int ButtonLip = 10;
+
+    public static IEnumerable<SpriteRecipe> Recipes()
+    {
+        yield return new SpriteRecipe(SpriteIds.Panel, 128, 128, DrawPanel, SliceBorder.All(PanelRadius + 4));
+        yield return new SpriteRecipe(SpriteIds.Button, 128, 128 + ButtonLip, DrawButton,
+            new SliceBorder(PanelRadius + 4, PanelRadius + 4, PanelRadius + 4, PanelRadius + 4 + ButtonLip));
+        var half = CapsuleHeight / 2;
+        yield return new SpriteRecipe(SpriteIds.Capsule, CapsuleHeight + 8, CapsuleHeight, DrawCapsule, SliceBorder.All(half));
+        yield return new SpriteRecipe(SpriteIds.CapsuleOutline, CapsuleHeight + 8, CapsuleHeight, DrawCapsuleOutline, SliceBorder.All(half));
+        yield return new SpriteRecipe(SpriteIds.Shadow, 256, 256, DrawShadow, SliceBorder.All(ShadowSpread + 48));
+        yield return new SpriteRecipe(SpriteIds.Circle, 128, 128, c => c.Fill(Shape.Circle(64f, 64f, 62f), ArtColor.White));
+        yield return new SpriteRecipe(SpriteIds.Ring, 256, 256, c => c.Fill(Shape.Ring(128f, 128f, 112f, 26f), ArtColor.White));
+        yield return new SpriteRecipe(SpriteIds.Confetti, 28, 44, c => c.Fill(Shape.RoundedRect(2f, 2f, 24f, 40f, 6f), Paint.Vertical(2f, ArtColor.White, 42f, Grey(0.86f))));
+        yield return new SpriteRecipe(SpriteIds.Sparkle, 96, 96, DrawSparkle);
+    }
+
+    /// <summary>A pure grey of the given lightness, for shading that an image tint darkens with the tint.</summary>
+    internal static ArtColor Grey(float lightness) => new(lightness, lightness, lightness);
+
+    private static void DrawPanel(Canvas canvas)
+    {
+        // A hairline that is a touch darker at the bottom keeps white cards from melting into light backgrounds.
+        canvas.Fill(Shape.RoundedRect(0f, 0f, 128f, 128f, PanelRadius), Paint.Vertical(0f, Grey(0.96f), 128f, Grey(0.88f)));
+        canvas.Fill(Shape.RoundedRect(2f, 2f, 124f, 124f, PanelRadius - 2), ArtColor.White);
+    }
+
+    private static void DrawButton(Canvas canvas)
+    {
+        const float face = 128f;
+        canvas.Fill(Shape.RoundedRect(0f, ButtonLip, 128f, face, PanelRadius), Grey(0.72f));
+        canvas.Fill(Shape.RoundedRect(0f, 0f, 128f, face, PanelRadius), Paint.Vertical(0f, ArtColor.White, face, Grey(0.93f)));
+        // A soft sheen across the upper half, clipped to the face.
+        var sheen = Shape.RoundedRect(8f, 6f, 112f, 48f, PanelRadius - 8);
+        canvas.Fill(sheen, Paint.Vertical(6f, ArtColor.White.WithAlpha(0.5f), 54f, ArtColor.White.WithAlpha(0f)));
+    }
+
+    private static void DrawCapsule(Canvas canvas)
+    {
+        const float r = CapsuleHeight / 2f;
+        var width = CapsuleHeight + 8f;
+        canvas.Fill(Shape.Capsule(r, r, width - r, r, r - 1f), Paint.Vertical(0f, ArtColor.White, CapsuleHeight, Grey(0.9f)));
+    }
+
+    private static void DrawCapsuleOutline(Canvas canvas)
+    {
+        const float r = CapsuleHeight / 2f;
+        var width = CapsuleHeight + 8f;
+        canvas.Fill(Shape.Capsule(r, r, width - r, r, r - 9f).Outline(6f), ArtColor.White);
+    }
+
+    private static void DrawShadow(Canvas canvas)
+    {
+        // The blur fades out over about 3 sigma on both sides of the edge; the slice border holds all
+        // of it, so the stretched centre is flat and the spread outside is never cut off.
+        const float caster = 256f - 2f * ShadowSpread;
+        canvas.FillShadow(Shape.RoundedRect(ShadowSpread, ShadowSpread, caster, caster, PanelRadius), ArtPalette.Shadow, ShadowBlur);
+    }
+
+    private static void DrawSparkle(Canvas canvas)
+    {
+        var glow = Shape.Circle(48f, 48f, 40f);
+        canvas.Fill(glow, Paint.Radial(48f, 48f, 40f, ArtColor.White.WithAlpha(0.45f), ArtColor.White.WithAlpha(0f)));
+        var points = Shape.Polygon((48f, 2f), (55f, 41f), (94f, 48f), (55f, 55f), (48f, 94f), (41f, 55f), (2f, 48f), (41f, 41f));
+        canvas.Fill(points.Grow(1.5f), ArtColor.White);
+    }
+}

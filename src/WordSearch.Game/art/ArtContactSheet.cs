@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
 
@@ -14,7 +15,7 @@ public static class ArtContactSheet
     private const int HalfWidth = 1400;
 
     // White sprites take a colour on the sheet, as the screens would tint them.
-    private static readonly Dictionary<string, ArtColor> lightTints = new()
+    private static readonly FrozenDictionary<string, ArtColor> lightTints = new Dictionary<string, ArtColor>
     {
         [SpriteIds.Capsule] = CapsulePalette.Colors[5],
         [SpriteIds.CapsuleOutline] = ArtPalette.Ink,
@@ -30,14 +31,14 @@ public static class ArtContactSheet
         [SpriteIds.SpeakerOff] = ArtPalette.Ink,
         [SpriteIds.Snowflake] = ArtPalette.Secondary,
         [SpriteIds.Shadow] = ShadowStyle.Medium.Color,
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly Dictionary<string, ArtColor> darkTints = new()
+    private static readonly FrozenDictionary<string, ArtColor> darkTints = new Dictionary<string, ArtColor>
     {
         [SpriteIds.Capsule] = CapsulePalette.Colors[1],
         [SpriteIds.Button] = ArtPalette.Secondary,
         [SpriteIds.Shadow] = ArtColor.Black.WithAlpha(0.5f),
-    };
+    }.ToFrozenDictionary();
 
     public static PixelImage Render(IReadOnlyList<ArtSprite> sprites)
     {

@@ -8,7 +8,7 @@ public static class CategoryBadgeSprites
     private const int Size = 176;
 
     public static IEnumerable<SpriteRecipe> Recipes() =>
-        CategoryStyles.All.Select(style => new SpriteRecipe(style.BadgeSpriteId, Size, Size, c => DrawBadge(c, style.Color)));
+        CategoryStyles.All.Select(style => new SpriteRecipe(style.BadgeSpriteId, Size, Size + 8, c => DrawBadge(c, style.Color)));
 
     private static void DrawBadge(Canvas canvas, ArtColor color)
     {

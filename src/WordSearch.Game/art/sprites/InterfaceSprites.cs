@@ -79,7 +79,7 @@ public static class InterfaceSprites
     {
         var glow = Shape.Circle(48f, 48f, 40f);
         canvas.Fill(glow, Paint.Radial(48f, 48f, 40f, ArtColor.White.WithAlpha(0.45f), ArtColor.White.WithAlpha(0f)));
-        var points = Shape.Polygon((48f, 2f), (55f, 41f), (94f, 48f), (55f, 55f), (48f, 94f), (41f, 55f), (2f, 48f), (41f, 41f));
+        var points = Shape.Polygon((48f, 6f), (54f, 42f), (90f, 48f), (54f, 54f), (48f, 90f), (42f, 54f), (6f, 48f), (42f, 42f));
         canvas.Fill(points.Grow(1.5f), ArtColor.White);
     }
 }

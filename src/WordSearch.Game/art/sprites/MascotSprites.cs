@@ -25,11 +25,11 @@ public static class MascotSprites
 
     public static IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return new SpriteRecipe(SpriteIds.MascotHappy, Size, Size, c => DrawMascot(c, Mood.Happy));
-        yield return new SpriteRecipe(SpriteIds.MascotWow, Size, Size, c => DrawMascot(c, Mood.Wow));
-        yield return new SpriteRecipe(SpriteIds.MascotWink, Size, Size, c => DrawMascot(c, Mood.Wink));
-        yield return new SpriteRecipe(SpriteIds.MascotThinking, Size, Size, c => DrawMascot(c, Mood.Thinking));
-        yield return new SpriteRecipe(SpriteIds.PointingHand, 160, 208, DrawHand);
+        yield return new SpriteRecipe(SpriteIds.MascotHappy, Size, Size + 16, c => DrawMascot(c, Mood.Happy));
+        yield return new SpriteRecipe(SpriteIds.MascotWow, Size, Size + 16, c => DrawMascot(c, Mood.Wow));
+        yield return new SpriteRecipe(SpriteIds.MascotWink, Size, Size + 16, c => DrawMascot(c, Mood.Wink));
+        yield return new SpriteRecipe(SpriteIds.MascotThinking, Size, Size + 16, c => DrawMascot(c, Mood.Thinking));
+        yield return new SpriteRecipe(SpriteIds.PointingHand, 184, 232, DrawHand);
     }
 
     private static void DrawMascot(Canvas canvas, Mood mood)
@@ -39,11 +39,11 @@ public static class MascotSprites
         var body = Shape.Ellipse(160f, 178f, 112f, 122f).Union(tufts);
         var leftWing = Shape.Ellipse(58f, 196f, 26f, 62f).Rotate(mood == Mood.Thinking ? 0f : 14f, 58f, 196f);
         var rightWing = mood == Mood.Thinking
-            ? Shape.Ellipse(236f, 196f, 26f, 56f).Rotate(-60f, 236f, 176f).Move(0f, -10f)
+            ? Shape.Ellipse(236f, 190f, 24f, 52f).Rotate(-60f, 236f, 170f)
             : Shape.Ellipse(262f, 196f, 26f, 62f).Rotate(-14f, 262f, 196f);
         var feet = Shape.Ellipse(124f, 300f, 22f, 12f).Union(Shape.Ellipse(196f, 300f, 22f, 12f));
 
-        canvas.FillShadow(Shape.Ellipse(160f, 306f, 96f, 10f), ArtPalette.Shadow.WithAlpha(0.18f), 6f);
+        canvas.FillShadow(Shape.Ellipse(160f, 304f, 96f, 8f), ArtPalette.Shadow.WithAlpha(0.18f), 6f);
         var silhouette = body.Union(leftWing).Union(rightWing).Union(feet);
         canvas.Fill(silhouette.Grow(5f), feathersDeep.Darken(0.35f));
         canvas.Fill(feet, beak);
@@ -98,21 +98,25 @@ public static class MascotSprites
 
     private static void DrawHand(Canvas canvas)
     {
-        var finger = Shape.Capsule(64f, 22f, 64f, 112f, 18f);
+        // Drawn about the origin of the glove, then moved clear of the picture edges.
+        const float dx = 8f, dy = 12f;
+        var finger = Shape.Capsule(64f, 22f, 64f, 112f, 18f).Move(dx, dy);
         var knuckles = Shape.Capsule(96f, 98f, 96f, 122f, 17f)
             .Union(Shape.Capsule(122f, 104f, 122f, 126f, 15f))
-            .Union(Shape.Capsule(140f, 114f, 140f, 132f, 12f));
-        var thumb = Shape.Capsule(46f, 140f, 26f, 112f, 15f);
-        var palm = Shape.RoundedRect(44f, 96f, 108f, 88f, 36f);
-        var cuff = Shape.RoundedRect(60f, 168f, 84f, 34f, 12f);
+            .Union(Shape.Capsule(140f, 114f, 140f, 132f, 12f))
+            .Move(dx, dy);
+        var thumb = Shape.Capsule(46f, 140f, 26f, 112f, 15f).Move(dx, dy);
+        var palm = Shape.RoundedRect(44f, 96f, 108f, 88f, 36f).Move(dx, dy);
+        var cuff = Shape.RoundedRect(60f, 168f, 84f, 34f, 12f).Move(dx, dy);
         var glove = finger.Union(knuckles).Union(thumb).Union(palm);
         canvas.FillShadow(glove.Union(cuff), ArtPalette.Shadow.WithAlpha(0.25f), 5f, 4f, 6f);
         canvas.Fill(glove.Union(cuff).Grow(5f), ArtPalette.Ink);
-        canvas.Fill(cuff, Paint.Vertical(168f, ArtPalette.Accent.Lighten(0.1f), 202f, ArtPalette.AccentDeep));
-        canvas.Fill(glove, Paint.Vertical(10f, ArtColor.White, 184f, ArtColor.FromHex("#E7EAF5")));
+        canvas.Fill(cuff, Paint.Vertical(168f + dy, ArtPalette.Accent.Lighten(0.1f), 202f + dy, ArtPalette.AccentDeep));
+        canvas.Fill(glove, Paint.Vertical(10f + dy, ArtColor.White, 184f + dy, ArtColor.FromHex("#E7EAF5")));
         // Creases between the curled fingers.
-        canvas.Fill(Shape.Stroke(3.5f, (82f, 100f), (82f, 126f)).Union(Shape.Stroke(3.5f, (110f, 106f), (110f, 130f))), ArtPalette.Ink, 0.55f);
-        canvas.Fill(Shape.Stroke(3.5f, (132f, 114f), (132f, 134f)), ArtPalette.Ink, 0.55f);
-        canvas.Fill(Shape.Stroke(6f, (56f, 36f), (56f, 64f)), ArtColor.White, 0.9f);
+        var creases = Shape.Stroke(3.5f, (82f, 100f), (82f, 126f))
+            .Union(Shape.Stroke(3.5f, (110f, 106f), (110f, 130f)))
+            .Union(Shape.Stroke(3.5f, (132f, 114f), (132f, 134f)));
+        canvas.Fill(creases.Move(dx, dy), ArtPalette.Ink, 0.55f);
     }
 }

@@ -11,8 +11,8 @@ public static class RewardSprites
         yield return new SpriteRecipe(SpriteIds.Key, 128, 128, DrawKey);
         yield return new SpriteRecipe(SpriteIds.Star, 128, 128, DrawStar);
         yield return new SpriteRecipe(SpriteIds.Trophy, 160, 176, DrawTrophy);
-        yield return new SpriteRecipe(SpriteIds.GiftBase, 224, 168, DrawGiftBase);
-        yield return new SpriteRecipe(SpriteIds.GiftLid, 248, 132, DrawGiftLid);
+        yield return new SpriteRecipe(SpriteIds.GiftBase, 224, 184, DrawGiftBase);
+        yield return new SpriteRecipe(SpriteIds.GiftLid, 256, 144, DrawGiftLid);
         yield return new SpriteRecipe(SpriteIds.GiftContent, 256, 256, DrawGiftContent);
     }
 
@@ -91,18 +91,18 @@ public static class RewardSprites
 
     private static void DrawGiftLid(Canvas canvas)
     {
-        var loops = Shape.Ellipse(90f, 44f, 34f, 22f).Rotate(-24f, 90f, 44f)
-            .Union(Shape.Ellipse(158f, 44f, 34f, 22f).Rotate(24f, 158f, 44f));
-        var holes = Shape.Ellipse(92f, 44f, 18f, 9f).Rotate(-24f, 92f, 44f)
-            .Union(Shape.Ellipse(156f, 44f, 18f, 9f).Rotate(24f, 156f, 44f));
-        var bow = loops.Subtract(holes).Union(Shape.Circle(124f, 58f, 15f));
+        var loops = Shape.Ellipse(94f, 44f, 34f, 22f).Rotate(-24f, 94f, 44f)
+            .Union(Shape.Ellipse(162f, 44f, 34f, 22f).Rotate(24f, 162f, 44f));
+        var holes = Shape.Ellipse(96f, 44f, 18f, 9f).Rotate(-24f, 96f, 44f)
+            .Union(Shape.Ellipse(160f, 44f, 18f, 9f).Rotate(24f, 160f, 44f));
+        var bow = loops.Subtract(holes).Union(Shape.Circle(128f, 58f, 15f));
         canvas.Fill(bow.Grow(3f), ArtPalette.GoldDeep);
         canvas.Fill(bow, Paint.Vertical(20f, ArtPalette.GoldLight, 72f, ArtPalette.Gold));
-        var lid = Shape.RoundedRect(4f, 64f, 240f, 60f, 16f);
+        var lid = Shape.RoundedRect(8f, 64f, 240f, 60f, 16f);
         canvas.FillShadow(lid, ShadowStyle.Low.Color, 4f, 0f, 4f);
         canvas.Fill(lid, Paint.Vertical(64f, GiftColor.Lighten(0.15f), 124f, GiftColor));
-        Shine(canvas, lid, 64f, 70f, 52f, 8f, 0.35f);
-        var ribbon = Shape.RoundedRect(104f, 64f, 40f, 60f, 0f).Intersect(lid);
+        Shine(canvas, lid, 68f, 70f, 52f, 8f, 0.35f);
+        var ribbon = Shape.RoundedRect(108f, 64f, 40f, 60f, 0f).Intersect(lid);
         canvas.Fill(ribbon, Paint.Vertical(64f, ArtPalette.GoldLight, 124f, ArtPalette.Gold));
     }
 

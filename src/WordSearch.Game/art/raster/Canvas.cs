@@ -6,8 +6,14 @@ namespace WordSearch.Game.Art.Raster;
 /// </summary>
 public sealed class Canvas
 {
-    // Beyond this many pixels of the edge the shadow's Gaussian falloff is invisible in 8 bits.
-    private const float ShadowReach = 3f;
+    // Beyond this many standard deviations from the edge a shadow's falloff is within half an
+    // 8-bit step of 0 or 1.
+    private const float ShadowReach = 3.7f;
+
+    private const int Tile = 8;
+
+    // Half a tile's diagonal, with a margin for the shapes whose distance is an estimate.
+    private const float TileReach = Tile * 0.7072f + 1.5f;
     private readonly float[] pixels;
 
     public Canvas(int width, int height)
@@ -68,35 +74,53 @@ public sealed class Canvas
         var bytes = image.Pixels;
         var coloured = new bool[width * height];
         for (var p = 0; p < coloured.Length; p++) coloured[p] = bytes[p * 4 + 3] != 0;
-        var newlyColoured = new List<int>();
-        for (var pass = 0; pass < passes; pass++)
+        // The first pass looks at every empty pixel; later ones only at the neighbours of the
+        // pixels the pass before has just coloured.
+        var candidates = new List<int>();
+        for (var p = 0; p < coloured.Length; p++)
+            if (!coloured[p]) candidates.Add(p);
+        var filled = new List<int>();
+        var seen = new HashSet<int>();
+        for (var pass = 0; pass < passes && candidates.Count > 0; pass++)
         {
-            newlyColoured.Clear();
-            for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++)
+            filled.Clear();
+            foreach (var p in candidates)
+                if (!coloured[p] && TakeNeighbourColour(bytes, coloured, width, height, p)) filled.Add(p);
+            foreach (var p in filled) coloured[p] = true;
+            candidates.Clear();
+            seen.Clear();
+            foreach (var p in filled)
             {
-                var p = y * width + x;
-                if (coloured[p]) continue;
-                int r = 0, g = 0, b = 0, n = 0;
+                int x = p % width, y = p / width;
                 for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
                 for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
                 {
                     var q = ny * width + nx;
-                    if (!coloured[q]) continue;
-                    r += bytes[q * 4];
-                    g += bytes[q * 4 + 1];
-                    b += bytes[q * 4 + 2];
-                    n++;
+                    if (!coloured[q] && seen.Add(q)) candidates.Add(q);
                 }
-                if (n == 0) continue;
-                bytes[p * 4] = (byte)(r / n);
-                bytes[p * 4 + 1] = (byte)(g / n);
-                bytes[p * 4 + 2] = (byte)(b / n);
-                newlyColoured.Add(p);
             }
-            if (newlyColoured.Count == 0) break;
-            foreach (var p in newlyColoured) coloured[p] = true;
         }
+    }
+
+    private static bool TakeNeighbourColour(byte[] bytes, bool[] coloured, int width, int height, int p)
+    {
+        int x = p % width, y = p / width;
+        int r = 0, g = 0, b = 0, n = 0;
+        for (var ny = Math.Max(0, y - 1); ny <= Math.Min(height - 1, y + 1); ny++)
+        for (var nx = Math.Max(0, x - 1); nx <= Math.Min(width - 1, x + 1); nx++)
+        {
+            var q = ny * width + nx;
+            if (!coloured[q]) continue;
+            r += bytes[q * 4];
+            g += bytes[q * 4 + 1];
+            b += bytes[q * 4 + 2];
+            n++;
+        }
+        if (n == 0) return false;
+        bytes[p * 4] = (byte)(r / n);
+        bytes[p * 4 + 1] = (byte)(g / n);
+        bytes[p * 4 + 2] = (byte)(b / n);
+        return true;
     }
 
     private void Composite(Bounds area, Paint paint, float opacity, Func<float, float> coverageOf, Shape shape, float dx, float dy)
@@ -107,23 +131,36 @@ public sealed class Canvas
         var y0 = (int)MathF.Floor(clipped.Y0);
         var x1 = (int)MathF.Ceiling(clipped.X1);
         var y1 = (int)MathF.Ceiling(clipped.Y1);
-        for (var y = y0; y < y1; y++)
+        for (var tileY = y0; tileY < y1; tileY += Tile)
+        for (var tileX = x0; tileX < x1; tileX += Tile)
         {
-            var py = y + 0.5f;
-            for (var x = x0; x < x1; x++)
+            var right = Math.Min(tileX + Tile, x1);
+            var bottom = Math.Min(tileY + Tile, y1);
+            // A distance changes by at most one per pixel, so one sample at the tile's centre tells
+            // whether the whole tile is outside (skipped) or deep inside (no per-pixel distance).
+            var centre = shape.Distance((tileX + right) / 2f - dx, (tileY + bottom) / 2f - dy);
+            var outer = coverageOf(centre + TileReach);
+            var inner = coverageOf(centre - TileReach);
+            if (outer == inner && outer <= 0f) continue;
+            var uniform = outer == inner;
+            for (var y = tileY; y < bottom; y++)
             {
-                var px = x + 0.5f;
-                var coverage = coverageOf(shape.Distance(px - dx, py - dy));
-                if (coverage <= 0f) continue;
-                var color = paint.At(px, py);
-                var alpha = color.A * coverage * opacity;
-                if (alpha <= 0f) continue;
-                var i = (y * Width + x) * 4;
-                var keep = 1f - alpha;
-                pixels[i] = color.R * alpha + pixels[i] * keep;
-                pixels[i + 1] = color.G * alpha + pixels[i + 1] * keep;
-                pixels[i + 2] = color.B * alpha + pixels[i + 2] * keep;
-                pixels[i + 3] = alpha + pixels[i + 3] * keep;
+                var py = y + 0.5f;
+                for (var x = tileX; x < right; x++)
+                {
+                    var px = x + 0.5f;
+                    var coverage = uniform ? inner : coverageOf(shape.Distance(px - dx, py - dy));
+                    if (coverage <= 0f) continue;
+                    var color = paint.At(px, py);
+                    var alpha = color.A * coverage * opacity;
+                    if (alpha <= 0f) continue;
+                    var i = (y * Width + x) * 4;
+                    var keep = 1f - alpha;
+                    pixels[i] = color.R * alpha + pixels[i] * keep;
+                    pixels[i + 1] = color.G * alpha + pixels[i + 1] * keep;
+                    pixels[i + 2] = color.B * alpha + pixels[i + 2] * keep;
+                    pixels[i + 3] = alpha + pixels[i + 3] * keep;
+                }
             }
         }
     }
@@ -132,6 +169,9 @@ public sealed class Canvas
     private static float GaussianEdge(float t)
     {
         // Logistic fit of 0.5 * erfc(t / sqrt 2), within one percent everywhere: plenty for a shadow.
+        // Cut to exactly 0 and 1 where it is within half an 8-bit step of them.
+        if (t >= ShadowReach) return 0f;
+        if (t <= -ShadowReach) return 1f;
         return 1f / (1f + MathF.Exp(1.702f * t));
     }
 

@@ -9,12 +9,25 @@ internal sealed class CombinedShape(Shape first, Shape second, CombinedShape.Ope
         Subtract,
     }
 
-    public override float Distance(float x, float y) => operation switch
+    private readonly Bounds secondBounds = second.Bounds;
+
+    public override float Distance(float x, float y)
     {
-        Operation.Union => MathF.Min(first.Distance(x, y), second.Distance(x, y)),
-        Operation.Intersect => MathF.Max(first.Distance(x, y), second.Distance(x, y)),
-        _ => MathF.Max(first.Distance(x, y), -second.Distance(x, y)),
-    };
+        var a = first.Distance(x, y);
+        if (operation == Operation.Intersect) return MathF.Max(a, second.Distance(x, y));
+        // A shape lies inside its bounds, so it is at least as far as its box: when the box is
+        // already farther than the first shape's edge, the second cannot change the result.
+        var farthest = DistanceToBox(x, y);
+        if (operation == Operation.Union) return farthest >= a ? a : MathF.Min(a, second.Distance(x, y));
+        return -farthest <= a && farthest > 0f ? a : MathF.Max(a, -second.Distance(x, y));
+    }
+
+    private float DistanceToBox(float x, float y)
+    {
+        var dx = MathF.Max(MathF.Max(secondBounds.X0 - x, x - secondBounds.X1), 0f);
+        var dy = MathF.Max(MathF.Max(secondBounds.Y0 - y, y - secondBounds.Y1), 0f);
+        return MathF.Sqrt(dx * dx + dy * dy);
+    }
 
     public override Bounds Bounds => operation switch
     {

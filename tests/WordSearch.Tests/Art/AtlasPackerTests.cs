@@ -17,8 +17,8 @@ public sealed class AtlasPackerTests
         {
             var region = layout.Regions[sprite.Id];
             Assert.Equal((sprite.Image.Width, sprite.Image.Height), (region.Width, region.Height));
-            Assert.True(region.X >= 2 && region.Y >= 2 && region.X + region.Width + 2 <= 256 && region.Y + region.Height + 2 <= 256, sprite.Id);
             var page = layout.Pages[region.Page];
+            Assert.True(region.X >= 2 && region.Y >= 2 && region.X + region.Width + 2 <= page.Width && region.Y + region.Height + 2 <= page.Height, sprite.Id);
             for (var y = 0; y < region.Height; y++)
             for (var x = 0; x < region.Width; x++)
                 Assert.Equal(sprite.Image.GetPixel(x, y), page.GetPixel(region.X + x, region.Y + y));

@@ -6,21 +6,8 @@ namespace WordSearch.Tests.Art;
 
 public sealed class SpriteCatalogTests(SpriteFixture fixture) : IClassFixture<SpriteFixture>
 {
-    // The sprites the screens ask for; written out so that a missing drawing fails here, by name.
-    public static TheoryData<string> NamedSprites => new(
-        "panel", "button", "capsule", "capsule_outline", "circle", "ring", "shadow", "coin", "key",
-        "gift_base", "gift_lid", "gift_content", "hint_letter", "hint_word", "hint_remove", "lock_badge",
-        "check", "play", "star", "back_arrow", "settings_gear", "speaker_on", "speaker_off", "trophy",
-        "petal", "leaf", "snowflake", "raindrop", "bubble", "cloud", "pointing_hand", "mascot_happy",
-        "mascot_wow", "mascot_wink", "mascot_thinking", "confetti", "sparkle",
-        "category_first_words", "category_animals", "category_food", "category_fruit_vegetables",
-        "category_colors_shapes", "category_numbers_time", "category_body", "category_family",
-        "category_home", "category_clothes", "category_school", "category_town", "category_transport",
-        "category_weather_nature", "category_jobs", "category_sports_hobbies", "category_feelings",
-        "category_verbs", "category_adjectives");
-
     [Theory]
-    [MemberData(nameof(NamedSprites))]
+    [MemberData(nameof(GameArtIds.Sprites), MemberType = typeof(GameArtIds))]
     public void EveryNamedSpriteIsDrawn(string id)
     {
         var sprite = fixture.Find(id);

@@ -1,15 +1,12 @@
 using WordSearch.Game.Audio;
+using WordSearch.Tests.Art;
 
 namespace WordSearch.Tests.Audio;
 
 public sealed class SoundCatalogTests(SoundFixture fixture) : IClassFixture<SoundFixture>
 {
-    public static TheoryData<string> Effects => new("highlight", "word-found", "hint-used", "level-complete", "coins-awarded", "button-click");
-
-    public static TheoryData<string> AllSounds => new("highlight", "word-found", "hint-used", "level-complete", "coins-awarded", "button-click", "music");
-
     [Theory]
-    [MemberData(nameof(AllSounds))]
+    [MemberData(nameof(GameArtIds.Sounds), MemberType = typeof(GameArtIds))]
     public void EveryNamedSoundIsThereAndAudibleWithoutClipping(string id)
     {
         var clip = Assert.Single(fixture.Clips, c => c.Id == id);
@@ -22,7 +19,7 @@ public sealed class SoundCatalogTests(SoundFixture fixture) : IClassFixture<Soun
     }
 
     [Theory]
-    [MemberData(nameof(Effects))]
+    [MemberData(nameof(GameArtIds.SoundEffects), MemberType = typeof(GameArtIds))]
     public void EffectsAreShortOneShotsThatStartAndEndInSilence(string id)
     {
         var clip = fixture.Get(id);

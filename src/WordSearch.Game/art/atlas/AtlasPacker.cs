@@ -4,7 +4,7 @@ using WordSearch.Game.Art.Sprites;
 namespace WordSearch.Game.Art.Atlas;
 
 /// <summary>
-/// Packs sprites into square atlas pages on shelves, tallest first. Each sprite gets a frame of
+/// Packs sprites into square atlas pages on shelves, tallest first (the last page as tall as it needs). Each sprite gets a frame of
 /// padding filled with copies of its own edge pixels, so that bilinear sampling and slice seams
 /// never pick up a neighbour's colour.
 /// </summary>
@@ -46,7 +46,18 @@ public static class AtlasPacker
             x += cellWidth;
             shelfHeight = Math.Max(shelfHeight, cellHeight);
         }
+        if (pages.Count > 0) pages[^1] = CropHeight(pages[^1], y + shelfHeight);
         return new AtlasLayout(pages, regions);
+    }
+
+    /// <summary>The last page only needs to be as tall as its shelves; the rest would be uploaded empty.</summary>
+    private static PixelImage CropHeight(PixelImage page, int usedHeight)
+    {
+        var height = Math.Min(page.Height, (usedHeight + 3) / 4 * 4);
+        if (height == page.Height) return page;
+        var cropped = new PixelImage(page.Width, height);
+        Array.Copy(page.Pixels, cropped.Pixels, cropped.Pixels.Length);
+        return cropped;
     }
 
     private static void Extrude(PixelImage page, int left, int top, int width, int height, int padding)

@@ -18,6 +18,9 @@ public sealed class ShapeTests
         { "moved and scaled circle", Shape.Circle(50f, 50f, 20f).Scale(2f, 50f, 50f).Move(50f, 50f), Math.PI * 40 * 40 },
         { "circle minus circle", Shape.Circle(100f, 100f, 60f).Subtract(Shape.Circle(100f, 100f, 30f)), Math.PI * (60 * 60 - 30 * 30) },
         { "ellipse", Shape.Ellipse(100f, 100f, 80f, 40f), Math.PI * 80 * 40 },
+        // Edges off the pixel grid, so that an inner edge left inside the union would show as a seam.
+        { "overlapping squares", Square(20.5f, 20.5f, 100f).Union(Square(70f, 70f, 100f)), 100 * 100 * 2 - 50.5 * 50.5 },
+        { "square with a bite", Square(20.5f, 20.5f, 100f).Subtract(Square(70f, 70f, 100f)), 100 * 100 - 50.5 * 50.5 },
     };
 
     [Theory]
@@ -28,6 +31,23 @@ public sealed class ShapeTests
         var covered = 0.0;
         for (var i = 3; i < image.Pixels.Length; i += 4) covered += image.Pixels[i] / 255.0;
         Assert.True(Math.Abs(covered - area) / area < 0.01, $"{name}: {covered:F0} of {area:F0}");
+    }
+
+    public static TheoryData<string, Shape> UnionsOverTheSecondSquare => new()
+    {
+        { "square edge inside", Square(20.5f, 20.5f, 100f).Union(Square(70f, 70f, 100f)) },
+        { "circle edge inside", Shape.Circle(70.5f, 70.5f, 50f).Union(Square(70f, 70f, 100f)) },
+        { "inside the second of three", Square(0.5f, 150.5f, 20f).Union(Square(20.5f, 20.5f, 100f)).Union(Square(70f, 70f, 100f)) },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnionsOverTheSecondSquare))]
+    public void NoSeamShowsWhereOneShapesEdgeRunsInsideAnother(string name, Shape union)
+    {
+        var image = Draw(union);
+        for (var y = 71; y < 169; y++)
+        for (var x = 71; x < 169; x++)
+            Assert.True(image.GetPixel(x, y).A == 255, $"{name}: seam at ({x}, {y})");
     }
 
     [Fact]
@@ -85,6 +105,8 @@ public sealed class ShapeTests
         Assert.InRange(image.GetPixel(60, 50).A, 120, 136);
         Assert.True(image.GetPixel(99, 50).A > 250);
     }
+
+    private static Shape Square(float x, float y, float side) => Shape.RoundedRect(x, y, side, side, 0f);
 
     private static PixelImage Draw(Shape shape)
     {

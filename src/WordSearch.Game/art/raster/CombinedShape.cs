@@ -15,11 +15,14 @@ internal sealed class CombinedShape(Shape first, Shape second, CombinedShape.Ope
     {
         var a = first.Distance(x, y);
         if (operation == Operation.Intersect) return MathF.Max(a, second.Distance(x, y));
-        // A shape lies inside its bounds, so it is at least as far as its box: when the box is
-        // already farther than the first shape's edge, the second cannot change the result.
-        var farthest = DistanceToBox(x, y);
-        if (operation == Operation.Union) return farthest >= a ? a : MathF.Min(a, second.Distance(x, y));
-        return -farthest <= a && farthest > 0f ? a : MathF.Max(a, -second.Distance(x, y));
+        // A shape lies inside its bounds, so from a point outside the box it is at least as far
+        // as the box: when that is already beyond the first shape's distance, the second cannot
+        // change the result. Inside the box nothing is known and the second is always asked.
+        var boxDistance = DistanceToBox(x, y);
+        if (boxDistance <= 0f)
+            return operation == Operation.Union ? MathF.Min(a, second.Distance(x, y)) : MathF.Max(a, -second.Distance(x, y));
+        if (operation == Operation.Union) return boxDistance >= a ? a : MathF.Min(a, second.Distance(x, y));
+        return -boxDistance <= a ? a : MathF.Max(a, -second.Distance(x, y));
     }
 
     private float DistanceToBox(float x, float y)

@@ -43,7 +43,8 @@ public static class MascotSprites
             : Shape.Ellipse(262f, 196f, 26f, 62f).Rotate(-14f, 262f, 196f);
         var feet = Shape.Ellipse(124f, 300f, 22f, 12f).Union(Shape.Ellipse(196f, 300f, 22f, 12f));
 
-        canvas.FillShadow(Shape.Ellipse(160f, 304f, 96f, 8f), ArtPalette.Shadow.WithAlpha(0.18f), 6f);
+        // A capsule, not a flat ellipse: its distance is exact, which a wide blur needs.
+        canvas.FillShadow(Shape.Capsule(84f, 304f, 236f, 304f, 6f), ArtPalette.Shadow.WithAlpha(0.18f), 6f);
         var silhouette = body.Union(leftWing).Union(rightWing).Union(feet);
         canvas.Fill(silhouette.Grow(5f), feathersDeep.Darken(0.35f));
         canvas.Fill(feet, beak);

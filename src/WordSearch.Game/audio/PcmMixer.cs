@@ -117,6 +117,7 @@ public sealed class PcmMixer
     }
 
     /// <summary>Mixes another buffer of the same length in, scaled by gain.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(PcmMixer other, float gain)
     {
         if (other.Samples.Length != Samples.Length) throw new ArgumentException("Mixers differ in length.", nameof(other));
@@ -132,6 +133,7 @@ public sealed class PcmMixer
     }
 
     /// <summary>Adds delayed copies of the dry sound: (delay in seconds, gain) per tap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddEchoes(params (double Delay, float Gain)[] taps)
     {
         var dry = (float[])Samples.Clone();
@@ -148,6 +150,7 @@ public sealed class PcmMixer
     }
 
     /// <summary>A gentle one-pole low-pass at the cutoff (Hz) to round off harsh highs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void LowPass(double cutoff)
     {
         var alpha = (float)(1.0 - Math.Exp(-2.0 * Math.PI * cutoff / PcmClip.SampleRate));
@@ -164,6 +167,7 @@ public sealed class PcmMixer
     }
 
     /// <summary>Scales the buffer so that its loudest sample is exactly <paramref name="peak"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void NormalizePeak(float peak)
     {
         var loudest = 0f;

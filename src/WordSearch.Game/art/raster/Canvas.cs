@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 /// <summary>
 /// A drawing surface in premultiplied float colour: shapes are composited over what is there
 /// (source-over) with coverage taken from their distance, then turned into a <see cref="PixelImage"/>.
+/// The per-pixel paths are compiled fully optimised at once: start-up runs them only once, over
+/// millions of pixels, long before tiered compilation would get round to them.
 /// </summary>
 public sealed class Canvas
 {
@@ -44,6 +48,7 @@ public sealed class Canvas
     }
 
     /// <summary>The finished picture; see <see cref="BleedIntoTransparent"/> for the colour of empty pixels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public PixelImage ToImage()
     {
         var image = new PixelImage(Width, Height);
@@ -66,6 +71,7 @@ public sealed class Canvas
     /// Gives fully transparent pixels next to drawn ones the colour of their neighbours, so that
     /// bilinear sampling of straight-alpha textures does not pull a dark fringe into the edges.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BleedIntoTransparent(PixelImage image)
     {
         const int passes = 3;
@@ -123,6 +129,7 @@ public sealed class Canvas
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Composite(Bounds area, Paint paint, float opacity, Func<float, float> coverageOf, Shape shape, float dx, float dy)
     {
         var clipped = area.Intersect(new Bounds(0f, 0f, Width, Height));

@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 internal sealed class CircleShape(float cx, float cy, float radius) : Shape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var dx = x - cx;

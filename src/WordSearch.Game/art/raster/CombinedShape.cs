@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 internal sealed class CombinedShape(Shape first, Shape second, CombinedShape.Operation operation) : Shape
@@ -11,6 +13,7 @@ internal sealed class CombinedShape(Shape first, Shape second, CombinedShape.Ope
 
     private readonly Bounds secondBounds = second.Bounds;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var a = first.Distance(x, y);

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 /// <summary>An ellipse by the first-order distance estimate, exact on the axes and close enough near the edge.</summary>
 internal sealed class EllipseShape(float cx, float cy, float rx, float ry) : Shape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var px = (x - cx) / rx;

@@ -1,7 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 internal sealed class OffsetShape(Shape inner, float amount, bool outline) : Shape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var distance = inner.Distance(x, y);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 internal sealed class PolygonShape : Shape
@@ -12,6 +14,7 @@ internal sealed class PolygonShape : Shape
         bounds = Bounds.Around(points);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var first = points[0];

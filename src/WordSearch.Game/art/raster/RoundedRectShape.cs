@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 internal sealed class RoundedRectShape : Shape
@@ -19,6 +21,7 @@ internal sealed class RoundedRectShape : Shape
         bounds = new Bounds(x, y, x + w, y + h);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var qx = MathF.Abs(x - cx) - innerHalfWidth;

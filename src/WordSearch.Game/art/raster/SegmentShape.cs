@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 internal sealed class SegmentShape(float ax, float ay, float bx, float by, float radius) : Shape
 {
     private readonly float lengthSquared = (bx - ax) * (bx - ax) + (by - ay) * (by - ay);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var px = x - ax;

@@ -82,20 +82,4 @@ public abstract class Shape
         }
         return Polygon(corners);
     }
-
-    /// <summary>A pie slice of the circle from startDegrees sweeping clockwise by sweepDegrees (0 = right).</summary>
-    public static Shape Sector(float cx, float cy, float radius, float startDegrees, float sweepDegrees)
-    {
-        var steps = Math.Max(2, (int)MathF.Ceiling(sweepDegrees / 10f));
-        var corners = new (float X, float Y)[steps + 2];
-        corners[0] = (cx, cy);
-        // Slightly beyond the radius so that the arc of a circle it cuts stays round.
-        var reach = radius * 1.1f / MathF.Cos(MathF.PI * sweepDegrees / steps / 360f);
-        for (var i = 0; i <= steps; i++)
-        {
-            var angle = (startDegrees + sweepDegrees * i / steps) * MathF.PI / 180f;
-            corners[i + 1] = (cx + reach * MathF.Cos(angle), cy + reach * MathF.Sin(angle));
-        }
-        return Polygon(corners);
-    }
 }

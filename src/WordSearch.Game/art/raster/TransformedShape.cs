@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace WordSearch.Game.Art.Raster;
 
 /// <summary>A shape rotated and scaled about a pivot, then moved; points are mapped back into the inner shape.</summary>
@@ -28,6 +30,7 @@ internal sealed class TransformedShape : Shape
         bounds = Bounds.Around(corners);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var dx = (x - moveX - pivotX) / scale;

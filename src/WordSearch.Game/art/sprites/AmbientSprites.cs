@@ -17,12 +17,14 @@ public static class AmbientSprites
 
     private static void DrawPetal(Canvas canvas)
     {
-        // A cherry petal: a rounded teardrop with the little notch at its broad end.
-        var petal = Shape.Circle(32f, 30f, 24f)
-            .Union(Shape.Polygon((12f, 38f), (52f, 38f), (32f, 68f)).Grow(2f))
-            .Subtract(Shape.Circle(32f, 2f, 9f));
-        canvas.Fill(petal, Paint.Vertical(6f, ArtColor.FromHex("#FFE3EC"), 68f, ArtColor.FromHex("#F6A3BE")));
-        canvas.Fill(Shape.Stroke(2.5f, (32f, 62f), (32f, 30f)), ArtColor.FromHex("#F28BAE"), 0.6f);
+        // A cherry petal: round and broad at the top with the little notch, narrowing to its base.
+        var petal = Shape.Circle(22f, 28f, 18f)
+            .Union(Shape.Circle(42f, 28f, 18f))
+            .Union(Shape.Polygon((7f, 36f), (57f, 36f), (32f, 66f)).Grow(3f))
+            .Subtract(Shape.Polygon((26f, 4f), (38f, 4f), (32f, 16f)).Grow(2f));
+        canvas.Fill(petal, Paint.Vertical(8f, ArtColor.FromHex("#FFD6E3"), 68f, ArtColor.FromHex("#F490B2")));
+        canvas.Fill(Shape.Stroke(2.5f, (32f, 60f), (32f, 34f)), ArtColor.FromHex("#E9779F"), 0.55f);
+        canvas.Fill(Shape.Ellipse(22f, 24f, 8f, 5f).Rotate(-30f, 22f, 24f), ArtColor.White, 0.45f);
     }
 
     private static void DrawLeaf(Canvas canvas)

@@ -110,7 +110,7 @@ public static class RewardSprites
     {
         // Rays of light that burst from the opened box, fading outwards.
         var rays = Shape.Star(128f, 128f, 150f, 34f, 12).Intersect(Shape.Circle(128f, 128f, 124f));
-        canvas.Fill(rays, Paint.Radial(128f, 128f, 124f, ArtPalette.GoldLight.WithAlpha(0.9f), ArtPalette.GoldLight.WithAlpha(0f)));
+        canvas.Fill(rays, Paint.Radial(128f, 128f, 124f, ArtPalette.GoldLight.WithAlpha(0.95f), ArtPalette.Gold.WithAlpha(0f)));
         canvas.Fill(Shape.Circle(128f, 128f, 70f), Paint.Radial(128f, 128f, 70f, ArtColor.White.WithAlpha(0.95f), ArtColor.White.WithAlpha(0f)));
         var star = Shape.Star(128f, 132f, 44f, 19f, 5).Grow(5f);
         canvas.Fill(star.Grow(3f), ArtPalette.GoldDeep);

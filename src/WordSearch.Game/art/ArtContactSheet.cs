@@ -20,6 +20,7 @@ public static class ArtContactSheet
         [SpriteIds.Capsule] = CapsulePalette.Colors[5],
         [SpriteIds.CapsuleOutline] = ArtPalette.Ink,
         [SpriteIds.Button] = ArtPalette.Accent,
+        [SpriteIds.Ribbon] = ArtPalette.Accent,
         [SpriteIds.Circle] = ArtPalette.Secondary,
         [SpriteIds.Ring] = ArtPalette.Success,
         [SpriteIds.Confetti] = CapsulePalette.Colors[0],

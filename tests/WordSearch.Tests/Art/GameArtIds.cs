@@ -4,7 +4,7 @@ namespace WordSearch.Tests.Art;
 public static class GameArtIds
 {
     public static TheoryData<string> Sprites => new(
-        "panel", "button", "capsule", "capsule_outline", "circle", "ring", "shadow", "coin", "key",
+        "panel", "button", "ribbon", "capsule", "capsule_outline", "circle", "ring", "shadow", "coin", "key",
         "gift_base", "gift_lid", "gift_content", "hint_letter", "hint_word", "hint_remove", "lock_badge",
         "check", "play", "star", "back_arrow", "settings_gear", "speaker_on", "speaker_off", "trophy",
         "petal", "leaf", "snowflake", "raindrop", "bubble", "cloud", "pointing_hand", "mascot_happy",

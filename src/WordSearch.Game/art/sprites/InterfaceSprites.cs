@@ -15,6 +15,7 @@ public static class InterfaceSprites
     public const int ShadowSpread = 56;
 
     private const int PanelRadius = 44;
+    private const int RibbonEnd = 120;
     private const float ShadowBlur = 16f;
     private const int ButtonLip = 10;
 
@@ -27,6 +28,7 @@ public static class InterfaceSprites
         yield return new SpriteRecipe(SpriteIds.Capsule, CapsuleHeight + 8, CapsuleHeight, DrawCapsule, SliceBorder.All(half));
         yield return new SpriteRecipe(SpriteIds.CapsuleOutline, CapsuleHeight + 8, CapsuleHeight, DrawCapsuleOutline, SliceBorder.All(half));
         yield return new SpriteRecipe(SpriteIds.Shadow, 256, 256, DrawShadow, SliceBorder.All(ShadowSpread + 48));
+        yield return new SpriteRecipe(SpriteIds.Ribbon, 400, 168, DrawRibbon, new SliceBorder(RibbonEnd, 0, RibbonEnd, 0));
         yield return new SpriteRecipe(SpriteIds.Circle, 128, 128, c => c.Fill(Shape.Circle(64f, 64f, 62f), ArtColor.White));
         yield return new SpriteRecipe(SpriteIds.Ring, 256, 256, c => c.Fill(Shape.Ring(128f, 128f, 112f, 26f), ArtColor.White));
         yield return new SpriteRecipe(SpriteIds.Confetti, 28, 44, c => c.Fill(Shape.RoundedRect(2f, 2f, 24f, 40f, 6f), Paint.Vertical(2f, ArtColor.White, 42f, Grey(0.86f))));
@@ -73,6 +75,25 @@ public static class InterfaceSprites
         // of it, so the stretched centre is flat and the spread outside is never cut off.
         const float caster = 256f - 2f * ShadowSpread;
         canvas.FillShadow(Shape.RoundedRect(ShadowSpread, ShadowSpread, caster, caster, PanelRadius), ArtPalette.Shadow, ShadowBlur);
+    }
+
+    /// <summary>A celebration banner: a wide band with folded tails behind it; only the band's middle stretches.</summary>
+    private static void DrawRibbon(Canvas canvas)
+    {
+        const float top = 20f, band = 100f, width = 400f;
+        const float low = top + 36f, lowEnd = top + band + 36f, notch = top + 36f + band / 2f;
+        var tails = Shape.Polygon((8f, low), (96f, low), (96f, lowEnd), (8f, lowEnd), (40f, notch))
+            .Union(Shape.Polygon((width - 8f, low), (width - 96f, low), (width - 96f, lowEnd), (width - 8f, lowEnd), (width - 40f, notch)));
+        canvas.FillShadow(tails, ShadowStyle.Low.Color, 4f, 0f, 4f);
+        canvas.Fill(tails, Grey(0.78f));
+        // The fold where the band turns behind itself.
+        var folds = Shape.Polygon((72f, top + band), (96f, top + band), (96f, top + band + 36f))
+            .Union(Shape.Polygon((width - 72f, top + band), (width - 96f, top + band), (width - 96f, top + band + 36f)));
+        canvas.Fill(folds, Grey(0.58f));
+        var face = Shape.RoundedRect(72f, top, width - 144f, band, 10f);
+        canvas.FillShadow(face, ShadowStyle.Low.Color, 4f, 0f, 4f);
+        canvas.Fill(face, Paint.Vertical(top, ArtColor.White, top + band, Grey(0.9f)));
+        canvas.Fill(Shape.RoundedRect(72f, top + 10f, width - 144f, 4f, 0f), ArtColor.White, 0.6f);
     }
 
     private static void DrawSparkle(Canvas canvas)

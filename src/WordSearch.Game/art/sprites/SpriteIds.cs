@@ -9,6 +9,7 @@ public static class SpriteIds
     public const string Capsule = "capsule";
     public const string CapsuleOutline = "capsule_outline";
     public const string Shadow = "shadow";
+    public const string Ribbon = "ribbon";
 
     // Plain shapes, white.
     public const string Circle = "circle";

@@ -12,7 +12,7 @@ public static class BadgeSprites
     }
 
     /// <summary>A raised disc: a darker rim below, a face lit from above and a white border.</summary>
-    internal static void Disc(Canvas canvas, float cx, float cy, float radius, ArtColor color)
+    private static void Disc(Canvas canvas, float cx, float cy, float radius, ArtColor color)
     {
         canvas.FillShadow(Shape.Circle(cx, cy, radius - 2f), ShadowStyle.Low.Color, 3f, 0f, 3f);
         canvas.Fill(Shape.Circle(cx, cy, radius), ArtColor.White);

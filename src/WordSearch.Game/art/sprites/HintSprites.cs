@@ -56,7 +56,7 @@ public static class HintSprites
     }
 
     /// <summary>A small four-point twinkle in gold, the common mark of help and rewards.</summary>
-    internal static void Sparkle(Canvas canvas, float cx, float cy, float radius)
+    private static void Sparkle(Canvas canvas, float cx, float cy, float radius)
     {
         var inner = radius * 0.22f;
         var twinkle = Shape.Polygon(

@@ -36,7 +36,7 @@ public static class InterfaceSprites
     }
 
     /// <summary>A pure grey of the given lightness, for shading that an image tint darkens with the tint.</summary>
-    internal static ArtColor Grey(float lightness) => new(lightness, lightness, lightness);
+    private static ArtColor Grey(float lightness) => new(lightness, lightness, lightness);
 
     private static void DrawPanel(Canvas canvas)
     {

@@ -17,7 +17,7 @@ public static class RewardSprites
     }
 
     /// <summary>A highlight across the upper left of a shape, as if lit from above left.</summary>
-    internal static void Shine(Canvas canvas, Shape within, float cx, float cy, float rx, float ry, float opacity)
+    private static void Shine(Canvas canvas, Shape within, float cx, float cy, float rx, float ry, float opacity)
     {
         canvas.Fill(Shape.Ellipse(cx, cy, rx, ry).Intersect(within), ArtColor.White, opacity);
     }

@@ -63,7 +63,7 @@ public static class MusicSynth
         melody.Add(parts[5], 1f);
         melody.AddEchoes((3.0 * Eighth / 2.0, 0.28f), (3.0 * Eighth, 0.12f));
         var mix = harmony.Repeat(Bars / chords.Length);
-        mix.Add(melody, 0.9f);
+        mix.Add(melody, 1f);
         mix.NormalizePeak(0.5f);
         return new PcmClip(SoundIds.Music, mix.Samples, Loops: true);
     }
@@ -76,7 +76,7 @@ public static class MusicSynth
         foreach (var note in chords[bar])
         {
             // Each chord swells in just before its bar and fades under the next one.
-            pad.AddTone(bar * Bar - 0.3, Pitch.Hz(note), Bar + 0.9, 0.12f, padWave, swell, detuneCents: detuneCents);
+            pad.AddTone(bar * Bar - 0.3, Pitch.Hz(note), Bar + 0.9, 0.08f, padWave, swell, detuneCents: detuneCents);
         }
         return pad;
     }

@@ -52,13 +52,12 @@ public sealed partial class RezTween
             lastProgress = Progress;
             OnUpdateProgress(lastProgress);
         }
-        // A callback above may have destroyed or replaced this tween; then it must not finish.
-        if (dropped) return;
         if (timer >= duration) TweenComplete();
     }
 
     private void TweenComplete()
     {
+        // A callback may have destroyed or replaced this tween since its last step; then it must not finish.
         if (dropped) return;
         FinalizeValues();
         if (repeat > 0)

@@ -79,6 +79,22 @@ public class RezTweenManagerTests
     }
 
     [Fact]
+    public void TweenMadeDuringThePassWaitsForTheNextFrame()
+    {
+        var world = new TweenWorld();
+        var first = RezTween.To(new TweenProgress(0f), 1f, "Value:1");
+        RezTween.To(new TweenProgress(0f), 10f, "Value:1");
+        var laterUpdates = 0;
+        first.OnComplete = () => RezTween.To(new TweenProgress(0f), 1f, "Value:1").OnUpdate = () => laterUpdates++;
+
+        world.Step(5);
+        Assert.Equal(0, laterUpdates);
+
+        world.Step();
+        Assert.Equal(1, laterUpdates);
+    }
+
+    [Fact]
     public void EachWorldHasItsOwnDriver()
     {
         var first = new TweenWorld();

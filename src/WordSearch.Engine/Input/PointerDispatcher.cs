@@ -62,10 +62,10 @@ internal sealed class PointerDispatcher(World world)
         data.HitObject = HitTest(data.Position);
         state.Pressed = true;
         var down = Find<IPointerDownHandler>(data.HitObject);
-        state.ClickTarget = Find<IPointerClickHandler>(data.HitObject);
         // An object that only handles clicks still counts as pressed, so its release is paired with the press.
-        data.PressTarget = down ?? state.ClickTarget;
+        data.PressTarget = down ?? Find<IPointerClickHandler>(data.HitObject);
         state.DragTarget = Find<IDragHandler>(data.HitObject);
+        Deliver<IInitializePotentialDragHandler>(state.DragTarget, data, static (h, e) => h.OnInitializePotentialDrag(e));
         Deliver<IPointerDownHandler>(down, data, static (h, e) => h.OnPointerDown(e));
     }
 
@@ -84,7 +84,6 @@ internal sealed class PointerDispatcher(World world)
                 // Dragging something else (a list under a button) cancels the button's press and click.
                 Deliver<IPointerUpHandler>(pressed, data, static (h, e) => h.OnPointerUp(e));
                 data.PressTarget = null;
-                state.ClickTarget = null;
             }
         }
         Deliver<IDragHandler>(dragTarget, data, static (h, e) => h.OnDrag(e));
@@ -97,10 +96,10 @@ internal sealed class PointerDispatcher(World world)
         state.Pressed = false;
         data.HitObject = HitTest(data.Position);
         if (data.PressTarget is { } pressed) Deliver<IPointerUpHandler>(pressed, data, static (h, e) => h.OnPointerUp(e));
-        var clickedOver = Find<IPointerClickHandler>(data.HitObject);
-        if (state.ClickTarget is { } clickTarget && clickTarget == clickedOver)
+        // A click needs the release over the object that took the press, and that object must handle clicks.
+        if (data.PressTarget is { } target && target == Find<IPointerClickHandler>(data.HitObject))
         {
-            Deliver<IPointerClickHandler>(clickTarget, data, static (h, e) => h.OnPointerClick(e));
+            Deliver<IPointerClickHandler>(target, data, static (h, e) => h.OnPointerClick(e));
         }
         if (data.IsDragging && state.DragTarget is { } dragTarget)
         {
@@ -108,7 +107,6 @@ internal sealed class PointerDispatcher(World world)
         }
         data.IsDragging = false;
         data.PressTarget = null;
-        state.ClickTarget = null;
         state.DragTarget = null;
     }
 
@@ -124,7 +122,7 @@ internal sealed class PointerDispatcher(World world)
         }
         if (node.Graphic is { Enabled: true, RaycastTarget: true } graphic
             && node.Transform.ScreenPointToLocalPoint(screen, out var local)
-            && graphic.HitTest(local))
+            && graphic.IsHit(local))
         {
             return node;
         }
@@ -174,7 +172,6 @@ internal sealed class PointerDispatcher(World world)
     {
         public PointerEvent Data { get; } = data;
         public bool Pressed { get; set; }
-        public SceneObject? ClickTarget { get; set; }
         public SceneObject? DragTarget { get; set; }
     }
 }

@@ -110,7 +110,9 @@ public sealed partial class RectTransform
         var m = LocalToWorld;
         // The flat part of the transform: local (x, y, 0) -> world (x, y).
         var det = m.M11 * m.M22 - m.M12 * m.M21;
-        if (MathF.Abs(det) < 1e-12f)
+        // Relative to the transform's size, so an edge-on rectangle counts as flat despite rounding in cos(90).
+        var size = MathF.Abs(m.M11) + MathF.Abs(m.M12) + MathF.Abs(m.M21) + MathF.Abs(m.M22);
+        if (MathF.Abs(det) <= 1e-6f * size * size)
         {
             local = Vector2.Zero;
             return false;

@@ -5,7 +5,7 @@ public sealed partial class RezTween
     /// <summary>One frame of deltaTime seconds: wait out a repeat pause or the delay, else write the members.</summary>
     internal void Step(float deltaTime)
     {
-        if (paused || dropped) return;
+        if (paused) return;
         if (repeatWaitTime > 0f)
         {
             repeatWaitTime -= deltaTime;

@@ -113,7 +113,7 @@ public class RezTweenPropertyTests
     }
 
     [Fact]
-    public void PropertyListHelpersMatchAsDocumented()
+    public void PropertyListHelpersMatchByContainsPrefixAndWholeEntry()
     {
         string[] list = ["x:1", "yoyo:True", RezTweenOptions.UseGlobalPosition];
 

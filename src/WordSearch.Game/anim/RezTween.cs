@@ -51,7 +51,7 @@ public sealed partial class RezTween
     public bool IsPaused => paused;
 
     /// <summary>The object whose members are written: the given target, or the working copy of its composite member.</summary>
-    public object? Target { get; private set; }
+    public object? Target { get; }
 
     /// <summary>The owner of the composite member named by "parentProperty", or null.</summary>
     public object? TargetParent { get; }

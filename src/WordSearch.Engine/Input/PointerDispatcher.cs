@@ -121,7 +121,7 @@ internal sealed class PointerDispatcher(World world)
         }
         if (node.Graphic is { Enabled: true, RaycastTarget: true } graphic
             && node.Transform.ScreenPointToLocalPoint(screen, out var local)
-            && graphic.HitTest(local))
+            && graphic.IsHit(local))
         {
             return node;
         }

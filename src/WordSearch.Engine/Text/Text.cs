@@ -115,14 +115,14 @@ public sealed class Text : Graphic
         }
     }
 
-    protected internal override void OnCopied(CopyMap map)
+    protected override void OnCopied(CopyMap map)
     {
         layout = new TextLayout();
         measure = new TextLayout();
         layoutDirty = true;
     }
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         if (font is null)
         {

@@ -36,7 +36,7 @@ public sealed class Image : Graphic
         if (Sprite is { } sprite) Transform.SizeDelta = sprite.Size;
     }
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         var sprite = Sprite ?? context.World.Atlas.White;
         var color = context.Fade(Color);

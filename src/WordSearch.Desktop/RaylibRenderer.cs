@@ -31,7 +31,7 @@ public sealed class RaylibRenderer : IDisposable
         if (scaled)
         {
             Rlgl.PushMatrix();
-            Rlgl.Scale(1f / PixelScale, 1f / PixelScale, 1f);
+            Rlgl.Scalef(1f / PixelScale, 1f / PixelScale, 1f);
         }
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++) Execute(in commands[i], list);
@@ -122,8 +122,9 @@ public sealed class RaylibRenderer : IDisposable
         // Radial fills and line joints wind either way; with culling on, half of them would vanish.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(texture.Id);
+        // Beginning a new mode resets the batch's texture, so the texture is set after it.
         Rlgl.Begin(TrianglesMode);
+        Rlgl.SetTexture(texture.Id);
         foreach (var vertex in vertices)
         {
             Rlgl.Color4ub(EngineColor.ToByte(vertex.Color.r), EngineColor.ToByte(vertex.Color.g), EngineColor.ToByte(vertex.Color.b), EngineColor.ToByte(vertex.Color.a));

@@ -53,7 +53,8 @@ public static class CommandLine
                     error = $"unknown argument '{name}'";
                     return null;
             }
-            if (i + 1 >= args.Count || args[i + 1].Length == 0)
+            // "--data-dir --demo" is a forgotten value, not a directory called "--demo".
+            if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
             {
                 error = $"{name} needs a value";
                 return null;

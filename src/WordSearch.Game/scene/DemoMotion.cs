@@ -7,11 +7,11 @@ using WordSearch.Engine.Ui;
 
 namespace WordSearch.Game.Scene;
 
-/// <summary>Keeps the demonstration moving: the radial fill turns, the list scrolls, the popup fades in after a pause.</summary>
+/// <summary>Keeps the demonstration moving: the radial fill turns, the word list scrolls down once, the popup fades in after a pause.</summary>
 public sealed class DemoMotion : Component
 {
     private const float FillTurnSeconds = 4f;
-    private const float ScrollSpeed = 40f;
+    private const float AutoScrollSeconds = 6f;
     private const float PopupDelaySeconds = 0.3f;
     private const float PopupFadeSeconds = 1.2f;
 
@@ -23,11 +23,8 @@ public sealed class DemoMotion : Component
     /// <summary>Shows the fill amount as a percentage.</summary>
     public Text? FillLabel { get; set; }
 
-    /// <summary>The clipped list content that scrolls up and wraps around.</summary>
-    public RectTransform? ScrollContent { get; set; }
-
-    /// <summary>How far the list content scrolls before it starts again, in canvas units.</summary>
-    public float ScrollRange { get; set; }
+    /// <summary>The word list, scrolled down by itself for its first seconds and then left to the player.</summary>
+    public ScrollView? WordList { get; set; }
 
     /// <summary>The popup's fade group, faded in once.</summary>
     public FadeGroup? Popup { get; set; }
@@ -46,7 +43,7 @@ public sealed class DemoMotion : Component
         var percent = (int)MathF.Round(amount * 100f);
         if (FillLabel is not null && percent != shownPercent) FillLabel.Content = $"{percent}%";
         shownPercent = percent;
-        if (ScrollContent is not null && ScrollRange > 0f) ScrollContent.AnchoredPosition = new Vector2(0f, time * ScrollSpeed % ScrollRange);
+        if (WordList is not null && time < AutoScrollSeconds) WordList.SetNormalizedPosition(new Vector2(0f, 1f - time / AutoScrollSeconds));
     }
 
     private static IEnumerator FadeIn(FadeGroup popup)
@@ -61,5 +58,17 @@ public sealed class DemoMotion : Component
             yield return null;
         }
         popup.Alpha = 1f;
+    }
+
+    /// <summary>Fades the popup out and hides it.</summary>
+    public static IEnumerator FadeOut(FadeGroup popup)
+    {
+        popup.Interactable = false;
+        while (popup.Alpha > 0f)
+        {
+            popup.Alpha = MathF.Max(0f, popup.Alpha - popup.World.Time.DeltaTime / PopupFadeSeconds * 2f);
+            yield return null;
+        }
+        popup.SceneObject.SetActive(false);
     }
 }

@@ -24,6 +24,22 @@ public static class DataDirectories
         ? Path.GetFullPath(requested)
         : DefaultDataDirectory(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
+    /// <summary>Creates the directory when missing; false with the reason when that is impossible (a file in the way, no permission).</summary>
+    public static bool TryCreate(string directory, out string reason)
+    {
+        reason = "";
+        try
+        {
+            Directory.CreateDirectory(directory);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            reason = exception.Message;
+            return false;
+        }
+    }
+
     /// <summary>The temporary directory of this run, named after the user so two users on one machine do not share it.</summary>
     public static string TemporaryDirectory() => Path.Combine(Path.GetTempPath(), $"{GameFolder}-{Environment.UserName}");
 }

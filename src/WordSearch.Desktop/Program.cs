@@ -24,9 +24,15 @@ public static class Program
     private static int Run(DesktopOptions options)
     {
         var log = Console.Error;
+        var dataDirectory = DataDirectories.Resolve(options.DataDirectory);
+        if (!DataDirectories.TryCreate(dataDirectory, out var reason))
+        {
+            log.WriteLine($"WordSearch: cannot keep saves in {dataDirectory}: {reason}");
+            return CommandLine.UsageExitCode;
+        }
         using var host = RaylibHost.Open(options, log);
         if (host is null) return 1;
-        var platform = new DesktopPlatform(DataDirectories.Resolve(options.DataDirectory), DataDirectories.TemporaryDirectory(), log);
+        var platform = new DesktopPlatform(dataDirectory, DataDirectories.TemporaryDirectory(), log);
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));
         world.Log.OnMessage += entry => log.WriteLine(entry);
         StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"));

@@ -21,4 +21,20 @@ public class DataDirectoriesTests
     {
         Assert.Equal(Path.GetFullPath("saves"), DataDirectories.Resolve("saves"));
     }
+
+    [Fact]
+    public void ADataDirectoryThatCannotBeMadeStopsTheProgramBeforeItsWindowOpens()
+    {
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var exitCode = Program.Main(["--data-dir", Path.Combine(blocker, "saves")]);
+
+            Assert.Equal(CommandLine.UsageExitCode, exitCode);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
 }

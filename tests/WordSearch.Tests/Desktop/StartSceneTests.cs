@@ -31,6 +31,17 @@ public class StartSceneTests
     }
 
     [Fact]
+    public void WithoutItsFontTheDemoStillDrawsAndSaysWhy()
+    {
+        var headless = new HeadlessWorld();
+        StartScene.Build(headless.World, new DesktopOptions { Demo = true }, Path.Combine(headless.Platform.TemporaryDirectory, "no-content"));
+        headless.Step(3);
+
+        Assert.True(headless.World.Log.Contains(LogLevel.Error, "MTLmr3m.ttf"));
+        Assert.True(headless.DrawList.Commands.Length > 10);
+    }
+
+    [Fact]
     public void TheDemoControlsAnswerThePointer()
     {
         var headless = StartDemo(demo: true);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using WordSearch.Engine;
 
@@ -16,12 +17,18 @@ public sealed partial class RaylibHost : IDisposable
     private readonly DesktopOptions options;
     private readonly TextWriter log;
     private readonly RaylibRenderer renderer = new();
+    private readonly PosixSignalRegistration[] closeSignals;
+
+    // Set from the signal handler's thread; the frame loop reads it.
+    private volatile bool closeSignalled;
 
     private RaylibHost(DesktopOptions options, TextWriter log)
     {
         this.options = options;
         this.log = log;
         Audio = new RaylibAudio(log);
+        // Ctrl+C in a terminal or a logout's SIGTERM closes like the window's close button, so the game still saves.
+        closeSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnCloseSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnCloseSignal)];
     }
 
     /// <summary>The sound device, opened with the window.</summary>
@@ -50,7 +57,7 @@ public sealed partial class RaylibHost : IDisposable
     {
         var framesDrawn = 0;
         var screenshotTaken = false;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !closeSignalled)
         {
             var last = platform.QuitRequested || framesDrawn + 1 == options.Frames;
             DrawFrame(world, platform, captureScreenshot: last);
@@ -66,6 +73,7 @@ public sealed partial class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        foreach (var registration in closeSignals) registration.Dispose();
         renderer.Dispose();
         Audio.Dispose();
         Raylib.CloseWindow();
@@ -83,6 +91,12 @@ public sealed partial class RaylibHost : IDisposable
         if (captureScreenshot && options.ScreenshotPath is { } path) platform.Capture(path);
         platform.WritePendingCaptures();
         Raylib.EndDrawing();
+    }
+
+    private void OnCloseSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        closeSignalled = true;
     }
 
     // The framebuffer of a high-DPI window has more pixels than the window has units; the world works in pixels.

@@ -72,7 +72,8 @@ public sealed partial class ScrollView : Component, IInitializePotentialDragHand
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        if (Content is null || !View.ScreenPointToLocalPoint(pointer.Position, out pointerStart)) return;
+        // Measured from the press, so the content stays under the finger despite the drag threshold.
+        if (Content is null || !View.ScreenPointToLocalPoint(pointer.PressPosition, out pointerStart)) return;
         contentStart = Content.AnchoredPosition;
         dragging = true;
     }

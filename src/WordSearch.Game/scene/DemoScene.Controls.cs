@@ -70,6 +70,7 @@ public static partial class DemoScene
         var body = kit.Panel(popup, "Body", 0f, 0f, width, 390f, Color.White);
         kit.Label(body, "Title", 40f, 26f, width - 80f, 90f, "ようこそ！", 72, Coral, TextAnchor.MiddleCenter);
         kit.Label(body, "Message", 40f, 124f, width - 80f, 110f, "Welcome! 言葉を見つけよう。 Find the hidden words.", 36, Ink, TextAnchor.MiddleCenter);
+        BuildConfetti(body, width);
         var buttonObject = kit.Panel(body, "Ok", (width - 320f) / 2f, 262f, 320f, 96f, Teal);
         kit.Label(buttonObject, "Label", 0f, 0f, 320f, 96f, "OK はじめる", 40, Color.White, TextAnchor.MiddleCenter);
         buttonObject.AddComponent<Button>().OnClick += () => fade.StartTask(DemoMotion.FadeOut(fade));

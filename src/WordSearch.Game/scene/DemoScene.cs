@@ -9,8 +9,8 @@ namespace WordSearch.Game.Scene;
 
 /// <summary>
 /// A page that shows the UI toolkit at work before the game's own screens exist: Japanese and English text at several
-/// sizes, nine-sliced rounded panels, a radial fill, a recycling word list in a scroll view, a button, a toggle, a
-/// slider and a popup fading in. Positions are canvas units measured from the parent's upper-left corner, downwards.
+/// sizes, nine-sliced rounded panels, a radial fill, lines, a recycling word list in a scroll view, a button, a toggle,
+/// a slider and a popup fading in with confetti. Positions are canvas units measured from the parent's upper-left corner, downwards.
 /// </summary>
 public static partial class DemoScene
 {
@@ -60,6 +60,7 @@ public static partial class DemoScene
         var header = kit.Panel(page, "Header", Margin, Margin, Width, 200f, Teal);
         kit.Label(header, "Title", 40f, 20f, Width - 80f, 100f, "単語さがし", 84, Color.White);
         kit.Label(header, "Subtitle", 44f, 126f, Width - 80f, 56f, "Word Search: toolkit demo ツールキット", 40, Color.White.WithAlpha(0.9f));
+        BuildZigzag(kit, header);
     }
 
     private static void BuildTextSizes(DemoKit kit, SceneObject page)
@@ -70,6 +71,7 @@ public static partial class DemoScene
         kit.Label(panel, "Body", 40f, 220f, Width - 80f, 120f,
             "The cat sleeps on the warm window sill. 猫は暖かい窓辺で眠ります。", 40, Ink);
         kit.Label(panel, "Small", 40f, 352f, Width - 80f, 40f, "小さな文字 small print, 28 units", 28, Ink.WithAlpha(0.7f));
+        BuildSelectionLine(kit, panel);
     }
 
     private static (Image Fill, Text Label) BuildRadialFill(DemoKit kit, SceneObject page)

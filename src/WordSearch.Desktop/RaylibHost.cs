@@ -87,7 +87,7 @@ public sealed partial class RaylibHost : IDisposable
         var list = world.Step(Raylib.GetFrameTime(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Audio.Update();
         Raylib.BeginDrawing();
-        renderer.Draw(list, world.Atlas);
+        renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);
         if (captureScreenshot && options.ScreenshotPath is { } path) platform.Capture(path);
         platform.WritePendingCaptures();
         Raylib.EndDrawing();

@@ -22,8 +22,8 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>World pixels per raylib window unit (1 unless the framebuffer is larger than the window).</summary>
     public float PixelScale { get; set; } = 1f;
 
-    /// <summary>Uploads new or changed pages, then clears the window and paints the list.</summary>
-    public void Draw(DrawList list, TextureAtlas atlas)
+    /// <summary>Uploads new or changed pages, clears the window, paints the list and covers what strayed outside the canvas (window pixels).</summary>
+    public void Draw(DrawList list, TextureAtlas atlas, Rect canvasOnScreen)
     {
         Upload(atlas);
         Raylib.ClearBackground(ToRaylib(list.ClearColor));
@@ -36,7 +36,17 @@ public sealed class RaylibRenderer : IDisposable
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++) Execute(in commands[i], list);
         Raylib.EndScissorMode();
+        DrawLetterbox(canvasOnScreen, list.ScreenSize, ToRaylib(list.ClearColor));
         if (scaled) Rlgl.PopMatrix();
+    }
+
+    // Confetti or a sliding panel may leave the canvas; the bars stay plain, as on a phone whose screen ends there.
+    private static void DrawLetterbox(Rect canvas, Vector2 screen, RaylibColor color)
+    {
+        if (canvas.XMin > 0f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, canvas.XMin, screen.Y), color);
+        if (canvas.XMax < screen.X) Raylib.DrawRectangleRec(new Rectangle(canvas.XMax, 0f, screen.X - canvas.XMax, screen.Y), color);
+        if (canvas.YMin > 0f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, screen.X, canvas.YMin), color);
+        if (canvas.YMax < screen.Y) Raylib.DrawRectangleRec(new Rectangle(0f, canvas.YMax, screen.X, screen.Y - canvas.YMax), color);
     }
 
     public void Dispose()

@@ -63,8 +63,9 @@ public class Screen : Component
                 : Swipe(show, back, seconds);
             animation.style = transition.animationStyle;
             animation.animationCurve = transition.animationCurve;
-            // A swipe written at once too: otherwise the new screen shows for a frame where it was left.
-            animation.startOnFirstFrame = true;
+            // The start value is written at once (a swipe too, or the new screen would show for a frame where it
+            // was left); a run of no time goes straight to its end value instead.
+            animation.startOnFirstFrame = !immediate;
             // Assigned either way: a show that retargets a running hide must not inherit its "become invisible".
             animation.OnAnimationFinished = show ? null : _ => SetVisibility(false);
             animation.Play();

@@ -2,5 +2,9 @@ namespace WordSearch.Benchmarks;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args) => args switch
+    {
+        ["engine", .. var rest] => Engine.EngineBenchmarkCommand.Run(rest),
+        _ => 0,
+    };
 }

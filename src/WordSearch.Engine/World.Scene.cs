@@ -71,7 +71,7 @@ public sealed partial class World
             drawContext.Alpha = alpha;
             try
             {
-                graphic.Draw(drawContext);
+                graphic.DrawInto(drawContext);
             }
             catch (Exception exception)
             {

@@ -65,6 +65,7 @@ internal sealed class PointerDispatcher(World world)
         // An object that only handles clicks still counts as pressed, so its release is paired with the press.
         data.PressTarget = down ?? Find<IPointerClickHandler>(data.HitObject);
         state.DragTarget = Find<IDragHandler>(data.HitObject);
+        Deliver<IInitializePotentialDragHandler>(state.DragTarget, data, static (h, e) => h.OnInitializePotentialDrag(e));
         Deliver<IPointerDownHandler>(down, data, static (h, e) => h.OnPointerDown(e));
     }
 
@@ -121,7 +122,7 @@ internal sealed class PointerDispatcher(World world)
         }
         if (node.Graphic is { Enabled: true, RaycastTarget: true } graphic
             && node.Transform.ScreenPointToLocalPoint(screen, out var local)
-            && graphic.HitTest(local))
+            && graphic.IsHit(local))
         {
             return node;
         }

@@ -6,6 +6,8 @@ public abstract partial class Component
     /// A copy for <see cref="SceneObject.Instantiate"/>: every field is copied as it is, then
     /// <see cref="OnCopied"/> lets the copy make its own lists and point references into the copied hierarchy.
     /// </summary>
+    internal void FinishCopy(CopyMap map) => OnCopied(map);
+
     internal Component CopyFor(SceneObject target)
     {
         var copy = (Component)MemberwiseClone();
@@ -23,7 +25,7 @@ public abstract partial class Component
     /// Called on a fresh copy before it wakes: replace shared mutable state (lists, caches) with its own and map
     /// references to objects of the template onto the copies (<see cref="CopyMap.Map{T}"/>).
     /// </summary>
-    protected internal virtual void OnCopied(CopyMap map)
+    protected virtual void OnCopied(CopyMap map)
     {
     }
 }

@@ -28,7 +28,7 @@ public abstract partial class Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (owner is null || !owner.ActiveInHierarchy || !IsAwake) return;
+            if (owner is null || !owner.ActiveInHierarchy || !IsAwake || IsDestroyed || RemovalRequested) return;
             if (value) World.Lifecycle.Enable(this);
             else World.Lifecycle.Disable(this);
         }
@@ -56,50 +56,68 @@ public abstract partial class Component
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
-    protected internal virtual void Awake()
+    protected virtual void Awake()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void LateUpdate()
+    protected virtual void LateUpdate()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
     /// <summary>The application was paused (true) or resumed (false).</summary>
-    protected internal virtual void OnApplicationPause(bool paused)
+    protected virtual void OnApplicationPause(bool paused)
     {
     }
 
     /// <summary>The window gained (true) or lost (false) the focus.</summary>
-    protected internal virtual void OnApplicationFocus(bool hasFocus)
+    protected virtual void OnApplicationFocus(bool hasFocus)
     {
     }
 
     /// <summary>The application is closing: the last moment to save.</summary>
-    protected internal virtual void OnApplicationQuit()
+    protected virtual void OnApplicationQuit()
     {
     }
 
     internal void Attach(SceneObject sceneObject) => owner = sceneObject;
+
+    // The hooks stay protected for subclasses; the engine reaches them through here.
+    internal void Invoke(Lifecycle.Hook hook, bool flag)
+    {
+        switch (hook)
+        {
+            case Lifecycle.Hook.Awake: Awake(); break;
+            case Lifecycle.Hook.OnEnable: OnEnable(); break;
+            case Lifecycle.Hook.Start: Start(); break;
+            case Lifecycle.Hook.Update: Update(); break;
+            case Lifecycle.Hook.LateUpdate: LateUpdate(); break;
+            case Lifecycle.Hook.OnDisable: OnDisable(); break;
+            case Lifecycle.Hook.OnDestroy: OnDestroy(); break;
+            case Lifecycle.Hook.OnApplicationPause: OnApplicationPause(flag); break;
+            case Lifecycle.Hook.OnApplicationFocus: OnApplicationFocus(flag); break;
+            case Lifecycle.Hook.OnApplicationQuit: OnApplicationQuit(); break;
+        }
+    }
 
     public override string ToString() => owner is null ? GetType().Name : $"{owner.Name} ({GetType().Name})";
 }

@@ -133,19 +133,7 @@ internal sealed class Lifecycle(World world)
     {
         try
         {
-            switch (hook)
-            {
-                case Hook.Awake: component.Awake(); break;
-                case Hook.OnEnable: component.OnEnable(); break;
-                case Hook.Start: component.Start(); break;
-                case Hook.Update: component.Update(); break;
-                case Hook.LateUpdate: component.LateUpdate(); break;
-                case Hook.OnDisable: component.OnDisable(); break;
-                case Hook.OnDestroy: component.OnDestroy(); break;
-                case Hook.OnApplicationPause: component.OnApplicationPause(flag); break;
-                case Hook.OnApplicationFocus: component.OnApplicationFocus(flag); break;
-                case Hook.OnApplicationQuit: component.OnApplicationQuit(); break;
-            }
+            component.Invoke(hook, flag);
         }
         catch (Exception exception)
         {

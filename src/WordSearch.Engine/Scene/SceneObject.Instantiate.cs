@@ -11,7 +11,7 @@ public sealed partial class SceneObject
         var map = new CopyMap();
         var copies = new List<Component>();
         var copy = CopyTree(template, parent.World, map, copies);
-        foreach (var component in copies) component.OnCopied(map);
+        foreach (var component in copies) component.FinishCopy(map);
         copy.activeInHierarchy = false;
         parent.AddChild(copy, parent.children.Count);
         copy.ClearActivationBelow();

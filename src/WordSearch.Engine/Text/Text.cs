@@ -115,14 +115,14 @@ public sealed class Text : Graphic
         }
     }
 
-    protected internal override void OnCopied(CopyMap map)
+    protected override void OnCopied(CopyMap map)
     {
         layout = new TextLayout();
         measure = new TextLayout();
         layoutDirty = true;
     }
 
-    protected internal override void Draw(DrawContext context)
+    protected override void Draw(DrawContext context)
     {
         if (font is null)
         {
@@ -131,7 +131,7 @@ public sealed class Text : Graphic
             return;
         }
         EnsureLayout();
-        var color = context.Fade(Color);
+        var color = context.Fade(DrawnColor);
         if (color.a <= 0f || layout.Glyphs.Count == 0) return;
         TextRenderer.Draw(context, this, layout, color);
     }

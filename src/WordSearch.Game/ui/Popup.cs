@@ -46,13 +46,15 @@ public class Popup : Component
 
     private SceneObject Container => animContainer ?? SceneObject;
 
+    private FadeGroup Group => GetComponent<FadeGroup>() ?? SceneObject.AddComponent<FadeGroup>();
+
     /// <summary>Puts the popup away, invisible and hidden; the popup manager calls it once at start.</summary>
     public virtual void Initialize()
     {
         if (isInitialized) return;
         isInitialized = true;
         SceneObject.SetActive(false);
-        FadeGroup.Alpha = 0f;
+        Group.Alpha = 0f;
         state = State.Hidden;
     }
 
@@ -112,8 +114,6 @@ public class Popup : Component
         animContainer = map.Map(animContainer);
         callback = null;
     }
-
-    private FadeGroup FadeGroup => GetComponent<FadeGroup>() ?? SceneObject.AddComponent<FadeGroup>();
 
     private void Fade()
     {

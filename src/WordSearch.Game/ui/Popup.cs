@@ -30,7 +30,7 @@ public class Popup : Component
     public float animDuration = 0.25f;
     public AnimType animType;
 
-    /// <summary>Time curve of the zoom (a little overshoot looks lively).</summary>
+    /// <summary>Time curve of the zoom, 0 to 1; a curve that rises above 1 before settling makes the panel bounce.</summary>
     public AnimationCurve animCurve = AnimationCurve.EaseInOut();
 
     /// <summary>The panel that zooms; the popup's own object when not set.</summary>

@@ -7,9 +7,6 @@ public sealed partial class RectTransform
     private Matrix4x4 localToWorld;
     private bool worldDirty = true;
 
-    /// <summary>Grows whenever this transform or one above it changes; caches of drawn geometry compare it.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Local space (canvas units, y-up) to world space: canvas units from the canvas's lower-left corner.</summary>
     public Matrix4x4 LocalToWorld
     {
@@ -88,9 +85,8 @@ public sealed partial class RectTransform
     // A dirty transform's descendants are all dirty too, so the walk stops at the first dirty one.
     private void MarkWorldDirty()
     {
-        if (worldDirty && Version != 0) return;
+        if (worldDirty) return;
         worldDirty = true;
-        Version++;
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++) children[i].Transform.MarkWorldDirty();
     }

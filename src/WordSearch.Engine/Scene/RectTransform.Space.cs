@@ -27,6 +27,9 @@ public sealed partial class RectTransform
     /// <summary>The product of the scales down from the root (exact without rotation).</summary>
     public Vector3 LossyScale => Parent is { } parent ? parent.LossyScale * localScale : localScale;
 
+    /// <summary>The turn in the canvas plane down from the root, degrees counter-clockwise (the sum of the z angles).</summary>
+    public float WorldRotationZ => (Parent?.WorldRotationZ ?? 0f) + localEulerAngles.Z;
+
     /// <summary>A local point (canvas units, y-up) in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -70,9 +73,10 @@ public sealed partial class RectTransform
         if (sizeChanged) SceneObject.World.Layout.MarkSizeChanged(SceneObject);
     }
 
-    // After a re-parent: the same world position and scale under the new parent.
-    internal void KeepWorldPlacement(Vector3 worldPosition, Vector3 worldScale)
+    // After a re-parent: the same world position, scale and turn under the new parent.
+    internal void KeepWorldPlacement(Vector3 worldPosition, Vector3 worldScale, float worldRotationZ)
     {
+        localEulerAngles.Z = worldRotationZ - (Parent?.WorldRotationZ ?? 0f);
         var parentScale = Parent?.LossyScale ?? Vector3.One;
         localScale = new Vector3(
             parentScale.X == 0f ? localScale.X : worldScale.X / parentScale.X,

@@ -4,7 +4,7 @@ namespace WordSearch.ContentTool;
 
 public static class Program
 {
-    private const string Usage = "usage: WordSearch.ContentTool validate [--content DIR]";
+    private const string Usage = "usage: WordSearch.ContentTool validate|build-levels [--content DIR]";
 
     public static int Main(string[] args)
     {
@@ -12,6 +12,8 @@ public static class Program
         {
             case "validate":
                 return Validate(args[1..]);
+            case "build-levels":
+                return BuildLevels(args[1..]);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -25,6 +27,12 @@ public static class Program
         foreach (var problem in report.Problems) Console.WriteLine(problem);
         Console.WriteLine(report.Summary);
         return report.Problems.Count > 0 ? 1 : 0;
+    }
+
+    private static int BuildLevels(string[] options)
+    {
+        if (FindContentDirectory(options) is not { } contentDirectory) return 2;
+        return BuildLevelsCommand.Run(["--content", contentDirectory], Console.Out, Console.Error);
     }
 
     private static string? FindContentDirectory(string[] options)

@@ -74,6 +74,21 @@ public class TextTests
         Assert.InRange(left - (290f + share * 400f), -2f, 8f);
     }
 
+    [Theory]
+    [InlineData(VerticalWrapMode.Overflow, 4)]
+    [InlineData(VerticalWrapMode.Truncate, 2)]
+    public void TruncateDrawsOnlyTheLinesThatFit(VerticalWrapMode mode, int drawnLines)
+    {
+        var headless = new HeadlessWorld();
+        var text = Label(headless, "A\nB\nC\nD", new Vector2(500f, 0f));
+        text.Transform.SizeDelta = new Vector2(500f, text.Font!.LineHeight(50f) * 2.5f);
+        text.VerticalOverflow = mode;
+
+        headless.Step();
+
+        Assert.Equal(drawnLines, headless.DrawList.Glyphs.Length);
+    }
+
     [Fact]
     public void BestFitTakesTheLargestSizeThatFits()
     {

@@ -52,8 +52,10 @@ public class TextTests
         var runs = headless.DrawList.Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Glyphs).ToArray();
         Assert.Equal(4, runs.Sum(r => r.Count));
         Assert.All(runs, r => Assert.Equal(new Color(0.2f, 0.4f, 0.6f), r.Color));
+        // Upright text is drawn pixel for pixel at whole-pixel positions, so it stays sharp.
         var glyphs = headless.DrawList.Glyphs.ToArray();
-        Assert.All(glyphs, g => Assert.Equal(g.Source.Width, g.Destination.Width, 0));
+        Assert.All(glyphs, g => Assert.Equal(g.Source.Width, g.Destination.Width));
+        Assert.All(glyphs, g => Assert.Equal(MathF.Round(g.Destination.X), g.Destination.X));
     }
 
     [Theory]

@@ -13,6 +13,8 @@ public sealed class HeadlessWorld
     public HeadlessWorld(int screenWidth = (int)World.ReferenceWidth, int screenHeight = (int)World.ReferenceHeight,
         float frameSeconds = 1f / 60f, int randomSeed = 1)
     {
+        if (frameSeconds <= 0f || frameSeconds > FrameTime.MaximumDeltaTime)
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), $"a frame lasts more than 0 and at most {FrameTime.MaximumDeltaTime} s");
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
         FrameSeconds = frameSeconds;

@@ -15,6 +15,9 @@ public sealed class FontLibrary
         this.log = log;
     }
 
+    /// <summary>The font of texts that have none of their own (set it once the game's font is loaded).</summary>
+    public Font? Default { get; set; }
+
     /// <summary>The font in the TrueType file, or null (with one error line) when it is missing or unreadable.</summary>
     public Font? Load(string path)
     {

@@ -15,6 +15,7 @@ public sealed class Text : Graphic
     private TextLayout measure = new();
     private bool layoutDirty = true;
     private Vector2 laidOutSize;
+    private Font? laidOutFont;
     private string content = "";
     private Font? font;
     private int fontSize = 40;
@@ -31,11 +32,15 @@ public sealed class Text : Graphic
         set => Change(ref content, value ?? "");
     }
 
+    /// <summary>The font of this text; when null the world's <see cref="FontLibrary.Default"/> is used.</summary>
     public Font? Font
     {
         get => font;
         set => Change(ref font, value);
     }
+
+    /// <summary>The font the text is drawn and measured in: its own, else the world's default.</summary>
+    public Font? ShownFont => font ?? (IsAttached ? World.Fonts.Default : null);
 
     /// <summary>Em height in canvas units.</summary>
     public int FontSize
@@ -88,8 +93,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (font is null) return 0f;
-            measure.Build(font, content, fontSize, lineSpacing, float.PositiveInfinity);
+            if (ShownFont is not { } shown) return 0f;
+            measure.Build(shown, content, fontSize, lineSpacing, float.PositiveInfinity);
             return measure.Width;
         }
     }
@@ -99,8 +104,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (font is null) return 0f;
-            measure.Build(font, content, fontSize, lineSpacing, WrapWidth(Transform.Size.X));
+            if (ShownFont is not { } shown) return 0f;
+            measure.Build(shown, content, fontSize, lineSpacing, WrapWidth(Transform.Size.X));
             return measure.Height;
         }
     }
@@ -124,7 +129,7 @@ public sealed class Text : Graphic
 
     protected override void Draw(DrawContext context)
     {
-        if (font is null)
+        if (ShownFont is null)
         {
             if (!reportedNoFont && content.Length > 0) World.Log.Warning($"[Text] {this} has no font; its text does not show");
             reportedNoFont = true;
@@ -169,12 +174,14 @@ public sealed class Text : Graphic
     private void EnsureLayout()
     {
         var size = Transform.Size;
-        if (!layoutDirty && size == laidOutSize) return;
+        var shown = ShownFont;
+        if (!layoutDirty && size == laidOutSize && shown == laidOutFont) return;
         layoutDirty = false;
         laidOutSize = size;
-        if (font is null) return;
-        ShownFontSize = bestFit ? FindBestFit(font, size) : fontSize;
-        layout.Build(font, content, ShownFontSize, lineSpacing, WrapWidth(size.X));
+        laidOutFont = shown;
+        if (shown is null) return;
+        ShownFontSize = bestFit ? FindBestFit(shown, size) : fontSize;
+        layout.Build(shown, content, ShownFontSize, lineSpacing, WrapWidth(size.X));
     }
 
     // The largest size that fits: sizes are tried by halving the range, each with a full layout.

@@ -8,7 +8,7 @@ internal static class TextRenderer
 {
     public static void Draw(DrawContext context, Text text, TextLayout layout, Color color)
     {
-        var font = text.Font!;
+        var font = text.ShownFont!;
         var rect = text.Transform.Rect;
         var frame = context.Frame(text.Transform, rect);
         var pixelsPerUnitX = rect.Width > 0f ? frame.Across.Length() / rect.Width : 0f;

@@ -137,6 +137,22 @@ public class TextTests
     }
 
     [Fact]
+    public void TextWithoutAFontUsesTheWorldDefaultOnceItIsSet()
+    {
+        var headless = new HeadlessWorld();
+        var text = Label(headless, "猫", new Vector2(100f, 100f));
+        text.Font = null;
+        headless.Step();
+        Assert.True(headless.DrawList.Glyphs.IsEmpty);
+
+        headless.World.Fonts.Default = headless.World.Fonts.Load(TestFont.Path);
+        headless.Step();
+
+        Assert.Equal(1, headless.DrawList.Glyphs.Length);
+        Assert.Equal(50f, text.PreferredWidth, 1);
+    }
+
+    [Fact]
     public void BrokenFontFileIsLoggedNotThrown()
     {
         var headless = new HeadlessWorld();

@@ -66,7 +66,7 @@ public sealed partial class World
         if (!node.ActiveSelf) return;
         if (node.FadeGroup is { Enabled: true } group) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         if (alpha <= 0f) return;
-        if (node.Graphic is { Enabled: true } graphic)
+        if (node.Graphic is { Enabled: true } graphic && !OutsideClip(node.Transform))
         {
             drawContext.Alpha = alpha;
             try
@@ -83,6 +83,15 @@ public sealed partial class World
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) DrawNode(children[i], alpha);
         if (clips) drawList.PopClip();
+    }
+
+    // Under a clip (a scrolled list), graphics wholly outside it are not drawn at all; their children still are checked.
+    private bool OutsideClip(RectTransform transform)
+    {
+        if (!drawList.IsClipping) return false;
+        var bounds = ScreenBounds(transform);
+        var clip = drawList.CurrentClip;
+        return bounds.XMax < clip.XMin || bounds.XMin > clip.XMax || bounds.YMax < clip.YMin || bounds.YMin > clip.YMax;
     }
 
     private Rect ScreenBounds(RectTransform transform)

@@ -27,6 +27,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>True while a clip is pushed.</summary>
+    public bool IsClipping => clipStack.Count > 0;
+
     /// <summary>The clip rectangle in force now: the whole window when nothing is clipping.</summary>
     public Rect CurrentClip => clipStack.Count > 0 ? clipStack[^1] : new Rect(0f, 0f, ScreenSize.X, ScreenSize.Y);
 

@@ -40,6 +40,11 @@ public sealed class FontLibrary
             log.Error($"[Text] cannot read the font {fullPath}: {exception.Message}; text in it will not show");
             return null;
         }
+        if (FontFileCheck.Problem(data) is { } problem)
+        {
+            log.Error($"[Text] {fullPath} cannot be used as a font: {problem}; text in it will not show");
+            return null;
+        }
         FontFace? face;
         try
         {

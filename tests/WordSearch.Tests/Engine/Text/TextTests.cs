@@ -152,16 +152,25 @@ public class TextTests
         Assert.Equal(50f, text.PreferredWidth, 1);
     }
 
-    [Fact]
-    public void BrokenFontFileIsLoggedNotThrown()
+    public static TheoryData<string, Func<byte[], byte[]>> BrokenFonts => new()
+    {
+        { "garbage", _ => [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3] },
+        { "cut in half", real => real[..(real.Length / 2)] },
+        { "not a font", _ => System.Text.Encoding.UTF8.GetBytes("<html>not found</html>") },
+        { "empty", _ => [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenFonts))]
+    public void BrokenFontFileIsRefusedWithALogLine(string name, Func<byte[], byte[]> damage)
     {
         var headless = new HeadlessWorld();
-        var path = Path.Combine(headless.Platform.TemporaryDirectory, "broken.ttf");
-        File.WriteAllBytes(path, [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3]);
+        var path = Path.Combine(headless.Platform.TemporaryDirectory, $"{name}.ttf");
+        File.WriteAllBytes(path, damage(File.ReadAllBytes(TestFont.Path)));
 
         var font = headless.World.Fonts.Load(path);
 
         Assert.Null(font);
-        Assert.True(headless.World.Log.Contains(LogLevel.Error, "broken.ttf"));
+        Assert.True(headless.World.Log.Contains(LogLevel.Error, $"{name}.ttf"));
     }
 }

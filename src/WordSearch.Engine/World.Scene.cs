@@ -10,40 +10,27 @@ namespace WordSearch.Engine;
 
 public sealed partial class World
 {
-    private DrawContext drawContext = null!;
-    private PointerDispatcher pointer = null!;
+    private readonly DrawContext drawContext;
+    private readonly PointerDispatcher pointer;
 
     /// <summary>The canvas: the root of the scene, a 1080 x 1920 rectangle whose lower-left corner is the world origin.</summary>
-    public SceneObject Root { get; private set; } = null!;
+    public SceneObject Root { get; }
 
     /// <summary>Layout of the scene: rebuilt every frame where something changed, or at once on demand.</summary>
-    public LayoutSystem Layout { get; private set; } = null!;
+    public LayoutSystem Layout { get; }
 
     /// <summary>The fonts loaded into this world.</summary>
-    public FontLibrary Fonts { get; private set; } = null!;
+    public FontLibrary Fonts { get; }
 
-    internal Lifecycle Lifecycle { get; private set; } = null!;
+    internal Lifecycle Lifecycle { get; }
 
-    internal TaskRunner Tasks { get; private set; } = null!;
+    internal TaskRunner Tasks { get; }
 
     /// <summary>The topmost object under a window pixel that takes pointer events, or null.</summary>
     public SceneObject? HitTest(Vector2 screenPixel) => pointer.HitTest(screenPixel);
 
     /// <summary>A copy of the template's hierarchy, with copies of its components, at the end of the parent's children.</summary>
     public SceneObject Instantiate(SceneObject template, SceneObject parent) => SceneObject.Instantiate(template, parent);
-
-    private void InitializeScene()
-    {
-        Lifecycle = new Lifecycle(this);
-        Tasks = new TaskRunner(this);
-        Layout = new LayoutSystem(this);
-        Fonts = new FontLibrary(Atlas, Log);
-        pointer = new PointerDispatcher(this);
-        drawContext = new DrawContext(this, drawList);
-        Root = new SceneObject(this, "Canvas");
-        Root.Transform.SizeDelta = CanvasSize;
-        Root.Transform.AnchoredPosition = CanvasSize / 2f;
-    }
 
     private void Dispatch(InputEvent inputEvent) => pointer.Handle(inputEvent);
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using WordSearch.Engine.Input;
+using WordSearch.Engine.Layout;
 using WordSearch.Engine.Platform;
 using WordSearch.Engine.Rendering;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Tasks;
+using WordSearch.Engine.Text;
 
 namespace WordSearch.Engine;
 
@@ -29,7 +33,15 @@ public sealed partial class World
         Log = new WorldLog(() => Time.FrameCount);
         Random = new Random(platform.RandomSeed);
         Mapping = CanvasMapping.Fit(CanvasSize, CanvasSize);
-        InitializeScene();
+        Lifecycle = new Lifecycle(this);
+        Tasks = new TaskRunner(this);
+        Layout = new LayoutSystem(this);
+        Fonts = new FontLibrary(Atlas, Log);
+        pointer = new PointerDispatcher(this);
+        drawContext = new DrawContext(this, drawList);
+        Root = new SceneObject(this, "Canvas");
+        Root.Transform.SizeDelta = CanvasSize;
+        Root.Transform.AnchoredPosition = CanvasSize / 2f;
         MakeCurrent();
     }
 

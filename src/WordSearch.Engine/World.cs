@@ -27,6 +27,7 @@ public sealed partial class World
     private readonly DrawList drawList = new();
     private bool quitHooksRan;
 
+    /// <summary>A new world with an empty canvas on the given platform; it becomes <see cref="Current"/>.</summary>
     public World(PlatformServices platform)
     {
         Platform = platform;
@@ -51,6 +52,7 @@ public sealed partial class World
     /// <summary>Size of the reference canvas in canvas units (1080 x 1920, portrait).</summary>
     public static Vector2 CanvasSize => new(ReferenceWidth, ReferenceHeight);
 
+    /// <summary>The machine this world runs on.</summary>
     public PlatformServices Platform { get; }
 
     /// <summary>Where the host queues input for the next step.</summary>
@@ -59,8 +61,10 @@ public sealed partial class World
     /// <summary>Keys as of the current frame.</summary>
     public KeyboardState Keys { get; } = new();
 
+    /// <summary>The world clock (seconds, frames).</summary>
     public FrameTime Time { get; } = new();
 
+    /// <summary>This world's log.</summary>
     public WorldLog Log { get; }
 
     /// <summary>The texture pages of this world (sprites and glyphs).</summary>

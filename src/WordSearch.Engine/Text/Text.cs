@@ -26,6 +26,7 @@ public sealed class Text : Graphic
     private int maxSize = 40;
     private bool reportedNoFont;
 
+    /// <summary>The text shown; "\n" starts a new line.</summary>
     public string Content
     {
         get => content;
@@ -56,14 +57,17 @@ public sealed class Text : Graphic
         set => Change(ref lineSpacing, value);
     }
 
+    /// <summary>Where the lines sit in the rectangle.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
+    /// <summary>Whether lines wrap at the rectangle's width.</summary>
     public HorizontalWrapMode HorizontalOverflow
     {
         get => horizontalOverflow;
         set => Change(ref horizontalOverflow, value);
     }
 
+    /// <summary>Whether lines below the rectangle still show.</summary>
     public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Overflow;
 
     /// <summary>When set, the text takes the largest whole size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits the rectangle.</summary>
@@ -73,12 +77,14 @@ public sealed class Text : Graphic
         set => Change(ref bestFit, value);
     }
 
+    /// <summary>Smallest size best fit may choose, canvas units.</summary>
     public int MinSize
     {
         get => minSize;
         set => Change(ref minSize, Math.Max(1, value));
     }
 
+    /// <summary>Largest size best fit may choose, canvas units.</summary>
     public int MaxSize
     {
         get => maxSize;

@@ -51,7 +51,11 @@ public sealed partial class World
     private void DrawNode(SceneObject node, float alpha)
     {
         if (!node.ActiveSelf) return;
-        if (node.FadeGroup is { Enabled: true } group) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (node.FadeGroup is { Enabled: true } group)
+        {
+            var own = Math.Clamp(group.Alpha, 0f, 1f);
+            alpha = group.IgnoreParentGroups ? own : alpha * own;
+        }
         if (alpha <= 0f) return;
         if (node.Graphic is { Enabled: true } graphic && !OutsideClip(node.Transform))
         {

@@ -1,0 +1,40 @@
+namespace WordSearch.Engine.Input;
+
+/// <summary>The keys as of the current frame: held, and pressed or released since the previous frame.</summary>
+public sealed class KeyboardState
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly bool[] held = new bool[KeyCount];
+    private readonly bool[] pressed = new bool[KeyCount];
+    private readonly bool[] released = new bool[KeyCount];
+
+    public bool IsDown(Key key) => held[(int)key];
+
+    /// <summary>True during the frame in which the key went down.</summary>
+    public bool WasPressed(Key key) => pressed[(int)key];
+
+    /// <summary>True during the frame in which the key came up.</summary>
+    public bool WasReleased(Key key) => released[(int)key];
+
+    /// <summary>True during the frame in which the back key (Escape) went down.</summary>
+    public bool BackPressed => WasPressed(Key.Escape);
+
+    internal void BeginFrame()
+    {
+        Array.Clear(pressed);
+        Array.Clear(released);
+    }
+
+    internal void Press(Key key)
+    {
+        if (!held[(int)key]) pressed[(int)key] = true;
+        held[(int)key] = true;
+    }
+
+    internal void Release(Key key)
+    {
+        if (held[(int)key]) released[(int)key] = true;
+        held[(int)key] = false;
+    }
+}

@@ -1,0 +1,12 @@
+namespace WordSearch.Engine;
+
+/// <summary>Distances inward from the four edges of a rectangle (borders, padding, margins), in the units of that rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    /// <summary>The same distance on every edge.</summary>
+    public static Insets All(float value) => new(value, value, value, value);
+
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+    public bool IsZero => Left == 0f && Top == 0f && Right == 0f && Bottom == 0f;
+}

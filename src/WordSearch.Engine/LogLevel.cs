@@ -1,0 +1,8 @@
+namespace WordSearch.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+
+namespace WordSearch.Engine.Rendering;
+
+/// <summary>
+/// One step of a frame's drawing, in window pixels (x right, y down, origin at the upper-left corner).
+/// Fields by kind:
+/// Quad: Page, Source, Destination, Origin, Rotation, Color.
+/// NineSlice: the same plus SourceBorder (page pixels) and DestinationBorder (screen pixels).
+/// Glyphs: Page, Color, Origin, Rotation and the range First/Count of <see cref="DrawList.Glyphs"/>.
+/// Triangles: Page and the range First/Count of <see cref="DrawList.Vertices"/> (vertex colours already tinted).
+/// Line: From, To, Thickness, Color. PushClip/PopClip: Destination is the clip rectangle in force afterwards.
+/// </summary>
+public readonly struct DrawCommand
+{
+    public DrawCommandKind Kind { get; init; }
+
+    /// <summary>The texture page sampled (Quad, NineSlice, Glyphs, Triangles).</summary>
+    public TexturePage? Page { get; init; }
+
+    /// <summary>The sampled pixels of the page (Quad, NineSlice).</summary>
+    public PixelRect Source { get; init; }
+
+    /// <summary>The unrotated rectangle on screen, upper-left corner and size in pixels; for clips, the clip rectangle.</summary>
+    public Rect Destination { get; init; }
+
+    /// <summary>The screen point (pixels) that rotation turns about.</summary>
+    public Vector2 Origin { get; init; }
+
+    /// <summary>Rotation in degrees, clockwise on screen, about <see cref="Origin"/>.</summary>
+    public float Rotation { get; init; }
+
+    /// <summary>Tint multiplied with the texture (straight alpha, alpha already includes fade groups).</summary>
+    public Color Color { get; init; }
+
+    /// <summary>Nine-slice borders on the page, in page pixels.</summary>
+    public Insets SourceBorder { get; init; }
+
+    /// <summary>Nine-slice borders on screen, in pixels (already shrunk when the rectangle is smaller than the borders).</summary>
+    public Insets DestinationBorder { get; init; }
+
+    /// <summary>Index of the first glyph or vertex of this command.</summary>
+    public int First { get; init; }
+
+    /// <summary>Number of glyphs or vertices of this command.</summary>
+    public int Count { get; init; }
+
+    /// <summary>Line start in screen pixels.</summary>
+    public Vector2 From { get; init; }
+
+    /// <summary>Line end in screen pixels.</summary>
+    public Vector2 To { get; init; }
+
+    /// <summary>Line thickness in screen pixels.</summary>
+    public float Thickness { get; init; }
+
+    /// <summary>The four corners of a rectangle (screen pixels) after rotation about <see cref="Origin"/>: upper-left, upper-right, lower-right, lower-left.</summary>
+    public void GetCorners(Rect rectangle, Span<Vector2> corners)
+    {
+        corners[0] = Rotate(new Vector2(rectangle.XMin, rectangle.YMin));
+        corners[1] = Rotate(new Vector2(rectangle.XMax, rectangle.YMin));
+        corners[2] = Rotate(new Vector2(rectangle.XMax, rectangle.YMax));
+        corners[3] = Rotate(new Vector2(rectangle.XMin, rectangle.YMax));
+    }
+
+    /// <summary>A point of the unrotated picture turned by <see cref="Rotation"/> about <see cref="Origin"/>.</summary>
+    public Vector2 Rotate(Vector2 point)
+    {
+        if (Rotation == 0f) return point;
+        var radians = Rotation * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(radians);
+        var d = point - Origin;
+        return Origin + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
+    }
+
+    public override string ToString() => Kind switch
+    {
+        DrawCommandKind.Line => $"Line {From} -> {To} x{Thickness} {Color}",
+        DrawCommandKind.Glyphs or DrawCommandKind.Triangles => $"{Kind} [{First}..+{Count}] page {Page?.Id} {Color}",
+        _ => $"{Kind} {Destination} rot {Rotation} {Color}",
+    };
+}

@@ -1,0 +1,78 @@
+namespace WordSearch.Engine.Rendering;
+
+/// <summary>
+/// One RGBA8 image the engine owns (sprites or glyphs packed into it). The host keeps a GPU copy and
+/// uploads the pixels again whenever <see cref="Version"/> differs from the version it uploaded last.
+/// </summary>
+public sealed class TexturePage
+{
+    private readonly byte[] pixels;
+
+    internal TexturePage(int id, int width, int height)
+    {
+        Id = id;
+        Width = width;
+        Height = height;
+        pixels = new byte[width * height * 4];
+    }
+
+    /// <summary>Stable number of this page within its atlas, from 0.</summary>
+    public int Id { get; }
+
+    /// <summary>Width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Grows by one every time pixels change; starts at 1 so a fresh page is uploaded once.</summary>
+    public int Version { get; private set; } = 1;
+
+    /// <summary>Straight-alpha RGBA bytes, row by row from the top row, 4 bytes per pixel.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>Copies RGBA rows (area.Width * 4 bytes each, top row first) into the area.</summary>
+    public void Write(PixelRect area, ReadOnlySpan<byte> rgba)
+    {
+        CheckArea(area, rgba.Length, 4);
+        var rowBytes = area.Width * 4;
+        for (var row = 0; row < area.Height; row++)
+        {
+            rgba.Slice(row * rowBytes, rowBytes).CopyTo(pixels.AsSpan(((area.Y + row) * Width + area.X) * 4, rowBytes));
+        }
+        Version++;
+    }
+
+    /// <summary>Writes white pixels whose alpha is the given coverage (area.Width bytes per row): how glyphs are stored.</summary>
+    public void WriteCoverage(PixelRect area, ReadOnlySpan<byte> coverage)
+    {
+        CheckArea(area, coverage.Length, 1);
+        for (var row = 0; row < area.Height; row++)
+        {
+            var target = pixels.AsSpan(((area.Y + row) * Width + area.X) * 4, area.Width * 4);
+            for (var col = 0; col < area.Width; col++)
+            {
+                target[col * 4] = 255;
+                target[col * 4 + 1] = 255;
+                target[col * 4 + 2] = 255;
+                target[col * 4 + 3] = coverage[row * area.Width + col];
+            }
+        }
+        Version++;
+    }
+
+    /// <summary>The RGBA value of one pixel, for tests and screenshots.</summary>
+    public (byte R, byte G, byte B, byte A) GetPixel(int x, int y)
+    {
+        var i = (y * Width + x) * 4;
+        return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+    }
+
+    private void CheckArea(PixelRect area, int length, int bytesPerPixel)
+    {
+        if (area.X < 0 || area.Y < 0 || area.Right > Width || area.Bottom > Height)
+            throw new ArgumentOutOfRangeException(nameof(area), $"{area} is outside the {Width}x{Height} page");
+        if (length < area.Width * area.Height * bytesPerPixel)
+            throw new ArgumentException($"{length} bytes do not fill {area}", nameof(area));
+    }
+}

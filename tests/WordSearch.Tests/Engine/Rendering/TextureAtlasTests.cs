@@ -1,0 +1,86 @@
+using WordSearch.Engine;
+using WordSearch.Engine.Rendering;
+
+namespace WordSearch.Tests.Engine.Rendering;
+
+public class TextureAtlasTests
+{
+    private static byte[] Solid(int width, int height, byte r, byte g, byte b)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = r;
+            pixels[i + 1] = g;
+            pixels[i + 2] = b;
+            pixels[i + 3] = 255;
+        }
+        return pixels;
+    }
+
+    [Fact]
+    public void SpritesDoNotOverlapAndKeepTheirPixels()
+    {
+        var atlas = new TextureAtlas();
+
+        var red = atlas.AddSprite("red", 30, 20, Solid(30, 20, 255, 0, 0));
+        var blue = atlas.AddSprite("blue", 30, 20, Solid(30, 20, 0, 0, 255));
+
+        Assert.Same(red.Page, blue.Page);
+        var a = red.Rect;
+        var b = blue.Rect;
+        Assert.True(a.Right <= b.X || b.Right <= a.X || a.Bottom <= b.Y || b.Bottom <= a.Y);
+        Assert.Equal((255, 0, 0, 255), ToTuple(red.Page.GetPixel(a.X + 29, a.Y + 19)));
+        Assert.Equal((0, 0, 255, 255), ToTuple(blue.Page.GetPixel(b.X, b.Y)));
+    }
+
+    [Fact]
+    public void GutterRepeatsTheSpriteEdgeSoFilteringDoesNotBleed()
+    {
+        var atlas = new TextureAtlas();
+
+        var green = atlas.AddSprite("green", 4, 4, Solid(4, 4, 0, 255, 0));
+
+        var r = green.Rect;
+        Assert.Equal((0, 255, 0, 255), ToTuple(green.Page.GetPixel(r.X - 1, r.Y - 1)));
+        Assert.Equal((0, 255, 0, 255), ToTuple(green.Page.GetPixel(r.Right, r.Bottom)));
+    }
+
+    [Fact]
+    public void WritingPixelsRaisesThePageVersion()
+    {
+        var atlas = new TextureAtlas();
+        var (page, area) = atlas.Allocate(2, 2);
+        var before = page.Version;
+
+        page.WriteCoverage(area, [0, 128, 255, 64]);
+
+        Assert.True(page.Version > before);
+        Assert.Equal((255, 255, 255, 128), ToTuple(page.GetPixel(area.X + 1, area.Y)));
+    }
+
+    [Fact]
+    public void FullPageOpensANewOneAndHugePicturesGetTheirOwn()
+    {
+        var atlas = new TextureAtlas();
+
+        var first = atlas.Allocate(TextureAtlas.PageSize, TextureAtlas.PageSize / 2);
+        var second = atlas.Allocate(TextureAtlas.PageSize, TextureAtlas.PageSize);
+        var huge = atlas.Allocate(TextureAtlas.PageSize + 1, 10);
+
+        Assert.NotSame(first.Page, second.Page);
+        Assert.Equal(TextureAtlas.PageSize + 1, huge.Page.Width);
+        Assert.Equal(atlas.Pages.Count - 1, huge.Page.Id);
+    }
+
+    [Fact]
+    public void WriteOutsideThePageIsRefused()
+    {
+        var atlas = new TextureAtlas();
+        var page = atlas.White.Page;
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => page.Write(new PixelRect(page.Width - 1, 0, 2, 1), new byte[8]));
+    }
+
+    private static (int, int, int, int) ToTuple((byte R, byte G, byte B, byte A) p) => (p.R, p.G, p.B, p.A);
+}

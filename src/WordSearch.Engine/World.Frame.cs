@@ -4,15 +4,21 @@ namespace WordSearch.Engine;
 
 public sealed partial class World
 {
-    // The one place that fixes the order of a frame.
+    // The one place that fixes the order of a frame. The host presents the draw list after the step returns.
     private void RunFrame()
     {
         Keys.BeginFrame();
         TakeInput();
-        drawList.Clear(ScreenSize);
-        drawList.ClearColor = LetterboxColor;
+        Lifecycle.RunUpdate();
+        Tasks.RunFramePass();
+        Lifecycle.RunLateUpdate();
+        Layout.Rebuild();
+        BuildDrawList();
+        Tasks.RunEndOfFramePass();
+        Lifecycle.FlushDestroys();
     }
 
+    // Events are handled in the order they happened, so a key and a click keep their order.
     private void TakeInput()
     {
         while (Input.TryTake(out var inputEvent))
@@ -25,23 +31,18 @@ public sealed partial class World
                 case InputEventKind.KeyUp:
                     Keys.Release(inputEvent.Key);
                     break;
-                case InputEventKind.Focus:
-                    if (HasFocus == inputEvent.Flag) break;
+                case InputEventKind.Focus when HasFocus != inputEvent.Flag:
                     HasFocus = inputEvent.Flag;
+                    BroadcastFocus(HasFocus);
                     break;
-                case InputEventKind.Pause:
-                    if (IsPaused == inputEvent.Flag) break;
+                case InputEventKind.Pause when IsPaused != inputEvent.Flag:
                     IsPaused = inputEvent.Flag;
+                    BroadcastPause(IsPaused);
+                    break;
+                case InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
+                    Dispatch(inputEvent);
                     break;
             }
         }
-    }
-
-    private void InitializeScene()
-    {
-    }
-
-    private void BroadcastQuit()
-    {
     }
 }

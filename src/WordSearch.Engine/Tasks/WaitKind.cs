@@ -1,0 +1,10 @@
+namespace WordSearch.Engine.Tasks;
+
+public enum WaitKind
+{
+    Seconds,
+    EndOfFrame,
+    Until,
+    While,
+    Frames,
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using WordSearch.Engine;
+using WordSearch.Engine.Headless;
+using WordSearch.Engine.Rendering;
+using WordSearch.Engine.Scene;
+using TextComponent = WordSearch.Engine.Text.Text;
+using WordSearch.Engine.Text;
+
+namespace WordSearch.Tests.Engine.Text;
+
+public class TextTests
+{
+    private static TextComponent Label(HeadlessWorld headless, string content, Vector2 size, int fontSize = 50)
+    {
+        var obj = new SceneObject("label", headless.World.Root);
+        obj.Transform.SizeDelta = size;
+        return obj.AddComponent(new TextComponent
+        {
+            Font = headless.World.Fonts.Load(TestFont.Path),
+            Content = content,
+            FontSize = fontSize,
+            Color = Color.Black,
+        });
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(333, 777)]
+    public void MeasurementDoesNotDependOnTheWindow(int width, int height)
+    {
+        var headless = new HeadlessWorld(width, height);
+        var text = Label(headless, "日本語のテキストと English words", new Vector2(300f, 100f));
+        headless.Step();
+
+        // Nine full-width characters (50 each) and fourteen half-width ones (25 each).
+        Assert.Equal(800f, text.PreferredWidth, 1);
+        // "日本語のテキ" / "ストと " / "English " / "words"
+        Assert.Equal(4, text.LineCount);
+        Assert.Equal(4 * text.Font!.LineHeight(50f), text.PreferredHeight, 2);
+    }
+
+    [Fact]
+    public void GlyphsAreDrawnOnePerVisibleCharacterInTheTextColour()
+    {
+        var headless = new HeadlessWorld(540, 960);
+        var text = Label(headless, "猫 CAT", new Vector2(600f, 100f));
+        text.Color = new Color(0.2f, 0.4f, 0.6f);
+
+        headless.Step();
+
+        var runs = headless.DrawList.Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Glyphs).ToArray();
+        Assert.Equal(4, runs.Sum(r => r.Count));
+        Assert.All(runs, r => Assert.Equal(new Color(0.2f, 0.4f, 0.6f), r.Color));
+        var glyphs = headless.DrawList.Glyphs.ToArray();
+        Assert.All(glyphs, g => Assert.Equal(g.Source.Width, g.Destination.Width, 0));
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f)]
+    [InlineData(TextAnchor.MiddleCenter, 0.5f)]
+    [InlineData(TextAnchor.LowerRight, 1f)]
+    public void AlignmentPlacesTheLineInTheRectangle(TextAnchor alignment, float share)
+    {
+        var headless = new HeadlessWorld();
+        var text = Label(headless, "猫猫", new Vector2(500f, 300f));
+        text.Alignment = alignment;
+
+        headless.Step();
+
+        var glyphs = headless.DrawList.Glyphs.ToArray();
+        var left = glyphs.Min(g => g.Destination.X);
+        // The rectangle spans x 290..790 on the full-size window; the line is 100 wide, so it can move by 400.
+        Assert.InRange(left - (290f + share * 400f), -2f, 8f);
+    }
+
+    [Fact]
+    public void BestFitTakesTheLargestSizeThatFits()
+    {
+        var headless = new HeadlessWorld();
+        var text = Label(headless, "ねこねこねこ", new Vector2(200f, 200f));
+        text.BestFit = true;
+        text.MinSize = 10;
+        text.MaxSize = 100;
+
+        headless.Step();
+
+        // Six one-em characters in a 200 square: at 66 three fit a line and two lines fit; at 67 only two fit a line
+        // and three lines are too tall.
+        Assert.Equal(66, text.ShownFontSize);
+        Assert.Equal(2, text.LineCount);
+    }
+
+    [Fact]
+    public void MissingGlyphShowsABoxAndIsLoggedOnce()
+    {
+        var headless = new HeadlessWorld();
+        Label(headless, "A😀😀", new Vector2(600f, 100f));
+
+        headless.Step(3);
+
+        Assert.Equal(3, headless.DrawList.Glyphs.Length);
+        Assert.Single(headless.World.Log.Entries, e => e.Message.Contains("U+1F600"));
+    }
+
+    [Fact]
+    public void MissingFontIsLoggedAndTheTextSimplyDoesNotShow()
+    {
+        var headless = new HeadlessWorld();
+        var font = headless.World.Fonts.Load(Path.Combine(Path.GetTempPath(), "no-such-font.ttf"));
+        var text = Label(headless, "猫", new Vector2(100f, 100f));
+        text.Font = font;
+
+        headless.Step(2);
+
+        Assert.Null(font);
+        Assert.Equal(0f, text.PreferredWidth);
+        Assert.True(headless.World.Log.Contains(LogLevel.Error, "no-such-font.ttf"));
+        Assert.True(headless.DrawList.Glyphs.IsEmpty);
+    }
+
+    [Fact]
+    public void BrokenFontFileIsLoggedNotThrown()
+    {
+        var headless = new HeadlessWorld();
+        var path = Path.Combine(headless.Platform.TemporaryDirectory, "broken.ttf");
+        File.WriteAllBytes(path, [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3]);
+
+        var font = headless.World.Fonts.Load(path);
+
+        Assert.Null(font);
+        Assert.True(headless.World.Log.Contains(LogLevel.Error, "broken.ttf"));
+    }
+}

@@ -4,7 +4,7 @@ namespace WordSearch.ContentTool;
 
 public static class Program
 {
-    private const string Usage = "usage: WordSearch.ContentTool validate [--content DIR]";
+    private const string Usage = "usage: WordSearch.ContentTool validate|build-levels [--content DIR]";
 
     public static int Main(string[] args)
     {
@@ -12,6 +12,8 @@ public static class Program
         {
             case "validate":
                 return Validate(args[1..]);
+            case "build-levels":
+                return BuildLevelsCommand.Run(args[1..], Console.Out, Console.Error);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -1,0 +1,56 @@
+namespace WordSearch.ContentTool;
+
+/// <summary>
+/// <c>build-levels [--content DIR]</c>: for every category folder under DIR/categories that has a
+/// words.txt, writes levels/001.json to 020.json. A category that cannot be built is reported and
+/// left as it was; the others are still built.
+/// </summary>
+public static class BuildLevelsCommand
+{
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var content = "content";
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--content" && i + 1 < args.Length) content = args[++i];
+            else
+            {
+                errors.WriteLine($"build-levels: cannot read option '{args[i]}'");
+                return 2;
+            }
+        }
+        var categories = Path.Combine(content, "categories");
+        if (!Directory.Exists(categories))
+        {
+            errors.WriteLine($"build-levels: no folder {categories}");
+            return 1;
+        }
+        var blockedFile = Path.Combine(content, "blocked_words.txt");
+        var blocked = File.Exists(blockedFile) ? BlockedWords.FromLines(File.ReadAllLines(blockedFile)) : new BlockedWords([]);
+        if (!File.Exists(blockedFile)) errors.WriteLine($"build-levels: warning: no {blockedFile}, filler letters are not checked");
+
+        var builder = new LevelBuilder(blocked);
+        var failed = 0;
+        foreach (var folder in Directory.GetDirectories(categories).Order(StringComparer.Ordinal))
+        {
+            var wordsFile = Path.Combine(folder, "words.txt");
+            if (!File.Exists(wordsFile)) continue;
+            var saveId = Path.GetFileName(folder);
+            var words = File.ReadAllLines(wordsFile).Where(line => line.Trim().Length > 0).ToList();
+            var (boards, error) = builder.Build(saveId, words);
+            if (boards == null)
+            {
+                errors.WriteLine($"build-levels: {saveId}: {error}");
+                failed++;
+                continue;
+            }
+            var levels = Directory.CreateDirectory(Path.Combine(folder, "levels"));
+            for (var i = 0; i < boards.Count; i++)
+            {
+                File.WriteAllText(Path.Combine(levels.FullName, $"{i + 1:000}.json"), LevelFileWriter.Write(boards[i]));
+            }
+            output.WriteLine($"build-levels: {saveId}: {boards.Count} levels, {boards.Sum(board => board.words.Count)} words placed");
+        }
+        return failed == 0 ? 0 : 1;
+    }
+}

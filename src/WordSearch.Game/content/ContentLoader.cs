@@ -59,12 +59,9 @@ public sealed class ContentLoader(IGameLog log)
     {
         try
         {
-            if (settings["economy"] is null)
-            {
-                log.Warning(Prefix + ContentDirectory.SettingsFileName + " has no \"economy\"; the default amounts are used");
-                return new EconomySettings();
-            }
-            return EconomySettings.FromJson(JsonFields.Object(settings["economy"], "\"economy\""));
+            return settings["economy"] is { } economy
+                ? EconomySettings.FromJson(JsonFields.Object(economy, "\"economy\""))
+                : new EconomySettings();
         }
         catch (ContentFormatException e)
         {

@@ -5,14 +5,18 @@ namespace WordSearch.ContentTool;
 /// <summary>
 /// Checks every category the way the game will read it: the five word files are non-empty and match
 /// line for line, every level parses into a whole grid, its words are in the word file, each placement
-/// spells its word, and every grid letter is a word letter or one of the filler characters.
+/// spells its word and can be read at no second place, every grid letter is a word letter or one of
+/// the filler characters, and no blocked word shows through the filler letters.
 /// </summary>
 public static class ContentValidator
 {
+    public const string BlockedWordsFileName = "blocked_words.txt";
+
     public static ValidationReport Validate(string contentDirectory)
     {
         var report = new ValidationReport();
         var content = new ContentLoader(new ProblemLog(report.Problems)).Load(contentDirectory);
+        var blocked = ReadBlockedWords(contentDirectory, report.Problems);
         report.Categories = content.categoryInfos.Count;
         foreach (var category in content.categoryInfos)
         {
@@ -20,9 +24,17 @@ public static class ContentValidator
             report.Words += words.Count;
             report.Levels += category.levelFiles.Count;
             foreach (var level in category.levelFiles.Where(l => l.IsPlayable))
-                CheckLevel(level, words, category.wordFile.Name, content.characters, report.Problems);
+                CheckLevel(level, words, category.wordFile.Name, content.characters, blocked, report.Problems);
         }
         return report;
+    }
+
+    private static BlockedWords ReadBlockedWords(string contentDirectory, List<string> problems)
+    {
+        var path = Path.Combine(contentDirectory, BlockedWordsFileName);
+        if (File.Exists(path)) return BlockedWords.FromLines(File.ReadAllLines(path));
+        problems.Add(BlockedWordsFileName + " is missing: filler letters cannot be checked");
+        return new BlockedWords([]);
     }
 
     private static List<string> CheckWordFiles(CategoryInfo category, List<string> problems)
@@ -55,9 +67,12 @@ public static class ContentValidator
         return words;
     }
 
-    private static void CheckLevel(LevelFile level, List<string> words, string wordFileName, string characters, List<string> problems)
+    private static void CheckLevel(LevelFile level, List<string> words, string wordFileName, string characters, BlockedWords blocked, List<string> problems)
     {
         var board = level.ToBoard();
+        if (blocked.FindInFiller(board) is { } rude) problems.Add($"{level.Name}: the filler letters spell the blocked word {rude}");
+        foreach (var word in board.words.Where(w => BoardReadings.CountPlaces(board, w.Replace(" ", "")) > 1))
+            problems.Add($"{level.Name}: the word {word} can be read at more than one place");
         foreach (var word in board.words.Where(w => ContentText.IndexOfWord(words, w) < 0))
             problems.Add($"{level.Name}: the word {word} is not in {wordFileName}");
         foreach (var placement in board.wordPlacements)

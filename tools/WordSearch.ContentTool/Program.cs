@@ -13,7 +13,7 @@ public static class Program
             case "validate":
                 return Validate(args[1..]);
             case "build-levels":
-                return BuildLevelsCommand.Run(args[1..], Console.Out, Console.Error);
+                return BuildLevels(args[1..]);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -27,6 +27,12 @@ public static class Program
         foreach (var problem in report.Problems) Console.WriteLine(problem);
         Console.WriteLine(report.Summary);
         return report.Problems.Count > 0 ? 1 : 0;
+    }
+
+    private static int BuildLevels(string[] options)
+    {
+        if (FindContentDirectory(options) is not { } contentDirectory) return 2;
+        return BuildLevelsCommand.Run(["--content", contentDirectory], Console.Out, Console.Error);
     }
 
     private static string? FindContentDirectory(string[] options)

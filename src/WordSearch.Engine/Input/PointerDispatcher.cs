@@ -65,6 +65,7 @@ internal sealed class PointerDispatcher(World world)
         // An object that only handles clicks still counts as pressed, so its release is paired with the press.
         data.PressTarget = down ?? Find<IPointerClickHandler>(data.HitObject);
         state.DragTarget = Find<IDragHandler>(data.HitObject);
+        Deliver<IInitializePotentialDragHandler>(state.DragTarget, data, static (h, e) => h.OnInitializePotentialDrag(e));
         Deliver<IPointerDownHandler>(down, data, static (h, e) => h.OnPointerDown(e));
     }
 

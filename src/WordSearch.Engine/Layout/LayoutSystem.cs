@@ -89,9 +89,13 @@ public sealed class LayoutSystem
     private void Collect(SceneObject node)
     {
         if (!node.ActiveInHierarchy) return;
+        // Self controllers size their object before the groups on it place its children.
+        var first = groups.Count;
         foreach (var component in node.Components)
         {
-            if (component is ILayoutGroup group && component.Enabled) groups.Add(group);
+            if (component is not ILayoutGroup group || !component.Enabled) continue;
+            if (group is ILayoutSelfController) groups.Insert(first++, group);
+            else groups.Add(group);
         }
         foreach (var child in node.Children) Collect(child);
     }

@@ -28,7 +28,7 @@ public abstract partial class Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (owner is null || !owner.ActiveInHierarchy || !IsAwake) return;
+            if (owner is null || !owner.ActiveInHierarchy || !IsAwake || IsDestroyed || RemovalRequested) return;
             if (value) World.Lifecycle.Enable(this);
             else World.Lifecycle.Disable(this);
         }

@@ -131,7 +131,7 @@ public sealed class Text : Graphic
             return;
         }
         EnsureLayout();
-        var color = context.Fade(Color);
+        var color = context.Fade(DrawnColor);
         if (color.a <= 0f || layout.Glyphs.Count == 0) return;
         TextRenderer.Draw(context, this, layout, color);
     }

@@ -10,6 +10,12 @@ public abstract class Graphic : Component
     /// <summary>Tint of what is drawn (multiplied with the fade groups' alpha above it).</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>A second tint that controls set for their states (pressed, disabled), multiplied with <see cref="Color"/>.</summary>
+    public Color StateTint { get; set; } = Color.White;
+
+    /// <summary>The colour drawn: <see cref="Color"/> times <see cref="StateTint"/>.</summary>
+    public Color DrawnColor => Color * StateTint;
+
     /// <summary>Whether the pointer can hit this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 

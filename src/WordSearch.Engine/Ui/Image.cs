@@ -39,7 +39,7 @@ public sealed class Image : Graphic
     protected override void Draw(DrawContext context)
     {
         var sprite = Sprite ?? context.World.Atlas.White;
-        var color = context.Fade(Color);
+        var color = context.Fade(DrawnColor);
         var rect = Transform.Rect;
         switch (Type)
         {
@@ -79,7 +79,7 @@ public sealed class Image : Graphic
             var f = (n + Vector2.One) / 2f;
             var position = new Vector2(rect.XMin + f.X * rect.Width, rect.YMin + f.Y * rect.Height);
             var uv = new Vector2((source.X + f.X * source.Width) / page.Width, (source.Y + (1f - f.Y) * source.Height) / page.Height);
-            fillVertices[i] = new DrawVertex(position, uv, Color);
+            fillVertices[i] = new DrawVertex(position, uv, DrawnColor);
         }
         context.DrawTriangles(Transform, page, fillVertices.AsSpan(0, count));
     }

@@ -12,6 +12,7 @@ public sealed class ContentValidatorTests
             "The cook is kind.\nI like ice cream.\n", "料理人は親切です。\nアイスクリームが好きです。\n");
         folder.Write("categories/jobs/levels/001.json",
             """{"rows":1,"cols":8,"words":["ICECREAM"],"boardCharacters":[["I","C","E","C","R","E","A","M"]],"wordPlacements":[{"word":"ICECREAM","row":0,"col":0,"h":1,"v":0}]}""");
+        folder.Write(ContentValidator.BlockedWordsFileName, "# rude words\nZAX\n");
         return folder;
     }
 
@@ -39,6 +40,10 @@ public sealed class ContentValidatorTests
             "categories/animals/levels/002.json: the placement of CAT spells CAX on the grid" },
         { "categories/animals/levels/002.json", """{"rows":1,"cols":4,"words":["CAT"],"boardCharacters":[["C","A","T","k"]],"wordPlacements":[{"word":"CAT","row":0,"col":0,"h":1,"v":0}]}""",
             "categories/animals/levels/002.json: row 0 column 3 holds 'k', neither a word letter nor one of the characters" },
+        { "categories/animals/levels/002.json", """{"rows":1,"cols":6,"words":["CAT"],"boardCharacters":[["C","A","T","Z","A","X"]],"wordPlacements":[{"word":"CAT","row":0,"col":0,"h":1,"v":0}]}""",
+            "categories/animals/levels/002.json: the filler letters spell the blocked word ZAX" },
+        { "categories/animals/levels/002.json", """{"rows":1,"cols":7,"words":["CAT"],"boardCharacters":[["C","A","T","X","T","A","C"]],"wordPlacements":[{"word":"CAT","row":0,"col":0,"h":1,"v":0}]}""",
+            "categories/animals/levels/002.json: the word CAT can be read at more than one place" },
         { "categories/jobs/levels/001.json", "not json", "[GameContent] categories/jobs/levels/001.json is not valid JSON" },
     };
 

@@ -77,6 +77,8 @@ public sealed class BoardCreatorWorker : Worker
         for (var samples = 0; ; samples++)
         {
             if (timer.ElapsedMilliseconds >= Config.algoTimeoutInMilliseconds && samples >= Config.numSamplesToGenerate) break;
+            // A cancelled job must end now, not spin through empty samples until its budget is spent.
+            if (StopRequested) break;
             board.Reset();
             PlaceNextWord(0);
             // On equal counts the earlier sample stays best.
@@ -114,11 +116,17 @@ public sealed class BoardCreatorWorker : Worker
         return SamplingMode && PlaceNextWord(k + 1);
     }
 
-    /// <summary>Each depth of the search keeps its own list, reused by every sample and every backtrack.</summary>
+    /// <summary>
+    /// The list the starts of word k are gathered in. A sample never returns to a word's other starts,
+    /// so all its words share one list; the exhaustive search comes back to them after each deeper
+    /// failure, so each of its depths keeps its own. Either way the lists are reused by every sample
+    /// and every backtrack.
+    /// </summary>
     private List<WordStart> StartsFor(int k)
     {
-        while (startsPerWord.Count <= k) startsPerWord.Add([]);
-        return startsPerWord[k];
+        var depth = SamplingMode ? 0 : k;
+        while (startsPerWord.Count <= depth) startsPerWord.Add([]);
+        return startsPerWord[depth];
     }
 
     private void RunTrapped(Action step)

@@ -120,6 +120,29 @@ public class BoardCreatorWorkerTests
         Assert.Null(worker.CompletedBoard);
     }
 
+    [Fact]
+    public void AStopRequestEndsTheThreadOfAJobThatWouldSampleForEver()
+    {
+        // No sample can hold the word longer than the grid, and there is no time budget to end the job.
+        var random = new SignallingRandom();
+        var config = new BoardConfig
+        {
+            rows = 3, cols = 3, words = ["CAT", "ELEPHANT"], algoTimeoutInMilliseconds = 0, numSamplesToGenerate = int.MaxValue, random = random,
+        };
+        var worker = new BoardCreatorWorker(config);
+        worker.StartWorker();
+        Assert.True(random.Used.Wait(TimeSpan.FromSeconds(30)), "the job never started sampling");
+
+        worker.Stop();
+
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!worker.Stopped)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the stopped job ran on");
+            Thread.Sleep(1);
+        }
+    }
+
     private static BoardCreatorWorker Generate(BoardConfig config)
     {
         var worker = new BoardCreatorWorker(config);

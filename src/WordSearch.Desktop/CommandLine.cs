@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace WordSearch.Desktop;
+
+/// <summary>Turns the program's arguments into <see cref="DesktopOptions"/>; a bad argument gives an error message instead.</summary>
+public static class CommandLine
+{
+    /// <summary>Exit code for arguments the program cannot use.</summary>
+    public const int UsageExitCode = 2;
+
+    // Large enough for any monitor, small enough that width * height * 4 bytes stays far from overflow.
+    private const int MaximumWindowSide = 16384;
+
+    public const string Usage =
+        """
+        Usage: WordSearch.Desktop [options]
+
+          --data-dir DIR      keep saves and preferences in DIR (default: $XDG_DATA_HOME/WordSearch
+                              or ~/.local/share/WordSearch)
+          --seed N            seed of the random numbers (a whole number)
+          --size WxH          window size in pixels when it opens (default 540x960)
+          --frames N          quit after N frames
+          --screenshot FILE   save the last frame before quitting as a PNG file
+          --autoplay          let the game play by itself (reserved)
+          --demo              show the toolkit demonstration scene
+          --help              show this text
+
+        Keys: Escape goes back, F11 switches fullscreen.
+        """;
+
+    /// <summary>The options the arguments ask for, or null and a one-line reason.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string error)
+    {
+        var options = new DesktopOptions();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            switch (name)
+            {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    continue;
+                case "--demo":
+                    options = options with { Demo = true };
+                    continue;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    continue;
+                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot":
+                    break;
+                default:
+                    error = $"unknown argument '{name}'";
+                    return null;
+            }
+            // "--data-dir --demo" is a forgotten value, not a directory called "--demo".
+            if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                error = $"{name} needs a value";
+                return null;
+            }
+            var value = args[++i];
+            DesktopOptions? next = name switch
+            {
+                "--data-dir" => options with { DataDirectory = value },
+                "--screenshot" => ParseScreenshot(options, value, out error),
+                "--seed" => ParseSeed(options, value, out error),
+                "--frames" => ParseFrames(options, value, out error),
+                _ => ParseSize(options, value, out error),
+            };
+            if (next is null) return null;
+            options = next;
+        }
+        return options;
+    }
+
+    private static DesktopOptions? ParseScreenshot(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (value.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) return options with { ScreenshotPath = value };
+        error = $"--screenshot writes a PNG file; '{value}' does not end in .png";
+        return null;
+    }
+
+    private static DesktopOptions? ParseSeed(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return options with { Seed = seed };
+        error = $"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{value}'";
+        return null;
+    }
+
+    private static DesktopOptions? ParseFrames(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0) return options with { Frames = frames };
+        error = $"--frames needs a positive whole number, not '{value}'";
+        return null;
+    }
+
+    private static DesktopOptions? ParseSize(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is > 0 and <= MaximumWindowSide && height is > 0 and <= MaximumWindowSide)
+        {
+            return options with { WindowWidth = width, WindowHeight = height };
+        }
+        error = $"--size needs WIDTHxHEIGHT in pixels from 1 to {MaximumWindowSide}, for example 540x960, not '{value}'";
+        return null;
+    }
+}

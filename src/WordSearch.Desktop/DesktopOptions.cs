@@ -1,0 +1,32 @@
+namespace WordSearch.Desktop;
+
+/// <summary>What the command line asked for; null where the player gave nothing and the default applies.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Window width in pixels when the window opens.</summary>
+    public int WindowWidth { get; init; } = 540;
+
+    /// <summary>Window height in pixels when the window opens.</summary>
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>Where saves and preferences live instead of the per-user data directory.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Seed of the world's random numbers; null picks one from the clock.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Quit after this many drawn frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>PNG file that receives the last frame drawn before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Let the game play by itself (accepted, not acted on yet).</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Show the toolkit demonstration scene.</summary>
+    public bool Demo { get; init; }
+
+    /// <summary>Print the usage and exit.</summary>
+    public bool Help { get; init; }
+}

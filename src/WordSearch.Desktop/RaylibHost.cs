@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using WordSearch.Engine;
+
+namespace WordSearch.Desktop;
+
+/// <summary>
+/// The window: opens it, feeds the world the frame time, window size and input, draws what it returns at 60 frames a
+/// second with vsync, and closes when the player closes the window, the game quits, or the frame limit is reached.
+/// </summary>
+public sealed partial class RaylibHost : IDisposable
+{
+    private const string Title = "Word Search";
+    private const int TargetFps = 60;
+
+    private readonly DesktopOptions options;
+    private readonly TextWriter log;
+    private readonly RaylibRenderer renderer = new();
+    private readonly PosixSignalRegistration[] closeSignals;
+
+    // Set from the signal handler's thread; the frame loop reads it.
+    private volatile bool closeSignalled;
+
+    private RaylibHost(DesktopOptions options, TextWriter log)
+    {
+        this.options = options;
+        this.log = log;
+        Audio = new RaylibAudio(log);
+        // Ctrl+C in a terminal or a logout's SIGTERM closes like the window's close button, so the game still saves.
+        closeSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnCloseSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnCloseSignal)];
+    }
+
+    /// <summary>The sound device, opened with the window.</summary>
+    public RaylibAudio Audio { get; }
+
+    /// <summary>Opens the window, or returns null (with a message) when there is no display to open it on.</summary>
+    public static RaylibHost? Open(DesktopOptions options, TextWriter log)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            log.WriteLine("[Desktop] could not open a window: is a display available (DISPLAY or WAYLAND_DISPLAY)?");
+            return null;
+        }
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetTargetFPS(TargetFps);
+        // Escape is the game's back key, not a way out of the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new RaylibHost(options, log);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; the quit hooks run last.</summary>
+    public int Run(World world, DesktopPlatform platform)
+    {
+        var framesDrawn = 0;
+        var screenshotTaken = false;
+        while (!Raylib.WindowShouldClose() && !closeSignalled)
+        {
+            var last = platform.QuitRequested || framesDrawn + 1 == options.Frames;
+            DrawFrame(world, platform, captureScreenshot: last);
+            screenshotTaken |= last;
+            if (++framesDrawn == 1) ReportFirstFrame();
+            if (last || platform.QuitRequested) break;
+        }
+        // Closed from outside before the last frame could be captured: draw one more for the screenshot.
+        if (!screenshotTaken) DrawFrame(world, platform, captureScreenshot: true);
+        world.Quit();
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        foreach (var registration in closeSignals) registration.Dispose();
+        renderer.Dispose();
+        Audio.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void DrawFrame(World world, DesktopPlatform platform, bool captureScreenshot)
+    {
+        var pixelScale = PixelScale();
+        renderer.PixelScale = pixelScale;
+        QueueInput(world.Input, pixelScale);
+        var list = world.Step(Raylib.GetFrameTime(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Audio.Update();
+        Raylib.BeginDrawing();
+        renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);
+        if (captureScreenshot && options.ScreenshotPath is { } path) platform.Capture(path);
+        platform.WritePendingCaptures();
+        Raylib.EndDrawing();
+    }
+
+    private void OnCloseSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        closeSignalled = true;
+    }
+
+    // The framebuffer of a high-DPI window has more pixels than the window has units; the world works in pixels.
+    private static float PixelScale()
+    {
+        var width = Raylib.GetScreenWidth();
+        var render = Raylib.GetRenderWidth();
+        return width > 0 && render > 0 ? (float)render / width : 1f;
+    }
+
+    private void ReportFirstFrame()
+    {
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        log.WriteLine($"[Desktop] first frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started");
+    }
+}

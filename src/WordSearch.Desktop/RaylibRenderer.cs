@@ -1,0 +1,194 @@
+using System.Numerics;
+using Raylib_cs;
+using WordSearch.Engine;
+using WordSearch.Engine.Rendering;
+using EngineColor = WordSearch.Engine.Color;
+using RaylibColor = Raylib_cs.Color;
+
+namespace WordSearch.Desktop;
+
+/// <summary>
+/// Draws the engine's draw list with raylib. Keeps one GPU texture per atlas page and uploads a page again when its
+/// version changed. Works in the world's pixels; <see cref="PixelScale"/> maps them to raylib's window coordinates
+/// where the two differ (a high-DPI framebuffer).
+/// </summary>
+public sealed class RaylibRenderer : IDisposable
+{
+    private const int TrianglesMode = 0x0004;
+
+    private readonly List<Texture2D> textures = [];
+    private readonly List<int> uploadedVersions = [];
+
+    /// <summary>World pixels per raylib window unit (1 unless the framebuffer is larger than the window).</summary>
+    public float PixelScale { get; set; } = 1f;
+
+    /// <summary>Uploads new or changed pages, clears the window, paints the list and covers what strayed outside the canvas (window pixels).</summary>
+    public void Draw(DrawList list, TextureAtlas atlas, Rect canvasOnScreen)
+    {
+        Upload(atlas);
+        Raylib.ClearBackground(ToRaylib(list.ClearColor));
+        var scaled = PixelScale != 1f;
+        if (scaled)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Scalef(1f / PixelScale, 1f / PixelScale, 1f);
+        }
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Length; i++) Execute(in commands[i], list);
+        Raylib.EndScissorMode();
+        DrawLetterbox(canvasOnScreen, list.ScreenSize, ToRaylib(list.ClearColor));
+        if (scaled) Rlgl.PopMatrix();
+    }
+
+    // Confetti or a sliding panel may leave the canvas; the bars stay plain, as on a phone whose screen ends there.
+    private static void DrawLetterbox(Rect canvas, Vector2 screen, RaylibColor color)
+    {
+        if (canvas.XMin > 0f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, canvas.XMin, screen.Y), color);
+        if (canvas.XMax < screen.X) Raylib.DrawRectangleRec(new Rectangle(canvas.XMax, 0f, screen.X - canvas.XMax, screen.Y), color);
+        if (canvas.YMin > 0f) Raylib.DrawRectangleRec(new Rectangle(0f, 0f, screen.X, canvas.YMin), color);
+        if (canvas.YMax < screen.Y) Raylib.DrawRectangleRec(new Rectangle(0f, canvas.YMax, screen.X, screen.Y - canvas.YMax), color);
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in textures) Raylib.UnloadTexture(texture);
+        textures.Clear();
+        uploadedVersions.Clear();
+    }
+
+    private void Execute(in DrawCommand command, DrawList list)
+    {
+        switch (command.Kind)
+        {
+            case DrawCommandKind.Quad:
+                DrawPiece(TextureOf(command.Page), command, ToRaylib(command.Source), command.Destination, ToRaylib(command.Color));
+                break;
+            case DrawCommandKind.NineSlice:
+                DrawNineSlice(command);
+                break;
+            case DrawCommandKind.Glyphs:
+                DrawGlyphs(command, list.Glyphs.Slice(command.First, command.Count));
+                break;
+            case DrawCommandKind.Triangles:
+                DrawTriangles(TextureOf(command.Page), list.Vertices.Slice(command.First, command.Count));
+                break;
+            case DrawCommandKind.Line:
+                Raylib.DrawLineEx(command.From, command.To, command.Thickness, ToRaylib(command.Color));
+                break;
+            case DrawCommandKind.PushClip or DrawCommandKind.PopClip:
+                Clip(command.Destination, list.ScreenSize);
+                break;
+        }
+    }
+
+    // raylib places the destination's corner at the pivot and turns about it, so each piece is given as its
+    // offset from the command's common origin; then all pieces of a rotated command turn as one picture.
+    private static void DrawPiece(Texture2D texture, in DrawCommand command, Rectangle source, Rect destination, RaylibColor tint)
+    {
+        if (destination.Width <= 0f || destination.Height <= 0f) return;
+        if (command.Rotation == 0f)
+        {
+            Raylib.DrawTexturePro(texture, source, new Rectangle(destination.X, destination.Y, destination.Width, destination.Height), Vector2.Zero, 0f, tint);
+            return;
+        }
+        var origin = command.Origin;
+        var pivot = origin - new Vector2(destination.X, destination.Y);
+        Raylib.DrawTexturePro(texture, source, new Rectangle(origin.X, origin.Y, destination.Width, destination.Height), pivot, command.Rotation, tint);
+    }
+
+    private void DrawNineSlice(in DrawCommand command)
+    {
+        var texture = TextureOf(command.Page);
+        var tint = ToRaylib(command.Color);
+        var source = command.Source;
+        var sourceBorder = command.SourceBorder;
+        var target = command.Destination;
+        var border = command.DestinationBorder;
+        Span<float> sourceX = [source.X, source.X + sourceBorder.Left, source.Right - sourceBorder.Right, source.Right];
+        Span<float> sourceY = [source.Y, source.Y + sourceBorder.Top, source.Bottom - sourceBorder.Bottom, source.Bottom];
+        Span<float> targetX = [target.XMin, target.XMin + border.Left, target.XMax - border.Right, target.XMax];
+        Span<float> targetY = [target.YMin, target.YMin + border.Top, target.YMax - border.Bottom, target.YMax];
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var piece = new Rectangle(sourceX[column], sourceY[row], sourceX[column + 1] - sourceX[column], sourceY[row + 1] - sourceY[row]);
+                if (piece.Width <= 0f || piece.Height <= 0f) continue;
+                var destination = new Rect(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);
+                DrawPiece(texture, command, piece, destination, tint);
+            }
+        }
+    }
+
+    private void DrawGlyphs(in DrawCommand command, ReadOnlySpan<GlyphQuad> glyphs)
+    {
+        var texture = TextureOf(command.Page);
+        var tint = ToRaylib(command.Color);
+        foreach (var glyph in glyphs) DrawPiece(texture, command, ToRaylib(glyph.Source), glyph.Destination, tint);
+    }
+
+    private static void DrawTriangles(Texture2D texture, ReadOnlySpan<DrawVertex> vertices)
+    {
+        // Radial fills and line joints wind either way; with culling on, half of them would vanish.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        // Beginning a new mode resets the batch's texture, so the texture is set after it.
+        Rlgl.Begin(TrianglesMode);
+        Rlgl.SetTexture(texture.Id);
+        foreach (var vertex in vertices)
+        {
+            Rlgl.Color4ub(EngineColor.ToByte(vertex.Color.r), EngineColor.ToByte(vertex.Color.g), EngineColor.ToByte(vertex.Color.b), EngineColor.ToByte(vertex.Color.a));
+            Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+            Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void Clip(Rect clip, Vector2 screenSize)
+    {
+        Raylib.EndScissorMode();
+        var whole = clip.X <= 0f && clip.Y <= 0f && clip.XMax >= screenSize.X && clip.YMax >= screenSize.Y;
+        if (whole) return;
+        // Whole pixels that cover the clip, in raylib's window units.
+        var left = MathF.Floor(clip.XMin) / PixelScale;
+        var top = MathF.Floor(clip.YMin) / PixelScale;
+        var right = MathF.Ceiling(clip.XMax) / PixelScale;
+        var bottom = MathF.Ceiling(clip.YMax) / PixelScale;
+        Raylib.BeginScissorMode((int)left, (int)top, (int)MathF.Ceiling(right - left), (int)MathF.Ceiling(bottom - top));
+    }
+
+    private Texture2D TextureOf(TexturePage? page) => page is null ? textures[0] : textures[page.Id];
+
+    private unsafe void Upload(TextureAtlas atlas)
+    {
+        var pages = atlas.Pages;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            var page = pages[i];
+            if (i < uploadedVersions.Count && uploadedVersions[i] == page.Version) continue;
+            fixed (byte* pixels = page.Pixels)
+            {
+                if (i < textures.Count)
+                {
+                    Raylib.UpdateTexture(textures[i], pixels);
+                    uploadedVersions[i] = page.Version;
+                    continue;
+                }
+                var id = Rlgl.LoadTexture(pixels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+                textures.Add(texture);
+                uploadedVersions.Add(page.Version);
+            }
+        }
+    }
+
+    private static Rectangle ToRaylib(PixelRect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
+    private static RaylibColor ToRaylib(EngineColor color) =>
+        new(EngineColor.ToByte(color.r), EngineColor.ToByte(color.g), EngineColor.ToByte(color.b), EngineColor.ToByte(color.a));
+}

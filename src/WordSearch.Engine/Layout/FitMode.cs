@@ -1,0 +1,8 @@
+namespace WordSearch.Engine.Layout;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}

@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
@@ -48,7 +49,7 @@ public sealed class CasualBoardTests
         Assert.Equal(GameState.None, game.Manager.ActiveGameState);
         Assert.Null(game.Manager.ActiveBoard);
         Assert.False(game.Manager.HasSavedCasualBoard(content.Animals()));
-        Assert.True(game.World.Log.Contains(WordSearch.Engine.LogLevel.Error, "No casual board could be generated for category animals"));
+        Assert.True(game.World.Log.Contains(LogLevel.Error, "No casual board could be generated for category animals"));
         game.Manager.HintHighlightWord();
         game.Manager.HintRemoveLetters();
 
@@ -87,7 +88,7 @@ public sealed class CasualBoardTests
     {
         var game = new GameWorld(content);
         game.Manager.ContinueCasual(content.Animals());
-        Assert.True(game.World.Log.Contains(WordSearch.Engine.LogLevel.Error,
+        Assert.True(game.World.Log.Contains(LogLevel.Error,
             "[GameManager] ContinueCasual: There is no saved casual board for category animals"));
         Assert.Empty(game.Screens.Calls);
 

@@ -1,10 +1,11 @@
+using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
 namespace WordSearch.Tests.Game;
 
 public sealed class HintTests
 {
-    private readonly WordSearch.Game.Content.GameContent content = TestContent.Make(animalWords: ["CAT", "DOG", "EMU"]);
+    private readonly GameContent content = TestContent.Make(animalWords: ["CAT", "DOG", "EMU"]);
     private readonly GameWorld game;
 
     public HintTests()

@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Game;
 
 namespace WordSearch.Tests.Game;
@@ -35,7 +36,7 @@ public sealed class InterstitialPacingTests
         }
 
         Assert.Equal([0, 0, 1, 1, 1, 2], interstitialsAtOpening);
-        Assert.True(game.World.Log.Contains(WordSearch.Engine.LogLevel.Info, "First time Interstial Ads being called"));
-        Assert.True(game.World.Log.Contains(WordSearch.Engine.LogLevel.Info, "Interstial Ads being called"));
+        Assert.True(game.World.Log.Contains(LogLevel.Info, "First time Interstial Ads being called"));
+        Assert.True(game.World.Log.Contains(LogLevel.Info, "Interstial Ads being called"));
     }
 }

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using WordSearch.Engine;
+using WordSearch.Engine.Headless;
+using WordSearch.Engine.Scene;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
@@ -171,6 +173,21 @@ public sealed class SaveDataTests
         Assert.Equal(broken, File.ReadAllText(aside));
         Assert.True(game.World.Log.Contains(LogLevel.Error, aside));
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(game.SavePath)));
+    }
+
+    [Fact]
+    public void ABrokenFileNobodyAskedForIsMovedAsideBeforeTheFirstWrite()
+    {
+        var dataRoot = WriteSave("{\"game_manager\":");
+        var world = new World(new HeadlessPlatform(dataRoot).ToServices(randomSeed: 1));
+        var store = new SceneObject("Save", world.Root).AddComponent<SaveManager>();
+        store.Register(new FixedSaveable("sound_manager", new JsonObject { ["is_music_on"] = false }));
+
+        store.Save();
+
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(store.SaveFilePath)!, "save.json.corrupt-*"));
+        Assert.Equal("{\"game_manager\":", File.ReadAllText(aside));
+        Assert.Equal("""{"sound_manager":{"is_music_on":false}}""", File.ReadAllText(store.SaveFilePath));
     }
 
     [Fact]

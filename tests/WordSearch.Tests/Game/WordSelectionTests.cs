@@ -1,10 +1,11 @@
+using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
 namespace WordSearch.Tests.Game;
 
 public sealed class WordSelectionTests
 {
-    private readonly WordSearch.Game.Content.GameContent content = TestContent.Make(animalWords: ["CAT", "ICE CREAM", "DOG"]);
+    private readonly GameContent content = TestContent.Make(animalWords: ["CAT", "ICE CREAM", "DOG"]);
     private readonly GameWorld game;
 
     public WordSelectionTests()

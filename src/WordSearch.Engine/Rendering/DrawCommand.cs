@@ -63,6 +63,39 @@ public readonly struct DrawCommand
         corners[3] = Rotate(new Vector2(rectangle.XMin, rectangle.YMax));
     }
 
+    /// <summary>
+    /// Splits a nine-slice command into its parts (corners keep the destination border size, edges and centre stretch);
+    /// each part is drawn like a glyph: its unrotated destination turned by <see cref="Rotation"/> about <see cref="Origin"/>.
+    /// Returns how many of the nine were written (empty parts are left out).
+    /// </summary>
+    public int GetNineSlicePieces(Span<NineSlicePiece> pieces)
+    {
+        Span<float> sourceX = [Source.X, Source.X + SourceBorder.Left, Source.Right - SourceBorder.Right, Source.Right];
+        Span<float> sourceY = [Source.Y, Source.Y + SourceBorder.Top, Source.Bottom - SourceBorder.Bottom, Source.Bottom];
+        var d = Destination;
+        Span<float> targetX = [d.XMin, d.XMin + DestinationBorder.Left, d.XMax - DestinationBorder.Right, d.XMax];
+        Span<float> targetY = [d.YMin, d.YMin + DestinationBorder.Top, d.YMax - DestinationBorder.Bottom, d.YMax];
+        var count = 0;
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var target = new Rect(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);
+                if (target.Width <= 0f || target.Height <= 0f) continue;
+                // Borders that meet leave no stretchable middle: the middle stretches the last pixel before it instead.
+                var sourceWidth = sourceX[column + 1] - sourceX[column];
+                var sourceHeight = sourceY[row + 1] - sourceY[row];
+                var source = new Rect(
+                    sourceWidth > 0f ? sourceX[column] : sourceX[column] - 1f,
+                    sourceHeight > 0f ? sourceY[row] : sourceY[row] - 1f,
+                    MathF.Max(sourceWidth, 1f),
+                    MathF.Max(sourceHeight, 1f));
+                pieces[count++] = new NineSlicePiece(source, target);
+            }
+        }
+        return count;
+    }
+
     /// <summary>A point of the unrotated picture turned by <see cref="Rotation"/> about <see cref="Origin"/>.</summary>
     public Vector2 Rotate(Vector2 point)
     {

@@ -7,9 +7,6 @@ public sealed partial class RectTransform
     private Matrix4x4 localToWorld;
     private bool worldDirty = true;
 
-    /// <summary>Grows whenever this transform or one above it changes; caches of drawn geometry compare it.</summary>
-    public int Version { get; private set; }
-
     /// <summary>Local space (canvas units, y-up) to world space: canvas units from the canvas's lower-left corner.</summary>
     public Matrix4x4 LocalToWorld
     {
@@ -29,6 +26,9 @@ public sealed partial class RectTransform
 
     /// <summary>The product of the scales down from the root (exact without rotation).</summary>
     public Vector3 LossyScale => Parent is { } parent ? parent.LossyScale * localScale : localScale;
+
+    /// <summary>The turn in the canvas plane down from the root, degrees counter-clockwise (the sum of the z angles).</summary>
+    public float WorldRotationZ => (Parent?.WorldRotationZ ?? 0f) + localEulerAngles.Z;
 
     /// <summary>A local point (canvas units, y-up) in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
@@ -73,9 +73,10 @@ public sealed partial class RectTransform
         if (sizeChanged) SceneObject.World.Layout.MarkSizeChanged(SceneObject);
     }
 
-    // After a re-parent: the same world position and scale under the new parent.
-    internal void KeepWorldPlacement(Vector3 worldPosition, Vector3 worldScale)
+    // After a re-parent: the same world position, scale and turn under the new parent.
+    internal void KeepWorldPlacement(Vector3 worldPosition, Vector3 worldScale, float worldRotationZ)
     {
+        localEulerAngles.Z = worldRotationZ - (Parent?.WorldRotationZ ?? 0f);
         var parentScale = Parent?.LossyScale ?? Vector3.One;
         localScale = new Vector3(
             parentScale.X == 0f ? localScale.X : worldScale.X / parentScale.X,
@@ -88,9 +89,8 @@ public sealed partial class RectTransform
     // A dirty transform's descendants are all dirty too, so the walk stops at the first dirty one.
     private void MarkWorldDirty()
     {
-        if (worldDirty && Version != 0) return;
+        if (worldDirty) return;
         worldDirty = true;
-        Version++;
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++) children[i].Transform.MarkWorldDirty();
     }

@@ -88,9 +88,10 @@ public sealed partial class SceneObject
         }
         var worldPosition = Transform.Position;
         var worldScale = Transform.LossyScale;
+        var worldTurn = Transform.WorldRotationZ;
         Parent?.RemoveChild(this);
         newParent.AddChild(this, newParent.children.Count);
-        if (keepWorldPosition) Transform.KeepWorldPlacement(worldPosition, worldScale);
+        if (keepWorldPosition) Transform.KeepWorldPlacement(worldPosition, worldScale, worldTurn);
         RefreshActivation();
     }
 

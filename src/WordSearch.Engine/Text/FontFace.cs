@@ -31,6 +31,7 @@ internal sealed unsafe class FontFace
     /// <summary>The face in the file's bytes, or null when they are not a font stb can read.</summary>
     public static FontFace? TryLoad(byte[] data)
     {
+        if (!SfntDirectory.IsSound(data)) return null;
         var info = StbTrueType.CreateFont(data, 0);
         return info is null ? null : new FontFace(info);
     }

@@ -6,7 +6,7 @@ namespace WordSearch.Engine.Ui;
 /// <summary>The shapes of filled images as triangles in the square from (-1, -1) to (1, 1).</summary>
 internal static class RadialFill
 {
-    private static readonly float[] CornerAngles = [45f, 135f, 225f, 315f];
+    private static ReadOnlySpan<float> CornerAngles => [45f, 135f, 225f, 315f];
 
     /// <summary>A pie from the centre: the sector of amount * 360 degrees cut to the square. Returns the vertex count.</summary>
     public static int Build(Span<DrawVertex> vertices, float amount, int origin, bool clockwise)

@@ -108,4 +108,43 @@ public class DrawListTests
         Assert.Equal(expectedX, turned.X, 4);
         Assert.Equal(expectedY, turned.Y, 4);
     }
+
+    [Fact]
+    public void NineSliceSplitsIntoCornersEdgesAndCentre()
+    {
+        var command = new DrawCommand
+        {
+            Kind = DrawCommandKind.NineSlice,
+            Source = new PixelRect(10, 20, 30, 30),
+            SourceBorder = Insets.All(10f),
+            Destination = new Rect(100f, 200f, 300f, 100f),
+            DestinationBorder = new Insets(5f, 5f, 5f, 5f),
+        };
+        Span<NineSlicePiece> pieces = stackalloc NineSlicePiece[9];
+
+        var count = command.GetNineSlicePieces(pieces);
+
+        Assert.Equal(9, count);
+        Assert.Equal(new NineSlicePiece(new Rect(10f, 20f, 10f, 10f), new Rect(100f, 200f, 5f, 5f)), pieces[0]);
+        Assert.Equal(new NineSlicePiece(new Rect(20f, 30f, 10f, 10f), new Rect(105f, 205f, 290f, 90f)), pieces[4]);
+        Assert.Equal(new NineSlicePiece(new Rect(30f, 40f, 10f, 10f), new Rect(395f, 295f, 5f, 5f)), pieces[8]);
+    }
+
+    [Fact]
+    public void BordersThatMeetStretchTheLastPixelRatherThanLeaveAGap()
+    {
+        var command = new DrawCommand
+        {
+            Kind = DrawCommandKind.NineSlice,
+            Source = new PixelRect(0, 0, 20, 20),
+            SourceBorder = new Insets(10f, 0f, 10f, 0f),
+            Destination = new Rect(0f, 0f, 100f, 50f),
+            DestinationBorder = new Insets(10f, 0f, 10f, 0f),
+        };
+        Span<NineSlicePiece> pieces = stackalloc NineSlicePiece[9];
+
+        // No top or bottom border: one row of three; the middle samples the column just left of the right border.
+        Assert.Equal(3, command.GetNineSlicePieces(pieces));
+        Assert.Equal(new NineSlicePiece(new Rect(9f, 0f, 1f, 20f), new Rect(10f, 0f, 80f, 50f)), pieces[1]);
+    }
 }

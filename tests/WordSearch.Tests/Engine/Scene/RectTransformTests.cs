@@ -173,12 +173,16 @@ public class RectTransformTests
         var b = Panel(headless.World.Root, new Vector2(100f, 100f));
         b.Transform.AnchoredPosition = new Vector2(200f, 100f);
         b.Transform.LocalScale = new Vector3(2f, 2f, 1f);
+        b.Transform.LocalEulerAngles = new Vector3(0f, 0f, 45f);
         var child = Panel(a, new Vector2(10f, 10f));
+        child.Transform.LocalEulerAngles = new Vector3(0f, 0f, 10f);
         var before = child.Transform.Position;
+        var corner = child.Transform.TransformPoint(new Vector2(5f, 5f));
 
         child.SetParent(b, keepWorldPosition: true);
 
         AssertNear(new Vector2(before.X, before.Y), child.Transform.Position);
+        AssertNear(corner, child.Transform.TransformPoint(new Vector2(5f, 5f)));
         Assert.Equal(new Vector3(1f, 1f, 1f), child.Transform.LossyScale);
     }
 

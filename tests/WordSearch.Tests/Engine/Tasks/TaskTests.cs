@@ -82,6 +82,36 @@ public class TaskTests
         Assert.Equal(["resumed@4"], steps);
     }
 
+    public static TheoryData<string, int> CountedWaits => new()
+    {
+        // wait, frame at which the task resumes when started after frame 1
+        { "frames 3", 4 },
+        { "frames 0", 2 },  // never less than one frame
+        { "while count < 5", 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CountedWaits))]
+    public void FrameAndWhileWaitsCountFrames(string wait, int resumeFrame)
+    {
+        IEnumerator Waiting()
+        {
+            yield return wait switch
+            {
+                "frames 3" => Wait.Frames(3),
+                "frames 0" => Wait.Frames(0),
+                _ => Wait.While(() => headless.World.Time.FrameCount < 5),
+            };
+            steps.Add($"resumed@{headless.World.Time.FrameCount}");
+        }
+        headless.Step();
+
+        owner.StartTask(Waiting());
+        headless.Step(6);
+
+        Assert.Equal([$"resumed@{resumeFrame}"], steps);
+    }
+
     [Fact]
     public void EndOfFrameResumesAfterTheDrawListInTheSameFrame()
     {

@@ -74,6 +74,21 @@ public class TextTests
         Assert.InRange(left - (290f + share * 400f), -2f, 8f);
     }
 
+    [Theory]
+    [InlineData(VerticalWrapMode.Overflow, 4)]
+    [InlineData(VerticalWrapMode.Truncate, 2)]
+    public void TruncateDrawsOnlyTheLinesThatFit(VerticalWrapMode mode, int drawnLines)
+    {
+        var headless = new HeadlessWorld();
+        var text = Label(headless, "A\nB\nC\nD", new Vector2(500f, 0f));
+        text.Transform.SizeDelta = new Vector2(500f, text.Font!.LineHeight(50f) * 2.5f);
+        text.VerticalOverflow = mode;
+
+        headless.Step();
+
+        Assert.Equal(drawnLines, headless.DrawList.Glyphs.Length);
+    }
+
     [Fact]
     public void BestFitTakesTheLargestSizeThatFits()
     {
@@ -119,12 +134,30 @@ public class TextTests
         Assert.True(headless.DrawList.Glyphs.IsEmpty);
     }
 
-    [Fact]
-    public void BrokenFontFileIsLoggedNotThrown()
+    public static TheoryData<string> BrokenFonts => ["garbage", "truncated", "table past the end"];
+
+    // stb trusts the file's offsets, so each of these would make it read past the buffer if it got them.
+    private static byte[] BrokenFont(string kind)
+    {
+        var real = File.ReadAllBytes(TestFont.Path);
+        switch (kind)
+        {
+            case "garbage": return [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3];
+            case "truncated": return real[..(real.Length / 2)];
+            default:
+                var damaged = (byte[])real.Clone();
+                System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(damaged.AsSpan(12 + 8), (uint)real.Length);
+                return damaged;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenFonts))]
+    public void BrokenFontFileIsLoggedNotThrown(string kind)
     {
         var headless = new HeadlessWorld();
         var path = Path.Combine(headless.Platform.TemporaryDirectory, "broken.ttf");
-        File.WriteAllBytes(path, [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3]);
+        File.WriteAllBytes(path, BrokenFont(kind));
 
         var font = headless.World.Fonts.Load(path);
 

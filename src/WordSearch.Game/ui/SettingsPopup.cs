@@ -1,0 +1,59 @@
+using System.Numerics;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Ui;
+
+namespace WordSearch.Game.Ui;
+
+/// <summary>The player's two sound switches, music and sound effects, as toggle sliders that drive the <see cref="SoundManager"/>.</summary>
+public sealed class SettingsPopup : Popup
+{
+    public static readonly Vector2 PanelSize = new(860f, 640f);
+
+    public Toggle? musicToggle;
+    public Toggle? soundToggle;
+    public Button? closeButton;
+
+    /// <summary>Builds the popup under the parent (normally the canvas) with the given texts; it zooms open.</summary>
+    public static SettingsPopup Create(SceneObject parent, string name, PopupLook look, string title, string musicLabel, string soundLabel, string closeLabel)
+    {
+        var (popupObject, panel, _) = PopupView.CreateFrame(parent, name, look, PanelSize, title);
+        var rowWidth = PanelSize.X - 140f;
+        var music = PopupView.AddSwitch(panel, "music", look, musicLabel, 90f, rowWidth);
+        var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, -40f, rowWidth);
+        var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -PanelSize.Y / 2f + 110f), primary: true);
+        return popupObject.AddComponent(new SettingsPopup
+        {
+            animType = AnimType.Zoom,
+            animContainer = panel,
+            musicToggle = music,
+            soundToggle = sound,
+            closeButton = close,
+        });
+    }
+
+    protected override void Start()
+    {
+        ShowSwitches();
+        if (musicToggle is not null) musicToggle.OnValueChanged += on => SoundManager.Instance?.SetSoundTypeOnOff(SoundType.Music, on);
+        if (soundToggle is not null) soundToggle.OnValueChanged += on => SoundManager.Instance?.SetSoundTypeOnOff(SoundType.SoundEffect, on);
+        if (closeButton is not null) closeButton.OnClick += () => Hide(false);
+    }
+
+    // Also on every opening: the popup may have started long before, and the switches can change in between.
+    protected override void OnShowing(object?[]? inData) => ShowSwitches();
+
+    protected override void OnCopied(CopyMap map)
+    {
+        base.OnCopied(map);
+        musicToggle = map.Map(musicToggle);
+        soundToggle = map.Map(soundToggle);
+        closeButton = map.Map(closeButton);
+    }
+
+    private void ShowSwitches()
+    {
+        if (SoundManager.Instance is not { } sounds) return;
+        if (musicToggle is not null) musicToggle.IsOn = sounds.IsMusicOn;
+        if (soundToggle is not null) soundToggle.IsOn = sounds.IsSoundEffectsOn;
+    }
+}

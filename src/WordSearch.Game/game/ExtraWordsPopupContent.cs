@@ -6,7 +6,7 @@ namespace WordSearch.Game.Game;
 public static class ExtraWordsPopupContent
 {
     /// <summary>Shows "x" and the reward, the progress, and the words in ascending alphabetical order.</summary>
-    public static void Show(object[] inData, IExtraWordsPopupView view)
+    public static void Show(object?[]? inData, IExtraWordsPopupView view)
     {
         if (inData is not [int reward, float progress, IEnumerable<string> words, ..])
             throw new ArgumentException("The extra-words popup needs the reward, the progress and the words", nameof(inData));

@@ -159,7 +159,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The letter choice closed: shows the chosen letter and pays for it when it was not from the stock.</summary>
-    public void OnChooseHighlightLetterPopupClosed(bool cancelled, object[] outData)
+    public void OnChooseHighlightLetterPopupClosed(bool cancelled, object?[]? outData)
     {
         if (cancelled || ActiveBoard is not { } board) return;
         if (outData is not [char letter, ..])

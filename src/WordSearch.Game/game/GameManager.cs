@@ -4,6 +4,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Game;
 
@@ -12,7 +13,7 @@ namespace WordSearch.Game.Game;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : SingletonComponent<GameManager>
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;
@@ -36,9 +37,6 @@ public sealed partial class GameManager : Component
         this.boardGenerator = boardGenerator;
         this.parts = parts;
     }
-
-    /// <summary>The game manager of the current world.</summary>
-    public static GameManager Instance => WorldSingleton.Find<GameManager>();
 
     /// <summary>The category lists, difficulties, filler letters and extra words.</summary>
     public GameContent Content => content;
@@ -84,7 +82,8 @@ public sealed partial class GameManager : Component
 
     protected override void Awake()
     {
-        if (!WorldSingleton.Claim(this))
+        base.Awake();
+        if (!SingletonCheck.IsTheInstance(this))
         {
             Enabled = false;
             return;
@@ -108,6 +107,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         parts.InterstitialEvents.OnInterstitialAdShowing -= OnInterstitialAdShowing;
         parts.InterstitialEvents.OnInterstitialAdShown -= OnInterstitialAdShown;
         parts.Tutorial.OnTutorialCompleted -= TutorialCompleted;

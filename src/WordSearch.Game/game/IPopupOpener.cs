@@ -9,5 +9,5 @@ public interface IPopupOpener
     /// Opens the popup with its input values; <paramref name="onClosed"/> gets whether it was cancelled and the
     /// values it closed with.
     /// </summary>
-    void Show(string popupId, object[] inData, Action<bool, object[]>? onClosed);
+    void Show(string popupId, object?[]? inData, Action<bool, object?[]?>? onClosed);
 }

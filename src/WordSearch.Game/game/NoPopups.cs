@@ -7,7 +7,7 @@ public sealed class NoPopups : IPopupOpener
     {
     }
 
-    public void Show(string popupId, object[] inData, Action<bool, object[]>? onClosed)
+    public void Show(string popupId, object?[]? inData, Action<bool, object?[]?>? onClosed)
     {
     }
 }

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using WordSearch.Engine.Scene;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Game;
 
@@ -8,7 +8,7 @@ namespace WordSearch.Game.Game;
 /// registration. The file is read once per run, at the first request that finds it, and written when the game
 /// is paused, loses the focus or quits, and whenever a component asks.
 /// </summary>
-public sealed class SaveManager : Component, ISaveStore
+public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
 {
     /// <summary>File name of the save inside the data directory.</summary>
     public string saveFileName = "save.json";
@@ -16,9 +16,6 @@ public sealed class SaveManager : Component, ISaveStore
     private readonly List<ISaveable> saveables = [];
     private JsonObject? loadedSave;
     private SaveFile? file;
-
-    /// <summary>The save store of the current world.</summary>
-    public static SaveManager Instance => WorldSingleton.Find<SaveManager>();
 
     /// <summary>Full path of the save file.</summary>
     public string SaveFilePath => Disk.Path;
@@ -47,7 +44,8 @@ public sealed class SaveManager : Component, ISaveStore
 
     protected override void Awake()
     {
-        if (!WorldSingleton.Claim(this)) Enabled = false;
+        base.Awake();
+        if (!SingletonCheck.IsTheInstance(this)) Enabled = false;
     }
 
     protected override void Start() => World.Log.Info("Save file path: " + SaveFilePath);

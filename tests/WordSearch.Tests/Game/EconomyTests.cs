@@ -70,7 +70,7 @@ public sealed class EconomyTests
         Assert.Equal("extra_words", opening.Id);
         Assert.Equal(10, opening.InData[0]);
         Assert.Equal(0.8f, opening.InData[1]);
-        Assert.Equal(["DOGS"], (IEnumerable<string>)opening.InData[2]);
+        Assert.Equal(["DOGS"], (IEnumerable<string>)opening.InData[2]!);
     }
 
     [Fact]

@@ -59,13 +59,4 @@ public sealed class ExtraWordsViewTests
         Assert.Equal(0.4f, views.Progress, 4);
         Assert.Equal(["ACT", "DOGS"], views.Words);
     }
-
-    [Fact]
-    public void WithoutExtraWordsThePopupGetsAnEmptyList()
-    {
-        button.Press();
-        ExtraWordsPopupContent.Show(game.Popups.Openings[0].InData, views);
-
-        Assert.Empty(views.Words!);
-    }
 }

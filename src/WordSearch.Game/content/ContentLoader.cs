@@ -25,9 +25,18 @@ public sealed class ContentLoader(IGameLog log)
         var content = new GameContent(log);
         var settingsText = ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true);
         if (settingsText is null) return content;
+        JsonObject settings;
         try
         {
-            var settings = JsonFields.ParseObject(settingsText);
+            settings = JsonFields.ParseObject(settingsText);
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
+            return content;
+        }
+        try
+        {
             content.characters = JsonFields.String(settings, "characters");
             content.mainCategoryInfos = [.. Objects(settings, "mainCategories").Select(ReadMainCategory)];
             content.difficultyInfos = [.. Objects(settings, "difficulties").Select(ReadDifficulty)];
@@ -40,8 +49,25 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
         }
+        content.economy = ReadEconomy(settings);
         content.LoadExtraWords();
         return content;
+    }
+
+    // Read on its own, so a slip in one number leaves the categories loaded, and the other way round.
+    private EconomySettings ReadEconomy(JsonObject settings)
+    {
+        try
+        {
+            return settings["economy"] is { } economy
+                ? EconomySettings.FromJson(JsonFields.Object(economy, "\"economy\""))
+                : new EconomySettings();
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
+            return new EconomySettings();
+        }
     }
 
     private static IEnumerable<JsonObject> Objects(JsonObject settings, string key)

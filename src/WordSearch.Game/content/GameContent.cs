@@ -19,6 +19,9 @@ public sealed class GameContent(IGameLog log)
     public List<DifficultyInfo> difficultyInfos = [];
     public TextFile? extraWordsFile;
 
+    /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
+    public EconomySettings economy = new();
+
     /// <summary>Valid words that are not board words; filled by <see cref="LoadExtraWords"/>.</summary>
     public HashSet<string> ExtraWords { get; private set; } = [];
 

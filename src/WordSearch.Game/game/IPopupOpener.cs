@@ -4,4 +4,10 @@ namespace WordSearch.Game.Game;
 public interface IPopupOpener
 {
     void Show(string popupId);
+
+    /// <summary>
+    /// Opens the popup with its input values; <paramref name="onClosed"/> gets whether it was cancelled and the
+    /// values it closed with.
+    /// </summary>
+    void Show(string popupId, object?[]? inData, Action<bool, object?[]?>? onClosed);
 }

@@ -1,0 +1,18 @@
+using WordSearch.Game.Content;
+
+namespace WordSearch.Game.Play;
+
+/// <summary>The word list under the grid as the game manager drives it.</summary>
+public interface IWordList
+{
+    void Initialize();
+
+    void Clear();
+
+    void Setup(Board board);
+
+    void SetWordFound(string word);
+
+    /// <summary>Starts the highlight of a hinted word's entry.</summary>
+    void HighlightWordListItem(string word);
+}

@@ -1,0 +1,37 @@
+using WordSearch.Game.Content;
+
+namespace WordSearch.Game.Play;
+
+/// <summary>Stands in for the letter grid until the grid exists: does nothing, has no letters to remove.</summary>
+public sealed class NoCharacterGrid : ICharacterGrid
+{
+    public void Initialize()
+    {
+    }
+
+    public void Clear()
+    {
+    }
+
+    public void Setup(Board board)
+    {
+    }
+
+    public void SetWordFound(string word)
+    {
+    }
+
+    public void ShowLetterHint(char letter)
+    {
+    }
+
+    public void ShowWordFind(string word)
+    {
+    }
+
+    public void ShowRemoveHint(bool restore)
+    {
+    }
+
+    public bool AvailableRandomCharacters() => false;
+}

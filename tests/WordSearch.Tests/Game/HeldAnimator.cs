@@ -1,0 +1,26 @@
+using WordSearch.Game.Anim;
+
+namespace WordSearch.Tests.Game;
+
+/// <summary>A found-word animation that holds each word's completion action until the test lets it arrive.</summary>
+public sealed class HeldAnimator : IWordFoundAnimator
+{
+    public List<Action> Pending { get; } = [];
+
+    public Action? OnComplete
+    {
+        get => Pending.LastOrDefault();
+        set
+        {
+            if (value is not null) Pending.Add(value);
+        }
+    }
+
+    /// <summary>Runs every held completion action in order.</summary>
+    public void ArriveAll()
+    {
+        var arriving = Pending.ToList();
+        Pending.Clear();
+        foreach (var action in arriving) action();
+    }
+}

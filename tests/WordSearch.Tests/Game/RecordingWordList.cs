@@ -1,0 +1,20 @@
+using WordSearch.Game.Content;
+using WordSearch.Game.Play;
+
+namespace WordSearch.Tests.Game;
+
+/// <summary>A word list that records what it was asked.</summary>
+public sealed class RecordingWordList : IWordList
+{
+    public List<string> Calls { get; } = [];
+
+    public void Initialize() => Calls.Add("Initialize");
+
+    public void Clear() => Calls.Add("Clear");
+
+    public void Setup(Board board) => Calls.Add("Setup");
+
+    public void SetWordFound(string word) => Calls.Add("SetWordFound " + word);
+
+    public void HighlightWordListItem(string word) => Calls.Add("Highlight " + word);
+}

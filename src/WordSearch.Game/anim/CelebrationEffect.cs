@@ -8,7 +8,8 @@ namespace WordSearch.Game.Anim;
 
 /// <summary>
 /// Makes the particle emitter on its object celebrate when the object becomes active: a number of bursts, some
-/// seconds apart, each launched from random points of an area around the pivot (canvas units).
+/// seconds apart, each launched from random points of an area around the pivot (canvas units); optionally it then
+/// removes itself.
 /// </summary>
 public sealed class CelebrationEffect : Component
 {
@@ -24,12 +25,22 @@ public sealed class CelebrationEffect : Component
     /// <summary>Half the width and height of the area the particles start from.</summary>
     public Vector2 spawnExtents;
 
+    /// <summary>Seconds after the first burst at which the object removes itself; 0 leaves that to its owner.</summary>
+    public float destroyAfter;
+
     protected override void OnEnable() => StartTask(Celebrate());
 
     private IEnumerator Celebrate()
     {
         var emitter = GetComponent<ParticleEmitter>();
-        if (emitter is null) yield break;
+        if (emitter is not null) StartTask(Bursts(emitter));
+        if (destroyAfter <= 0f) yield break;
+        yield return Wait.Seconds(destroyAfter);
+        SceneObject.Destroy();
+    }
+
+    private IEnumerator Bursts(ParticleEmitter emitter)
+    {
         for (var burst = 0; burst < bursts; burst++)
         {
             if (burst > 0) yield return Wait.Seconds(burstInterval);

@@ -13,7 +13,7 @@ namespace WordSearch.Game.Anim;
 /// The coin and key counters ("x {0}") and the fly-in of awarded coins and keys: a few images glide one after another
 /// from a start spot into the counter's icon, and each landing writes its share of the new total.
 /// </summary>
-public sealed class CoinController : SingletonComponent<CoinController>, ICoinController
+public sealed partial class CoinController : SingletonComponent<CoinController>, ICoinController
 {
     /// <summary>Sound played when a fly-in starts.</summary>
     public const string CoinsAwardedSound = "coins-awarded";

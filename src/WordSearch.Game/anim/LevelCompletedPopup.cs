@@ -14,7 +14,7 @@ namespace WordSearch.Game.Anim;
 /// buttons on (next level, or another casual board). Its <see cref="LevelCompleteAnimator"/> plays the sequence.
 /// Opened with six values: progress mode, points before, points won, coins won, keys won, last level of the category.
 /// </summary>
-public sealed class LevelCompletedPopup : Popup
+public sealed partial class LevelCompletedPopup : Popup
 {
     public const string PopupId = "level_completed";
 

@@ -9,7 +9,7 @@ namespace WordSearch.Game.Anim;
 /// Starts the celebration effects of a completed level (copies of the effect templates, each where its template
 /// sits) and removes them again after <see cref="levelCompletedEffectsRunningTimeBeforeDeactivate"/> seconds.
 /// </summary>
-public sealed class ParticleSystemManager : SingletonComponent<ParticleSystemManager>, IParticleEffects
+public sealed partial class ParticleSystemManager : SingletonComponent<ParticleSystemManager>, IParticleEffects
 {
     /// <summary>The effect templates (inactive objects), started in this order.</summary>
     public List<SceneObject> levelCompletedEffects = [];

@@ -3,11 +3,16 @@ namespace WordSearch.Engine;
 /// <summary>A colour with straight (not premultiplied) components from 0 to 1.</summary>
 public struct Color : IEquatable<Color>
 {
+    /// <summary>Red, 0..1.</summary>
     public float r;
+    /// <summary>Green, 0..1.</summary>
     public float g;
+    /// <summary>Blue, 0..1.</summary>
     public float b;
+    /// <summary>Alpha (opacity), 0..1.</summary>
     public float a;
 
+    /// <summary>A colour from components 0..1 (opaque unless alpha is given).</summary>
     public Color(float r, float g, float b, float a = 1f)
     {
         this.r = r;
@@ -16,8 +21,11 @@ public struct Color : IEquatable<Color>
         this.a = a;
     }
 
+    /// <summary>Opaque white.</summary>
     public static Color White => new(1f, 1f, 1f);
+    /// <summary>Opaque black.</summary>
     public static Color Black => new(0f, 0f, 0f);
+    /// <summary>Fully transparent.</summary>
     public static Color Clear => new(0f, 0f, 0f, 0f);
 
     /// <summary>A colour from 0-255 components, as colour pickers and hex codes give them.</summary>

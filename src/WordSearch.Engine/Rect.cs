@@ -8,13 +8,21 @@ namespace WordSearch.Engine;
 /// </summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    /// <summary>The smaller x.</summary>
     public float XMin => X;
+    /// <summary>The smaller y.</summary>
     public float YMin => Y;
+    /// <summary>The larger x.</summary>
     public float XMax => X + Width;
+    /// <summary>The larger y.</summary>
     public float YMax => Y + Height;
+    /// <summary>The corner with the smaller coordinates.</summary>
     public Vector2 Min => new(X, Y);
+    /// <summary>The corner with the larger coordinates.</summary>
     public Vector2 Max => new(XMax, YMax);
+    /// <summary>Width and height.</summary>
     public Vector2 Size => new(Width, Height);
+    /// <summary>The middle point.</summary>
     public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
 
     /// <summary>The rectangle spanning the two corners.</summary>

@@ -10,40 +10,27 @@ namespace WordSearch.Engine;
 
 public sealed partial class World
 {
-    private DrawContext drawContext = null!;
-    private PointerDispatcher pointer = null!;
+    private readonly DrawContext drawContext;
+    private readonly PointerDispatcher pointer;
 
     /// <summary>The canvas: the root of the scene, a 1080 x 1920 rectangle whose lower-left corner is the world origin.</summary>
-    public SceneObject Root { get; private set; } = null!;
+    public SceneObject Root { get; }
 
     /// <summary>Layout of the scene: rebuilt every frame where something changed, or at once on demand.</summary>
-    public LayoutSystem Layout { get; private set; } = null!;
+    public LayoutSystem Layout { get; }
 
     /// <summary>The fonts loaded into this world.</summary>
-    public FontLibrary Fonts { get; private set; } = null!;
+    public FontLibrary Fonts { get; }
 
-    internal Lifecycle Lifecycle { get; private set; } = null!;
+    internal Lifecycle Lifecycle { get; }
 
-    internal TaskRunner Tasks { get; private set; } = null!;
+    internal TaskRunner Tasks { get; }
 
     /// <summary>The topmost object under a window pixel that takes pointer events, or null.</summary>
     public SceneObject? HitTest(Vector2 screenPixel) => pointer.HitTest(screenPixel);
 
     /// <summary>A copy of the template's hierarchy, with copies of its components, at the end of the parent's children.</summary>
     public SceneObject Instantiate(SceneObject template, SceneObject parent) => SceneObject.Instantiate(template, parent);
-
-    private void InitializeScene()
-    {
-        Lifecycle = new Lifecycle(this);
-        Tasks = new TaskRunner(this);
-        Layout = new LayoutSystem(this);
-        Fonts = new FontLibrary(Atlas, Log);
-        pointer = new PointerDispatcher(this);
-        drawContext = new DrawContext(this, drawList);
-        Root = new SceneObject(this, "Canvas");
-        Root.Transform.SizeDelta = CanvasSize;
-        Root.Transform.AnchoredPosition = CanvasSize / 2f;
-    }
 
     private void Dispatch(InputEvent inputEvent) => pointer.Handle(inputEvent);
 
@@ -64,9 +51,13 @@ public sealed partial class World
     private void DrawNode(SceneObject node, float alpha)
     {
         if (!node.ActiveSelf) return;
-        if (node.FadeGroup is { Enabled: true } group) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+        if (node.FadeGroup is { Enabled: true } group)
+        {
+            var own = Math.Clamp(group.Alpha, 0f, 1f);
+            alpha = group.IgnoreParentGroups ? own : alpha * own;
+        }
         if (alpha <= 0f) return;
-        if (node.Graphic is { Enabled: true } graphic)
+        if (node.Graphic is { Enabled: true } graphic && !OutsideClip(node.Transform))
         {
             drawContext.Alpha = alpha;
             try
@@ -83,6 +74,15 @@ public sealed partial class World
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) DrawNode(children[i], alpha);
         if (clips) drawList.PopClip();
+    }
+
+    // Under a clip (a scrolled list), graphics wholly outside it are not drawn at all; their children still are checked.
+    private bool OutsideClip(RectTransform transform)
+    {
+        if (!drawList.IsClipping) return false;
+        var bounds = ScreenBounds(transform);
+        var clip = drawList.CurrentClip;
+        return bounds.XMax < clip.XMin || bounds.XMin > clip.XMax || bounds.YMax < clip.YMin || bounds.YMin > clip.YMax;
     }
 
     private Rect ScreenBounds(RectTransform transform)

@@ -1,7 +1,11 @@
 using System.Numerics;
 using WordSearch.Engine.Input;
+using WordSearch.Engine.Layout;
 using WordSearch.Engine.Platform;
 using WordSearch.Engine.Rendering;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Tasks;
+using WordSearch.Engine.Text;
 
 namespace WordSearch.Engine;
 
@@ -23,13 +27,22 @@ public sealed partial class World
     private readonly DrawList drawList = new();
     private bool quitHooksRan;
 
+    /// <summary>A new world with an empty canvas on the given platform; it becomes <see cref="Current"/>.</summary>
     public World(PlatformServices platform)
     {
         Platform = platform;
         Log = new WorldLog(() => Time.FrameCount);
         Random = new Random(platform.RandomSeed);
         Mapping = CanvasMapping.Fit(CanvasSize, CanvasSize);
-        InitializeScene();
+        Lifecycle = new Lifecycle(this);
+        Tasks = new TaskRunner(this);
+        Layout = new LayoutSystem(this);
+        Fonts = new FontLibrary(Atlas, Log);
+        pointer = new PointerDispatcher(this);
+        drawContext = new DrawContext(this, drawList);
+        Root = new SceneObject(this, "Canvas");
+        Root.Transform.SizeDelta = CanvasSize;
+        Root.Transform.AnchoredPosition = CanvasSize / 2f;
         MakeCurrent();
     }
 
@@ -39,6 +52,7 @@ public sealed partial class World
     /// <summary>Size of the reference canvas in canvas units (1080 x 1920, portrait).</summary>
     public static Vector2 CanvasSize => new(ReferenceWidth, ReferenceHeight);
 
+    /// <summary>The machine this world runs on.</summary>
     public PlatformServices Platform { get; }
 
     /// <summary>Where the host queues input for the next step.</summary>
@@ -47,8 +61,10 @@ public sealed partial class World
     /// <summary>Keys as of the current frame.</summary>
     public KeyboardState Keys { get; } = new();
 
+    /// <summary>The world clock (seconds, frames).</summary>
     public FrameTime Time { get; } = new();
 
+    /// <summary>This world's log.</summary>
     public WorldLog Log { get; }
 
     /// <summary>The texture pages of this world (sprites and glyphs).</summary>

@@ -12,6 +12,7 @@ public sealed class WorldLog
     private readonly List<LogEntry> entries = [];
     private readonly Func<int> currentFrame;
 
+    /// <summary>A log that stamps each line with the frame number the function returns.</summary>
     public WorldLog(Func<int> currentFrame)
     {
         this.currentFrame = currentFrame;
@@ -23,12 +24,16 @@ public sealed class WorldLog
     /// <summary>The kept lines, oldest first.</summary>
     public IReadOnlyList<LogEntry> Entries => entries;
 
+    /// <summary>Writes an information line.</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
 
+    /// <summary>Writes a warning line.</summary>
     public void Warning(string message) => Write(LogLevel.Warning, message);
 
+    /// <summary>Writes an error line.</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Writes a line of the given level and raises <see cref="OnMessage"/>.</summary>
     public void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message, currentFrame());
@@ -40,5 +45,6 @@ public sealed class WorldLog
     /// <summary>True when a kept line of the level contains the text.</summary>
     public bool Contains(LogLevel level, string text) => entries.Exists(e => e.Level == level && e.Message.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Forgets the kept lines.</summary>
     public void Clear() => entries.Clear();
 }

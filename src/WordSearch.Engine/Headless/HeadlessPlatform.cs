@@ -23,25 +23,31 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
         TemporaryDirectory = Path.Combine(root, "tmp");
     }
 
+    /// <summary>Preferences kept in memory.</summary>
     public MemoryPreferences Preferences { get; } = new();
 
+    /// <summary>A fresh directory under the platform's root, created when read.</summary>
     public string DataDirectory
     {
         get { Directory.CreateDirectory(field); return field; }
     }
 
+    /// <summary>A fresh directory under the platform's root, created when read.</summary>
     public string TemporaryDirectory
     {
         get { Directory.CreateDirectory(field); return field; }
     }
 
+    /// <summary>Dots per inch reported to the game (160 by default).</summary>
     public float Dpi { get; set; } = 160f;
 
+    /// <summary>Window edges reported as unsafe, pixels (none by default).</summary>
     public Insets SafeAreaInsets { get; set; }
 
     /// <summary>True once the game asked to quit.</summary>
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Every URL the game opened, in order.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 
     /// <summary>Paths the game asked to capture to (nothing is written).</summary>

@@ -10,9 +10,12 @@ namespace WordSearch.Engine.Headless;
 /// </summary>
 public sealed class HeadlessWorld
 {
+    /// <summary>A world for a window of the given pixel size, stepped in frames of frameSeconds.</summary>
     public HeadlessWorld(int screenWidth = (int)World.ReferenceWidth, int screenHeight = (int)World.ReferenceHeight,
         float frameSeconds = 1f / 60f, int randomSeed = 1)
     {
+        if (frameSeconds <= 0f || frameSeconds > FrameTime.MaximumDeltaTime)
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), $"a frame lasts more than 0 and at most {FrameTime.MaximumDeltaTime} s");
         ScreenWidth = screenWidth;
         ScreenHeight = screenHeight;
         FrameSeconds = frameSeconds;
@@ -20,8 +23,10 @@ public sealed class HeadlessWorld
         World = new World(Platform.ToServices(randomSeed));
     }
 
+    /// <summary>The world under test.</summary>
     public World World { get; }
 
+    /// <summary>The fake platform, to set up and to read back.</summary>
     public HeadlessPlatform Platform { get; }
 
     /// <summary>Length of every step in seconds.</summary>
@@ -49,10 +54,13 @@ public sealed class HeadlessWorld
     public Vector2 ToScreen(Vector2 canvasPoint) =>
         CanvasMapping.Fit(new Vector2(ScreenWidth, ScreenHeight), World.CanvasSize).CanvasToScreen(canvasPoint);
 
+    /// <summary>Queues a press at a canvas point for the next step.</summary>
     public void PointerDown(Vector2 canvasPoint, int pointerId = 0) => World.Input.PointerDown(pointerId, ToScreen(canvasPoint));
 
+    /// <summary>Queues a move to a canvas point for the next step.</summary>
     public void PointerMove(Vector2 canvasPoint, int pointerId = 0) => World.Input.PointerMove(pointerId, ToScreen(canvasPoint));
 
+    /// <summary>Queues a release at a canvas point for the next step.</summary>
     public void PointerUp(Vector2 canvasPoint, int pointerId = 0) => World.Input.PointerUp(pointerId, ToScreen(canvasPoint));
 
     /// <summary>Press and release at one point, one frame each.</summary>

@@ -7,6 +7,7 @@ public sealed class MemoryPreferences : IPreferences
 {
     private readonly Dictionary<string, object> values = [];
 
+    /// <summary>How many times the preferences were saved.</summary>
     public int SaveCount { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);

@@ -1,5 +1,6 @@
 namespace WordSearch.Engine.Input;
 
+/// <summary>What an input event reports.</summary>
 public enum InputEventKind
 {
     PointerDown,

@@ -19,13 +19,16 @@ public sealed class InputQueue
     /// <summary>A pointer moved, pressed or not (a hovering mouse moves too).</summary>
     public void PointerMove(int pointerId, Vector2 position) => Add(new InputEvent(InputEventKind.PointerMove, pointerId, position, 0f, Key.Unknown, false));
 
+    /// <summary>A finger or mouse button came up.</summary>
     public void PointerUp(int pointerId, Vector2 position) => Add(new InputEvent(InputEventKind.PointerUp, pointerId, position, 0f, Key.Unknown, false));
 
     /// <summary>The wheel turned over a point; notches, positive away from the user.</summary>
     public void Wheel(Vector2 position, float notches) => Add(new InputEvent(InputEventKind.Wheel, 0, position, notches, Key.Unknown, false));
 
+    /// <summary>A key went down.</summary>
     public void KeyDown(Key key) => Add(new InputEvent(InputEventKind.KeyDown, 0, default, 0f, key, false));
 
+    /// <summary>A key came up.</summary>
     public void KeyUp(Key key) => Add(new InputEvent(InputEventKind.KeyUp, 0, default, 0f, key, false));
 
     /// <summary>The window gained (true) or lost (false) the keyboard focus.</summary>
@@ -34,6 +37,7 @@ public sealed class InputQueue
     /// <summary>The application was paused (true: minimised, sent to the background) or resumed (false).</summary>
     public void Pause(bool paused) => Add(new InputEvent(InputEventKind.Pause, 0, default, 0f, Key.Unknown, paused));
 
+    /// <summary>Queues an event made by the caller.</summary>
     public void Add(InputEvent inputEvent) => pending.Enqueue(inputEvent);
 
     internal bool TryTake(out InputEvent inputEvent) => pending.TryDequeue(out inputEvent);

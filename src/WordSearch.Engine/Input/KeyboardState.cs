@@ -9,6 +9,7 @@ public sealed class KeyboardState
     private readonly bool[] pressed = new bool[KeyCount];
     private readonly bool[] released = new bool[KeyCount];
 
+    /// <summary>True while the key is held.</summary>
     public bool IsDown(Key key) => held[(int)key];
 
     /// <summary>True during the frame in which the key went down.</summary>

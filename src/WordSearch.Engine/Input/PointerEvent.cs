@@ -15,6 +15,7 @@ public sealed class PointerEvent
         PointerId = pointerId;
     }
 
+    /// <summary>The world the event happens in.</summary>
     public World World { get; }
 
     /// <summary>0 for the mouse; fingers have their own ids.</summary>
@@ -41,6 +42,7 @@ public sealed class PointerEvent
     /// <summary>True once the pointer moved far enough while pressed for a drag to begin.</summary>
     public bool IsDragging { get; internal set; }
 
+    /// <summary>Where the pointer is now, canvas units (y-up).</summary>
     public Vector2 CanvasPosition => World.ScreenToCanvas(Position);
 
     /// <summary>Movement since the previous event in canvas units, y-up.</summary>

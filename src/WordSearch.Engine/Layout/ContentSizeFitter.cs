@@ -5,8 +5,10 @@ namespace WordSearch.Engine.Layout;
 /// <summary>Sizes its own object to the min or preferred size of its content (for example a scroll view's content with a layout group).</summary>
 public sealed class ContentSizeFitter : Component, ILayoutSelfController
 {
+    /// <summary>How the width follows the content.</summary>
     public FitMode HorizontalFit { get; set; }
 
+    /// <summary>How the height follows the content.</summary>
     public FitMode VerticalFit { get; set; }
 
     public void CalculateLayoutInputHorizontal()

@@ -1,5 +1,6 @@
 namespace WordSearch.Engine.Layout;
 
+/// <summary>How a grid decides its columns and rows.</summary>
 public enum GridConstraint
 {
     /// <summary>As many columns as fit the width.</summary>

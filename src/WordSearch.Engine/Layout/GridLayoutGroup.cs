@@ -15,6 +15,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     /// <summary>Where the first cell is: upper-left (default), upper-right, lower-left or lower-right.</summary>
     public TextAnchor StartCorner { get; set; } = TextAnchor.UpperLeft;
 
+    /// <summary>How the column count is chosen.</summary>
     public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
 
     /// <summary>The column or row count of a fixed constraint.</summary>

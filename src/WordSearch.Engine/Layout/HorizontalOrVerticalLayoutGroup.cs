@@ -10,12 +10,16 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     /// <summary>Gap between neighbouring children, canvas units.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>The group sets the children's widths.</summary>
     public bool ChildControlWidth { get; set; }
 
+    /// <summary>The group sets the children's heights.</summary>
     public bool ChildControlHeight { get; set; }
 
+    /// <summary>Children share spare width even without flexible sizes.</summary>
     public bool ChildForceExpandWidth { get; set; }
 
+    /// <summary>Children share spare height even without flexible sizes.</summary>
     public bool ChildForceExpandHeight { get; set; }
 
     protected abstract bool IsVertical { get; }

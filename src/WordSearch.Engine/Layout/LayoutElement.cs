@@ -8,10 +8,16 @@ public sealed class LayoutElement : Component, ILayoutElement
     /// <summary>Layout groups skip the object entirely.</summary>
     public bool IgnoreLayout { get; set; }
 
+    /// <summary>Canvas units; negative leaves it to other components.</summary>
     public float MinWidth { get; set; } = -1f;
+    /// <summary>Canvas units; negative leaves it to other components.</summary>
     public float PreferredWidth { get; set; } = -1f;
+    /// <summary>Weight; negative leaves it to other components.</summary>
     public float FlexibleWidth { get; set; } = -1f;
+    /// <summary>Canvas units; negative leaves it to other components.</summary>
     public float MinHeight { get; set; } = -1f;
+    /// <summary>Canvas units; negative leaves it to other components.</summary>
     public float PreferredHeight { get; set; } = -1f;
+    /// <summary>Weight; negative leaves it to other components.</summary>
     public float FlexibleHeight { get; set; } = -1f;
 }

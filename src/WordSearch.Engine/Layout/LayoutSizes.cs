@@ -10,11 +10,13 @@ namespace WordSearch.Engine.Layout;
 /// </summary>
 public static class LayoutSizes
 {
+    /// <summary>Smallest size the object accepts, canvas units.</summary>
     public static float Min(SceneObject obj, int axis) => Get(obj, axis, Kind.Min);
 
     /// <summary>Never less than the minimum.</summary>
     public static float Preferred(SceneObject obj, int axis) => MathF.Max(Get(obj, axis, Kind.Min), Get(obj, axis, Kind.Preferred));
 
+    /// <summary>The object's share weight of spare room.</summary>
     public static float Flexible(SceneObject obj, int axis) => Get(obj, axis, Kind.Flexible);
 
     /// <summary>True when the object takes part in its parent's layout.</summary>

@@ -5,6 +5,7 @@ public sealed class AudioClip
 {
     private readonly float[] samples;
 
+    /// <summary>A clip from samples -1..1 at the rate (frames per second), channels interleaved; the samples are copied.</summary>
     public AudioClip(string name, int sampleRate, int channels, ReadOnlySpan<float> interleavedSamples)
     {
         if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate), $"clip {name}: sample rate {sampleRate}");
@@ -15,6 +16,7 @@ public sealed class AudioClip
         samples = interleavedSamples.ToArray();
     }
 
+    /// <summary>Name for logs.</summary>
     public string Name { get; }
 
     /// <summary>Frames per second (one frame holds one sample per channel).</summary>
@@ -23,6 +25,7 @@ public sealed class AudioClip
     /// <summary>1 (mono) or 2 (stereo, left first).</summary>
     public int Channels { get; }
 
+    /// <summary>The interleaved samples, -1..1.</summary>
     public ReadOnlySpan<float> Samples => samples;
 
     /// <summary>Number of frames (samples per channel).</summary>

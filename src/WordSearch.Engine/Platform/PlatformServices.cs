@@ -11,12 +11,19 @@ public sealed class PlatformServices(
     IAudioOutput audio,
     int randomSeed)
 {
+    /// <summary>Data and temporary directories.</summary>
     public IFileLocations Files { get; } = files;
+    /// <summary>Stored key/value settings.</summary>
     public IPreferences Preferences { get; } = preferences;
+    /// <summary>Screen density and safe area.</summary>
     public IDisplay Display { get; } = display;
+    /// <summary>Quit and open URL.</summary>
     public IApplication Application { get; } = application;
+    /// <summary>The system clipboard.</summary>
     public IClipboard Clipboard { get; } = clipboard;
+    /// <summary>Screenshots to PNG.</summary>
     public IScreenCapture ScreenCapture { get; } = screenCapture;
+    /// <summary>The sound device.</summary>
     public IAudioOutput Audio { get; } = audio;
 
     /// <summary>Seed of the world's random numbers: the same seed gives the same game.</summary>

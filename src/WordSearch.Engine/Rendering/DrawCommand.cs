@@ -13,6 +13,7 @@ namespace WordSearch.Engine.Rendering;
 /// </summary>
 public readonly struct DrawCommand
 {
+    /// <summary>What the command draws.</summary>
     public DrawCommandKind Kind { get; init; }
 
     /// <summary>The texture page sampled (Quad, NineSlice, Glyphs, Triangles).</summary>

@@ -17,8 +17,10 @@ public sealed class DrawContext
         List = list;
     }
 
+    /// <summary>The world being drawn.</summary>
     public World World { get; }
 
+    /// <summary>The frame's draw list.</summary>
     public DrawList List { get; }
 
     /// <summary>The product of the alphas of the enabled fade groups above the graphic being drawn.</summary>

@@ -21,11 +21,17 @@ public sealed class DrawList
     /// <summary>The window size in pixels this list was built for.</summary>
     public Vector2 ScreenSize { get; private set; }
 
+    /// <summary>The commands in painting order.</summary>
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>The glyphs of all glyph runs.</summary>
     public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
+    /// <summary>The vertices of all triangle commands.</summary>
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>True while a clip is pushed.</summary>
+    public bool IsClipping => clipStack.Count > 0;
 
     /// <summary>The clip rectangle in force now: the whole window when nothing is clipping.</summary>
     public Rect CurrentClip => clipStack.Count > 0 ? clipStack[^1] : new Rect(0f, 0f, ScreenSize.X, ScreenSize.Y);
@@ -69,6 +75,7 @@ public sealed class DrawList
         glyphRunStart = glyphs.Count;
     }
 
+    /// <summary>Adds a glyph to the open run.</summary>
     public void AddGlyph(GlyphQuad glyph)
     {
         if (glyphRunStart < 0) throw new InvalidOperationException("AddGlyph outside BeginGlyphs/EndGlyphs");

@@ -5,6 +5,7 @@ namespace WordSearch.Engine.Rendering;
 /// <summary>A picture: a pixel rectangle of a texture page, with optional nine-slice borders in pixels.</summary>
 public sealed class Sprite
 {
+    /// <summary>A sprite over pixels already on the page.</summary>
     public Sprite(string name, TexturePage page, PixelRect rect, Insets border = default)
     {
         Name = name;
@@ -13,6 +14,7 @@ public sealed class Sprite
         Border = border;
     }
 
+    /// <summary>Name for logs.</summary>
     public string Name { get; }
 
     /// <summary>The page holding the pixels.</summary>

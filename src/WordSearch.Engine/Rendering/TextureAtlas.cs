@@ -15,6 +15,7 @@ public sealed class TextureAtlas
     private readonly List<TexturePage> pages = [];
     private readonly List<ShelfPacker> packers = [];
 
+    /// <summary>An atlas holding only the white sprite.</summary>
     public TextureAtlas()
     {
         White = AddSprite("white", 1, 1, [255, 255, 255, 255]);

@@ -16,8 +16,10 @@ public abstract partial class Component
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a scene object");
 
+    /// <summary>The world of the component's object.</summary>
     public World World => SceneObject.World;
 
+    /// <summary>The transform of the component's object.</summary>
     public RectTransform Transform => SceneObject.Transform;
 
     /// <summary>Whether the component takes part (its object must be active too); changing it calls OnEnable or OnDisable.</summary>
@@ -54,6 +56,7 @@ public abstract partial class Component
     /// <summary>Stops every task this component started.</summary>
     public void StopAllTasks() => World.Tasks.StopAll(this);
 
+    /// <summary>The first component of the type on the same object, or null.</summary>
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     protected virtual void Awake()

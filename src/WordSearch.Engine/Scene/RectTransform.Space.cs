@@ -33,6 +33,7 @@ public sealed partial class RectTransform
     /// <summary>A local point (canvas units, y-up) in world space.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
+    /// <summary>A local point (canvas units, y-up, z = 0) in world space, flat.</summary>
     public Vector2 TransformPoint(Vector2 local)
     {
         var world = Vector3.Transform(new Vector3(local, 0f), LocalToWorld);

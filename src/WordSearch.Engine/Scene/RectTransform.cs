@@ -24,8 +24,10 @@ public sealed partial class RectTransform
         SceneObject = owner;
     }
 
+    /// <summary>The object this transform places.</summary>
     public SceneObject SceneObject { get; }
 
+    /// <summary>The parent object's transform, or null at the root.</summary>
     public RectTransform? Parent => SceneObject.Parent?.Transform;
 
     /// <summary>Lower-left anchor as a fraction of the parent's rectangle (0..1 each way).</summary>

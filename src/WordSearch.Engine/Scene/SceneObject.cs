@@ -26,10 +26,13 @@ public sealed partial class SceneObject
         activeInHierarchy = true;
     }
 
+    /// <summary>Name for finding and logs.</summary>
     public string Name { get; set; }
 
+    /// <summary>The world the object lives in.</summary>
     public World World { get; }
 
+    /// <summary>Where the object is.</summary>
     public RectTransform Transform { get; }
 
     /// <summary>The parent, or null for the world's root and for destroyed objects.</summary>
@@ -38,6 +41,7 @@ public sealed partial class SceneObject
     /// <summary>Children in order: drawn first to last, hit-tested last to first.</summary>
     public IReadOnlyList<SceneObject> Children => children;
 
+    /// <summary>The components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own active flag.</summary>
@@ -65,8 +69,10 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Moves the object to the start of its siblings (drawn first, under the others).</summary>
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
+    /// <summary>Moves the object to the end of its siblings (drawn last, on top).</summary>
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Activates or deactivates the object; components below get OnEnable/OnDisable (and Awake the first time).</summary>

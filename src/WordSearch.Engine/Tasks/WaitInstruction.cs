@@ -10,10 +10,12 @@ public sealed class WaitInstruction
         Condition = condition;
     }
 
+    /// <summary>What the task waits for.</summary>
     public WaitKind Kind { get; }
 
     /// <summary>Seconds or frames, by kind.</summary>
     public float Amount { get; }
 
+    /// <summary>The condition of Until and While waits.</summary>
     public Func<bool>? Condition { get; }
 }

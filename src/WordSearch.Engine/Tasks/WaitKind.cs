@@ -1,5 +1,6 @@
 namespace WordSearch.Engine.Tasks;
 
+/// <summary>What a task waits for.</summary>
 public enum WaitKind
 {
     Seconds,

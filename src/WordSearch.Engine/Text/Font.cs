@@ -23,6 +23,7 @@ public sealed class Font
         this.log = log;
     }
 
+    /// <summary>The font file's name without extension.</summary>
     public string Name { get; }
 
     /// <summary>Glyph index that stands for "draw the replacement box".</summary>

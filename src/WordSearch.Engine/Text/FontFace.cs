@@ -8,9 +8,14 @@ internal sealed unsafe class FontFace
     private readonly StbTrueType.stbtt_fontinfo info;
     private readonly Dictionary<int, int> glyphIndices = [];
 
-    private FontFace(StbTrueType.stbtt_fontinfo info)
+    // The reader keeps its own unmanaged copy of the file (freed when it is collected); the GC is told about it.
+    private readonly long unmanagedBytes;
+
+    private FontFace(StbTrueType.stbtt_fontinfo info, long unmanagedBytes)
     {
         this.info = info;
+        this.unmanagedBytes = unmanagedBytes;
+        GC.AddMemoryPressure(unmanagedBytes);
         int ascent, descent, lineGap;
         StbTrueType.stbtt_GetFontVMetrics(info, &ascent, &descent, &lineGap);
         Ascent = ascent;
@@ -31,10 +36,11 @@ internal sealed unsafe class FontFace
     /// <summary>The face in the file's bytes, or null when they are not a font stb can read.</summary>
     public static FontFace? TryLoad(byte[] data)
     {
-        if (!SfntDirectory.IsSound(data)) return null;
         var info = StbTrueType.CreateFont(data, 0);
-        return info is null ? null : new FontFace(info);
+        return info is null ? null : new FontFace(info, data.Length);
     }
+
+    ~FontFace() => GC.RemoveMemoryPressure(unmanagedBytes);
 
     /// <summary>The glyph of a code point; 0 is the font's "missing" glyph.</summary>
     public int GlyphIndex(int codepoint)

@@ -15,6 +15,9 @@ public sealed class FontLibrary
         this.log = log;
     }
 
+    /// <summary>The font of texts that have none of their own (set it once the game's font is loaded).</summary>
+    public Font? Default { get; set; }
+
     /// <summary>The font in the TrueType file, or null (with one error line) when it is missing or unreadable.</summary>
     public Font? Load(string path)
     {
@@ -35,6 +38,11 @@ public sealed class FontLibrary
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             log.Error($"[Text] cannot read the font {fullPath}: {exception.Message}; text in it will not show");
+            return null;
+        }
+        if (FontFileCheck.Problem(data) is { } problem)
+        {
+            log.Error($"[Text] {fullPath} cannot be used as a font: {problem}; text in it will not show");
             return null;
         }
         FontFace? face;

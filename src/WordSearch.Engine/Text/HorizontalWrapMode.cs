@@ -1,5 +1,6 @@
 namespace WordSearch.Engine.Text;
 
+/// <summary>What a line longer than the rectangle does.</summary>
 public enum HorizontalWrapMode
 {
     /// <summary>Lines break to stay inside the rectangle's width.</summary>

@@ -15,6 +15,7 @@ public sealed class Text : Graphic
     private TextLayout measure = new();
     private bool layoutDirty = true;
     private Vector2 laidOutSize;
+    private Font? laidOutFont;
     private string content = "";
     private Font? font;
     private int fontSize = 40;
@@ -25,17 +26,22 @@ public sealed class Text : Graphic
     private int maxSize = 40;
     private bool reportedNoFont;
 
+    /// <summary>The text shown; "\n" starts a new line.</summary>
     public string Content
     {
         get => content;
         set => Change(ref content, value ?? "");
     }
 
+    /// <summary>The font of this text; when null the world's <see cref="FontLibrary.Default"/> is used.</summary>
     public Font? Font
     {
         get => font;
         set => Change(ref font, value);
     }
+
+    /// <summary>The font the text is drawn and measured in: its own, else the world's default.</summary>
+    public Font? ShownFont => font ?? (IsAttached ? World.Fonts.Default : null);
 
     /// <summary>Em height in canvas units.</summary>
     public int FontSize
@@ -51,14 +57,17 @@ public sealed class Text : Graphic
         set => Change(ref lineSpacing, value);
     }
 
+    /// <summary>Where the lines sit in the rectangle.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
+    /// <summary>Whether lines wrap at the rectangle's width.</summary>
     public HorizontalWrapMode HorizontalOverflow
     {
         get => horizontalOverflow;
         set => Change(ref horizontalOverflow, value);
     }
 
+    /// <summary>Whether lines below the rectangle still show.</summary>
     public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Overflow;
 
     /// <summary>When set, the text takes the largest whole size from <see cref="MinSize"/> to <see cref="MaxSize"/> that fits the rectangle.</summary>
@@ -68,12 +77,14 @@ public sealed class Text : Graphic
         set => Change(ref bestFit, value);
     }
 
+    /// <summary>Smallest size best fit may choose, canvas units.</summary>
     public int MinSize
     {
         get => minSize;
         set => Change(ref minSize, Math.Max(1, value));
     }
 
+    /// <summary>Largest size best fit may choose, canvas units.</summary>
     public int MaxSize
     {
         get => maxSize;
@@ -88,8 +99,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (font is null) return 0f;
-            measure.Build(font, content, fontSize, lineSpacing, float.PositiveInfinity);
+            if (ShownFont is not { } shown) return 0f;
+            measure.Build(shown, content, fontSize, lineSpacing, float.PositiveInfinity);
             return measure.Width;
         }
     }
@@ -99,8 +110,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            if (font is null) return 0f;
-            measure.Build(font, content, fontSize, lineSpacing, WrapWidth(Transform.Size.X));
+            if (ShownFont is not { } shown) return 0f;
+            measure.Build(shown, content, fontSize, lineSpacing, WrapWidth(Transform.Size.X));
             return measure.Height;
         }
     }
@@ -124,7 +135,7 @@ public sealed class Text : Graphic
 
     protected override void Draw(DrawContext context)
     {
-        if (font is null)
+        if (ShownFont is null)
         {
             if (!reportedNoFont && content.Length > 0) World.Log.Warning($"[Text] {this} has no font; its text does not show");
             reportedNoFont = true;
@@ -169,12 +180,14 @@ public sealed class Text : Graphic
     private void EnsureLayout()
     {
         var size = Transform.Size;
-        if (!layoutDirty && size == laidOutSize) return;
+        var shown = ShownFont;
+        if (!layoutDirty && size == laidOutSize && shown == laidOutFont) return;
         layoutDirty = false;
         laidOutSize = size;
-        if (font is null) return;
-        ShownFontSize = bestFit ? FindBestFit(font, size) : fontSize;
-        layout.Build(font, content, ShownFontSize, lineSpacing, WrapWidth(size.X));
+        laidOutFont = shown;
+        if (shown is null) return;
+        ShownFontSize = bestFit ? FindBestFit(shown, size) : fontSize;
+        layout.Build(shown, content, ShownFontSize, lineSpacing, WrapWidth(size.X));
     }
 
     // The largest size that fits: sizes are tried by halving the range, each with a full layout.

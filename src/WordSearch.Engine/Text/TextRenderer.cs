@@ -8,7 +8,7 @@ internal static class TextRenderer
 {
     public static void Draw(DrawContext context, Text text, TextLayout layout, Color color)
     {
-        var font = text.Font!;
+        var font = text.ShownFont!;
         var rect = text.Transform.Rect;
         var frame = context.Frame(text.Transform, rect);
         var pixelsPerUnitX = rect.Width > 0f ? frame.Across.Length() / rect.Width : 0f;
@@ -21,6 +21,8 @@ internal static class TextRenderer
         var unitsPerPixel = (float)fontSize / pixelSize;
         var origin = frame.TopLeft;
         var rotation = frame.Rotation;
+        // Upright text at an even scale maps one glyph pixel to one screen pixel, so it stays sharp.
+        var pixelExact = MathF.Abs(rotation) < 0.01f && MathF.Abs(pixelsPerUnitX - pixelsPerUnitY) < 1e-3f * pixelsPerUnitY;
         var blockTopLeft = text.BlockOrigin(rect, out var visibleLines);
         var list = context.List;
         TexturePage? runPage = null;
@@ -47,6 +49,11 @@ internal static class TextRenderer
                     origin.X + (localX - rect.XMin) * pixelsPerUnitX,
                     origin.Y + (rect.YMax - localTop) * pixelsPerUnitY);
                 var size = new Vector2(image.Box.Width * unitsPerPixel * pixelsPerUnitX, image.Box.Height * unitsPerPixel * pixelsPerUnitY);
+                if (pixelExact)
+                {
+                    screen = new Vector2(MathF.Round(screen.X), MathF.Round(screen.Y));
+                    size = new Vector2(image.Box.Width, image.Box.Height);
+                }
                 list.AddGlyph(new GlyphQuad(image.Source, new Rect(screen.X, screen.Y, size.X, size.Y)));
             }
         }

@@ -1,5 +1,6 @@
 namespace WordSearch.Engine.Text;
 
+/// <summary>What lines below the rectangle do.</summary>
 public enum VerticalWrapMode
 {
     /// <summary>All lines show, even past the rectangle.</summary>

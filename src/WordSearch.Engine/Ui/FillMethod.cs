@@ -1,5 +1,6 @@
 namespace WordSearch.Engine.Ui;
 
+/// <summary>How a filled image shows its part.</summary>
 public enum FillMethod
 {
     /// <summary>Fills from the left (origin 0) or the right (origin 1).</summary>

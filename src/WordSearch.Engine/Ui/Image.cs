@@ -11,8 +11,10 @@ public sealed class Image : Graphic
     /// <summary>The picture; null draws the colour alone.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>How the sprite covers the rectangle.</summary>
     public ImageType Type { get; set; } = ImageType.Simple;
 
+    /// <summary>How a filled image fills.</summary>
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
 
     /// <summary>The shown part for <see cref="ImageType.Filled"/>, 0..1.</summary>

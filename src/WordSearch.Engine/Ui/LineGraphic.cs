@@ -22,6 +22,7 @@ public sealed class LineGraphic : Graphic
     /// <summary>Discs at every point, so joints and ends are round.</summary>
     public bool RoundJoints { get; set; } = true;
 
+    /// <summary>A line that the pointer passes through.</summary>
     public LineGraphic()
     {
         RaycastTarget = false;

@@ -28,11 +28,13 @@ public sealed class ListView : Component
     /// <summary>Space above the first and below the last item, canvas units.</summary>
     public float PaddingTop { get; set; }
 
+    /// <summary>Space below the last item, canvas units.</summary>
     public float PaddingBottom { get; set; }
 
     /// <summary>Raised with the item's index and data when its view is tapped.</summary>
     public event Action<int, object?>? OnItemClicked;
 
+    /// <summary>Number of items.</summary>
     public int Count => items.Count;
 
     /// <summary>The item views made so far (shown or waiting for reuse).</summary>

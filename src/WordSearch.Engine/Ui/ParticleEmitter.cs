@@ -15,6 +15,7 @@ public sealed class ParticleEmitter : Graphic
     private int alive;
     private float streamCarry;
 
+    /// <summary>An emitter that the pointer passes through.</summary>
     public ParticleEmitter()
     {
         RaycastTarget = false;
@@ -29,8 +30,10 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Acceleration in canvas units per second squared (negative y falls).</summary>
     public Vector2 Gravity { get; set; } = new(0f, -1500f);
 
+    /// <summary>Slowest launch speed, canvas units per second.</summary>
     public float MinSpeed { get; set; } = 300f;
 
+    /// <summary>Fastest launch speed, canvas units per second.</summary>
     public float MaxSpeed { get; set; } = 900f;
 
     /// <summary>Centre of the launch directions, degrees counter-clockwise from +x (90 = up).</summary>
@@ -39,8 +42,10 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Launch directions spread this many degrees either side of <see cref="Direction"/>.</summary>
     public float Spread { get; set; } = 60f;
 
+    /// <summary>Smallest particle edge, canvas units.</summary>
     public float MinSize { get; set; } = 12f;
 
+    /// <summary>Largest particle edge, canvas units.</summary>
     public float MaxSize { get; set; } = 24f;
 
     /// <summary>Largest spin either way, degrees per second.</summary>

@@ -24,10 +24,13 @@ public sealed partial class ScrollView : Component, IInitializePotentialDragHand
     /// <summary>The visible window; the scroll view's own rectangle when not set.</summary>
     public RectTransform? Viewport { get; set; }
 
+    /// <summary>Whether the content moves sideways.</summary>
     public bool Horizontal { get; set; }
 
+    /// <summary>Whether the content moves up and down.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>What happens at the content's edges.</summary>
     public MovementType MovementType { get; set; } = MovementType.Elastic;
 
     /// <summary>Seconds an elastic overshoot takes to spring back (roughly).</summary>

@@ -26,10 +26,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>Tint while interactable and not pressed.</summary>
     public Color NormalColor { get; set; } = Color.White;
 
+    /// <summary>Tint while pressed.</summary>
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
 
+    /// <summary>Tint while not interactable.</summary>
     public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     /// <summary>True while a pointer that went down on the control is held.</summary>

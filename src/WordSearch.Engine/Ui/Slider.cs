@@ -17,11 +17,13 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
     /// <summary>Moved to the value.</summary>
     public RectTransform? HandleRect { get; set; }
 
+    /// <summary>Round the value to whole numbers.</summary>
     public bool WholeNumbers { get; set; }
 
     /// <summary>Raised with the new value whenever it changes.</summary>
     public event Action<float>? OnValueChanged;
 
+    /// <summary>The value at the left end.</summary>
     public float MinValue
     {
         get => minValue;
@@ -32,6 +34,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         }
     }
 
+    /// <summary>The value at the right end.</summary>
     public float MaxValue
     {
         get => maxValue;
@@ -42,6 +45,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         }
     }
 
+    /// <summary>The current value, kept between the bounds.</summary>
     public float Value
     {
         get => value;
@@ -55,6 +59,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         set => Value = minValue + (maxValue - minValue) * value;
     }
 
+    /// <summary>Changes the value without raising <see cref="OnValueChanged"/>.</summary>
     public void SetValueWithoutNotify(float newValue) => Set(newValue, notify: false);
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)

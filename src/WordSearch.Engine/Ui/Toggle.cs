@@ -14,6 +14,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Raised with the new state whenever it changes.</summary>
     public event Action<bool>? OnValueChanged;
 
+    /// <summary>The state; setting it raises <see cref="OnValueChanged"/> when it changes.</summary>
     public bool IsOn
     {
         get => isOn;

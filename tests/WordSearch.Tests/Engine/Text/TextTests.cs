@@ -52,8 +52,10 @@ public class TextTests
         var runs = headless.DrawList.Commands.ToArray().Where(c => c.Kind == DrawCommandKind.Glyphs).ToArray();
         Assert.Equal(4, runs.Sum(r => r.Count));
         Assert.All(runs, r => Assert.Equal(new Color(0.2f, 0.4f, 0.6f), r.Color));
+        // Upright text is drawn pixel for pixel at whole-pixel positions, so it stays sharp.
         var glyphs = headless.DrawList.Glyphs.ToArray();
-        Assert.All(glyphs, g => Assert.Equal(g.Source.Width, g.Destination.Width, 0));
+        Assert.All(glyphs, g => Assert.Equal(g.Source.Width, g.Destination.Width));
+        Assert.All(glyphs, g => Assert.Equal(MathF.Round(g.Destination.X), g.Destination.X));
     }
 
     [Theory]
@@ -134,34 +136,41 @@ public class TextTests
         Assert.True(headless.DrawList.Glyphs.IsEmpty);
     }
 
-    public static TheoryData<string> BrokenFonts => ["garbage", "truncated", "table past the end"];
-
-    // stb trusts the file's offsets, so each of these would make it read past the buffer if it got them.
-    private static byte[] BrokenFont(string kind)
+    [Fact]
+    public void TextWithoutAFontUsesTheWorldDefaultOnceItIsSet()
     {
-        var real = File.ReadAllBytes(TestFont.Path);
-        switch (kind)
-        {
-            case "garbage": return [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3];
-            case "truncated": return real[..(real.Length / 2)];
-            default:
-                var damaged = (byte[])real.Clone();
-                System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(damaged.AsSpan(12 + 8), (uint)real.Length);
-                return damaged;
-        }
+        var headless = new HeadlessWorld();
+        var text = Label(headless, "猫", new Vector2(100f, 100f));
+        text.Font = null;
+        headless.Step();
+        Assert.True(headless.DrawList.Glyphs.IsEmpty);
+
+        headless.World.Fonts.Default = headless.World.Fonts.Load(TestFont.Path);
+        headless.Step();
+
+        Assert.Equal(1, headless.DrawList.Glyphs.Length);
+        Assert.Equal(50f, text.PreferredWidth, 1);
     }
+
+    public static TheoryData<string, Func<byte[], byte[]>> BrokenFonts => new()
+    {
+        { "garbage", _ => [0, 1, 0, 0, 9, 9, 9, 9, 1, 2, 3] },
+        { "cut in half", real => real[..(real.Length / 2)] },
+        { "not a font", _ => System.Text.Encoding.UTF8.GetBytes("<html>not found</html>") },
+        { "empty", _ => [] },
+    };
 
     [Theory]
     [MemberData(nameof(BrokenFonts))]
-    public void BrokenFontFileIsLoggedNotThrown(string kind)
+    public void BrokenFontFileIsRefusedWithALogLine(string name, Func<byte[], byte[]> damage)
     {
         var headless = new HeadlessWorld();
-        var path = Path.Combine(headless.Platform.TemporaryDirectory, "broken.ttf");
-        File.WriteAllBytes(path, BrokenFont(kind));
+        var path = Path.Combine(headless.Platform.TemporaryDirectory, $"{name}.ttf");
+        File.WriteAllBytes(path, damage(File.ReadAllBytes(TestFont.Path)));
 
         var font = headless.World.Fonts.Load(path);
 
         Assert.Null(font);
-        Assert.True(headless.World.Log.Contains(LogLevel.Error, "broken.ttf"));
+        Assert.True(headless.World.Log.Contains(LogLevel.Error, $"{name}.ttf"));
     }
 }

@@ -33,7 +33,10 @@ public class ScrollViewTests
     [Fact]
     public void ContentIsClippedToTheView()
     {
-        new SceneObject("item", content.SceneObject).AddComponent<Image>();
+        var item = new SceneObject("item", content.SceneObject);
+        item.Transform.AnchorMin = item.Transform.AnchorMax = new Vector2(0.5f, 1f);
+        item.Transform.AnchoredPosition = new Vector2(0f, -100f);
+        item.AddComponent<Image>();
 
         headless.Step();
 
@@ -41,6 +44,25 @@ public class ScrollViewTests
         var commands = headless.DrawList.Commands.ToArray();
         Assert.Equal([DrawCommandKind.PushClip, DrawCommandKind.Quad, DrawCommandKind.PopClip], commands.Select(c => c.Kind));
         Assert.Equal(new Rect(170f, 380f, 200f, 200f), commands[0].Destination);
+    }
+
+    [Fact]
+    public void ItemsScrolledOutOfTheViewAreNotDrawn()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            var item = new SceneObject($"item {i}", content.SceneObject);
+            item.Transform.AnchorMin = item.Transform.AnchorMax = new Vector2(0.5f, 1f);
+            item.Transform.SizeDelta = new Vector2(300f, 100f);
+            item.Transform.AnchoredPosition = new Vector2(0f, -60f - 100f * i);
+            item.AddComponent<Image>();
+        }
+
+        headless.Step();
+
+        // The 400-tall view shows items 0 to 3 (item 3 only partly); item 4 starts 10 below its lower edge.
+        var quads = headless.DrawList.Commands.ToArray().Count(c => c.Kind == DrawCommandKind.Quad);
+        Assert.Equal(4, quads);
     }
 
     [Fact]

@@ -38,8 +38,8 @@ public static partial class ArtDemoScene
         var page = new SceneObject("ArtDemo", world.Root);
         page.Transform.FillParent();
         var cells = Layout(art.Sprites);
-        BuildHalf(world, kit, page, "Light", 0f, light, onDark: false, cells, "ライト light  桜 sakura");
-        BuildHalf(world, kit, page, "Dark", HalfHeight, dark, onDark: true, cells, "ダーク dark  星空 night");
+        BuildHalf(world, kit, art.Sprites, page, "Light", 0f, light, onDark: false, cells, "ライト light  桜 sakura");
+        BuildHalf(world, kit, art.Sprites, page, "Dark", HalfHeight, dark, onDark: true, cells, "ダーク dark  星空 night");
         var sounds = page.AddComponent<ArtDemoSounds>();
         sounds.Sounds = art.Sounds;
         BuildLegend(kit, page, sounds);
@@ -74,8 +74,8 @@ public static partial class ArtDemoScene
         return cells;
     }
 
-    private static void BuildHalf(World world, DemoKit kit, SceneObject page, string name, float top, ThemeLook look, bool onDark,
-        List<Cell> cells, string title)
+    private static void BuildHalf(World world, DemoKit kit, SpriteLibrary sprites, SceneObject page, string name, float top, ThemeLook look,
+        bool onDark, List<Cell> cells, string title)
     {
         var half = kit.Node(page, name, 0f, top, World.ReferenceWidth, HalfHeight);
         var backdrop = half.AddComponent<Image>();
@@ -84,6 +84,8 @@ public static partial class ArtDemoScene
         kit.Label(half, "Title", Margin, 14f, World.ReferenceWidth - 2f * Margin, 44f, title, 32, ToEngine(look.TextOnBackground));
         var labelColor = onDark ? ToEngine(ArtPalette.OnColor.WithAlpha(0.75f)) : ToEngine(ArtPalette.InkSoft);
         foreach (var cell in cells) BuildCell(kit, half, cell, onDark, labelColor);
+        var gridBottom = GridTop + (cells.Max(cell => cell.Row) + 1) * RowHeight;
+        if (!onDark) BuildCapsules(kit, sprites, half, gridBottom + 8f);
     }
 
     private static void BuildCell(DemoKit kit, SceneObject half, Cell cell, bool onDark, Color labelColor)
@@ -109,11 +111,14 @@ public static partial class ArtDemoScene
             image.Type = ImageType.Sliced;
             image.PixelsPerUnitMultiplier = sprite.Size.Y / size.Y;
         }
-        else if (CategoryStyles.All.FirstOrDefault(style => style.BadgeSpriteId == sprite.Name) is { } category)
+        var caption = name;
+        if (!cell.Stretched && CategoryStyles.All.FirstOrDefault(style => style.BadgeSpriteId == sprite.Name) is { } category)
         {
             BuildKanji(kit, picture, category, size);
+            // The shared prefix would only crowd the label; the category's own id is what tells the badges apart.
+            caption = category.SaveId;
         }
-        var label = kit.Label(holder, "Label", 2f, RowHeight - LabelHeight, width - 4f, LabelHeight - 4f, name, 19, labelColor, TextAnchor.MiddleCenter);
+        var label = kit.Label(holder, "Label", 2f, RowHeight - LabelHeight, width - 4f, LabelHeight - 4f, caption, 19, labelColor, TextAnchor.MiddleCenter);
         label.BestFit = true;
         label.MinSize = 12;
         label.MaxSize = 19;

@@ -25,6 +25,10 @@ public static partial class ArtDemoScene
     private const float LabelHeight = 26f;
     private const float CellPadding = 5f;
 
+    // Share of a category badge's height taken by its face above the lip, and how far its kanji is nudged down.
+    private const float BadgeFaceShare = 0.9f;
+    private const float KanjiNudgeShare = 0.04f;
+
     // A stretched sliced sprite takes two cells, enough to show that only its middle grows.
     private const int StretchedSpan = 2;
 
@@ -38,8 +42,8 @@ public static partial class ArtDemoScene
         var page = new SceneObject("ArtDemo", world.Root);
         page.Transform.FillParent();
         var cells = Layout(art.Sprites);
-        BuildHalf(world, kit, art.Sprites, page, "Light", 0f, light, onDark: false, cells, "ライト light  桜 sakura");
-        BuildHalf(world, kit, art.Sprites, page, "Dark", HalfHeight, dark, onDark: true, cells, "ダーク dark  星空 night");
+        BuildHalf(world, kit, art.Sprites, page, "Light", 0f, light, onDark: false, cells, $"ライト light  {light.Title} {light.Name}");
+        BuildHalf(world, kit, art.Sprites, page, "Dark", HalfHeight, dark, onDark: true, cells, $"ダーク dark  {dark.Title} {dark.Name}");
         var sounds = page.AddComponent<ArtDemoSounds>();
         sounds.Sounds = art.Sounds;
         BuildLegend(kit, page, sounds);
@@ -124,17 +128,14 @@ public static partial class ArtDemoScene
         label.MaxSize = 19;
     }
 
-    // The badge's face is the upper part of the sprite (its lower edge is the raised lip), so the kanji sits a little high.
+    // The badge's face is the upper part of the sprite (its lower edge is the raised lip), so the kanji is centred on that part;
+    // the font's line box sits higher than a kanji's ink, hence the small nudge down.
     private static void BuildKanji(DemoKit kit, SceneObject badge, CategoryStyle category, Vector2 size)
     {
-        var faceHeight = size.Y * CategoryBadgeFace;
-        var text = kit.Label(badge, "Kanji", 0f, 0f, size.X, faceHeight, category.Kanji, (int)MathF.Round(faceHeight * 0.58f),
+        var faceHeight = size.Y * BadgeFaceShare;
+        kit.Label(badge, "Kanji", 0f, size.Y * KanjiNudgeShare, size.X, faceHeight, category.Kanji, (int)MathF.Round(faceHeight * 0.58f),
             ToEngine(ArtPalette.OnColor), TextAnchor.MiddleCenter);
-        text.Transform.AnchoredPosition += new Vector2(0f, -size.Y * 0.04f);
     }
-
-    // Share of the badge sprite's height taken by its face above the lip.
-    private const float CategoryBadgeFace = 0.9f;
 
     private static Vector2 FitInside(Vector2 native, float width, float height)
     {

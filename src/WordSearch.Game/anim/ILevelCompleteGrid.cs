@@ -13,5 +13,5 @@ public interface ILevelCompleteGrid
     void ClearHintHighlights();
 
     /// <summary>Fades out the letters that belong to no found word and returns the texts of those that do.</summary>
-    IReadOnlyList<Text> HideNonHighlightedItems();
+    Text[] HideNonHighlightedItems();
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
-using WordSearch.Engine.Text;
+using WordSearch.Game.Play;
 
 namespace WordSearch.Game.Anim;
 
@@ -11,14 +11,14 @@ public sealed partial class WordFoundAnimator
     private const float RemovedLetterAlpha = 0.5f;
     private const float RemovedLetterSlide = 100f;
 
-    /// <summary>Plays an extra word: its letters hop and are sucked into the extra-words button; the callback follows the last.</summary>
-    public void OnFoundExtraWord(IReadOnlyList<SceneObject> characterItems, Action? callback)
+    /// <summary>Plays an extra word: its letters hop and are sucked into the extra-words button; onFinished follows the last.</summary>
+    public void OnFoundExtraWord(IReadOnlyList<CharacterGridItem> characterItems, Action onFinished)
     {
-        var instance = Begin(callback);
+        var instance = Begin(onFinished);
         if (extraWordContainer is null) return;
         for (var i = 0; i < characterItems.Count; i++)
         {
-            var copy = CopyAt(characterItems[i], extraWordContainer);
+            var copy = CopyAt(characterItems[i].SceneObject, extraWordContainer);
             var isLast = i == characterItems.Count - 1;
             var up = RezTween.ScaleTo(copy, ExtraWordHopSeconds, ExtraWordHopScale);
             up.OnComplete = () => RezTween.ScaleTo(copy, ExtraWordHopSeconds, 1f).OnComplete = () => Spool(copy, isLast, instance);
@@ -26,7 +26,7 @@ public sealed partial class WordFoundAnimator
     }
 
     /// <summary>Plays the remove-letters hint: the removed cells' letters dim to half while a copy of each slides away.</summary>
-    public void OnRemoveHint(IReadOnlyList<SceneObject> characterItems)
+    public void OnRemoveHint(IReadOnlyList<CharacterGridItem> characterItems)
     {
         var instance = Begin(onRemoveHintComplete);
         if (container is null) return;
@@ -36,11 +36,11 @@ public sealed partial class WordFoundAnimator
         for (var i = 0; i < characterItems.Count; i++)
         {
             var cell = characterItems[i];
-            var copy = CopyAt(cell, container);
+            var copy = CopyAt(cell.SceneObject, container);
             var isLast = i == characterItems.Count - 1;
-            if (cell.GetComponentInChildren<Text>() is { } text) RezTween.AlphaTo(text, fade, RemovedLetterAlpha, delay);
+            RezTween.AlphaTo(cell.characterText, fade, RemovedLetterAlpha, delay);
             // The sliding copy fades as it goes rather than vanishing at full strength at the end.
-            if (copy.GetComponentInChildren<Text>() is { } copyText) RezTween.AlphaTo(copyText, fade, 0f, delay);
+            if (LetterOf(copy) is { } copyText) RezTween.AlphaTo(copyText, fade, 0f, delay);
             var destination = copy.Transform.Position + new Vector3(RemovedLetterSlide, 0f, 0f);
             var move = RezTween.MoveTo(copy, flight, destination, RezTweenEase.EXPO_IN_OUT, RezTweenOptions.UseGlobalPosition);
             move.OnComplete = () =>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
+using WordSearch.Game.Play;
 
 namespace WordSearch.Game.Anim;
 
@@ -48,7 +49,7 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
     /// Plays a found word: the highlight over it on the grid and its letter cells (in order) jump, the letters fly to the
     /// word's entry, the entry pops, and then the callback that was in <see cref="onComplete"/> at this call runs.
     /// </summary>
-    public void OnFoundWord(string word, SceneObject highlight, IReadOnlyList<SceneObject> characterItems)
+    public void OnFoundWord(string word, SceneObject highlight, IReadOnlyList<CharacterGridItem> characterItems)
     {
         var entry = wordList?.GetWordObject(word);
         var instance = Begin(onComplete);
@@ -99,9 +100,9 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
         });
     }
 
-    private void JumpAndFly(SceneObject cell, SceneObject layer, SceneObject entry)
+    private void JumpAndFly(CharacterGridItem cell, SceneObject layer, SceneObject entry)
     {
-        var copy = CopyAt(cell, layer);
+        var copy = CopyAt(cell.SceneObject, layer);
         Jump(copy, () => Fly(copy, entry));
     }
 
@@ -119,7 +120,7 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
         var flight = settings.FlyingDuration;
         var grow = RezTween.ScaleTo(copy, flight * 0.5f, settings.InitialScale, RezTweenEase.EXPO_IN);
         grow.OnComplete = () => RezTween.ScaleTo(copy, flight * 0.5f - SettleShortening, settings.FinalScale);
-        if (copy.GetComponentInChildren<Text>() is { } text)
+        if (LetterOf(copy) is { } text)
             RezTween.AlphaTo(text, flight - settings.OpacityDelay, settings.FinalOpacity, RezTweenOptions.Delay(settings.OpacityDelay));
         var move = RezTween.MoveTo(copy, flight, entry.Transform.Position, RezTweenEase.EXPO_IN_OUT, RezTweenOptions.UseGlobalPosition);
         move.OnComplete = copy.Destroy;
@@ -154,4 +155,8 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
         copy.Transform.Position = original.Transform.Position;
         return copy;
     }
+
+    // A copied cell keeps its own letter; any other object is searched for a text.
+    private static Text? LetterOf(SceneObject copy) =>
+        copy.GetComponent<CharacterGridItem>()?.characterText ?? copy.GetComponentInChildren<Text>();
 }

@@ -86,7 +86,7 @@ internal sealed class LevelCompleteScene : ILevelCompleteGrid, ILevelCompleteGam
 
     public void ClearHintHighlights() => Calls.Add("clear hint highlights");
 
-    public IReadOnlyList<Text> HideNonHighlightedItems() => letters;
+    public Text[] HideNonHighlightedItems() => [.. letters];
 
     public void StartNextLevel() => Calls.Add("next level");
 

@@ -172,7 +172,7 @@ public class WordFoundAnimatorTests
         Assert.InRange(scene.World.Seconds, 1f, 1.1f);
 
         Assert.All(removed, cell => Assert.Equal(0.5f, WordFoundScene.TextAlpha(cell), 0.001f));
-        Assert.All(removed, cell => Assert.True(cell.ActiveSelf));
+        Assert.All(removed, cell => Assert.True(cell.SceneObject.ActiveSelf));
         Assert.Equal(0, LiveCopies(scene.Overlay));
         Assert.InRange(Vector3.Distance(start + new Vector3(100f, 0f, 0f), slidTo), 0f, 1f);
         Assert.Equal(1, ended);

@@ -3,11 +3,12 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
+using WordSearch.Game.Play;
 
 namespace WordSearch.Tests.Anim;
 
 /// <summary>
-/// A board of letter cells (each an object with a text), a highlight over the word, a word list with one entry per word,
+/// A board of letter cells (each with its letter text), a highlight over the word, a word list with one entry per word,
 /// the overlay, the extra-words layer and the animator, in a world of 1/60 s frames.
 /// </summary>
 internal sealed class WordFoundScene : IWordListEntries
@@ -33,8 +34,8 @@ internal sealed class WordFoundScene : IWordListEntries
             var cell = new SceneObject("cell", board);
             cell.Transform.AnchoredPosition = new Vector2(-350f + i * 100f, 300f);
             cell.Transform.SizeDelta = new Vector2(90f, 90f);
-            cell.AddComponent(new Text { Content = ((char)('A' + i)).ToString() });
-            Cells.Add(cell);
+            var letter = new SceneObject("character_text", cell).AddComponent(new Text { Content = ((char)('A' + i)).ToString() });
+            Cells.Add(cell.AddComponent(new CharacterGridItem { characterText = letter }));
         }
         Overlay = new SceneObject("overlay", Root);
         ExtraWords = new SceneObject("extra_words", Root);
@@ -55,7 +56,7 @@ internal sealed class WordFoundScene : IWordListEntries
 
     public SceneObject Highlight { get; }
 
-    public List<SceneObject> Cells { get; } = [];
+    public List<CharacterGridItem> Cells { get; } = [];
 
     public SceneObject Overlay { get; }
 
@@ -67,7 +68,7 @@ internal sealed class WordFoundScene : IWordListEntries
 
     public SceneObject? GetWordObject(string word) => entries.GetValueOrDefault(word);
 
-    public IReadOnlyList<SceneObject> CellsOf(int first, int count) => Cells.GetRange(first, count);
+    public IReadOnlyList<CharacterGridItem> CellsOf(int first, int count) => Cells.GetRange(first, count);
 
-    public static float TextAlpha(SceneObject cell) => cell.GetComponent<Text>()!.Color.a;
+    public static float TextAlpha(CharacterGridItem cell) => cell.characterText.Color.a;
 }

@@ -17,8 +17,8 @@ public sealed partial class CoinController
     /// The controller on the host object, flying coin and key pictures over the fly layer (which the scene keeps above
     /// the screens and popups) into the counters' icons. Rewards with no start spot start from the middle of the canvas.
     /// </summary>
-    public static CoinController Create(SceneObject host, SceneObject flyLayer, SpriteLibrary? sprites, Text coinsText, Text keysText,
-        RectTransform coinIcon, RectTransform keyIcon, RectTransform? extraWordButton, ISoundPlayer? sounds)
+    public static CoinController Create(SceneObject host, SceneObject flyLayer, SpriteLibrary? sprites, Text? coinsText, Text? keysText,
+        RectTransform? coinIcon, RectTransform? keyIcon, RectTransform? extraWordButton, ISoundPlayer? sounds)
     {
         var defaultStart = new SceneObject("fly_in_start", flyLayer);
         defaultStart.Transform.SizeDelta = ImageSize;

@@ -5,6 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Game;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Anim;
@@ -87,7 +88,14 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
     public static int LandingValue(int from, int to, int image, int images) =>
         (int)Math.Truncate(from + (to - from) * ((image + 1) / (double)images));
 
-    protected override void Start() => EnsurePools();
+    // The counters start from the loaded totals; from then on only the game's calls and the landings change them.
+    protected override void Start()
+    {
+        EnsurePools();
+        if (GameManager.Instance is not { } game) return;
+        SetCoinsText(game.Coins);
+        SetKeysText(game.Keys);
+    }
 
     private void EnsurePools()
     {

@@ -122,7 +122,7 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
         grow.OnComplete = () => RezTween.ScaleTo(copy, flight * 0.5f - SettleShortening, settings.FinalScale);
         if (LetterOf(copy) is { } text)
             RezTween.AlphaTo(text, flight - settings.OpacityDelay, settings.FinalOpacity, RezTweenOptions.Delay(settings.OpacityDelay));
-        var move = RezTween.MoveTo(copy, flight, entry.Transform.Position, RezTweenEase.EXPO_IN_OUT, RezTweenOptions.UseGlobalPosition);
+        var move = RezTween.MoveTo(copy, flight, CentreOf(entry), RezTweenEase.EXPO_IN_OUT, RezTweenOptions.UseGlobalPosition);
         move.OnComplete = copy.Destroy;
     }
 
@@ -145,8 +145,11 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
         if (wordHitEffect is null) return;
         var effect = SceneObject.Instantiate(wordHitEffect, layer);
         effect.SetActive(true);
-        effect.Transform.Position = entry.Transform.Position;
+        effect.Transform.Position = CentreOf(entry);
     }
+
+    // Where an entry is on the canvas: the middle of its rectangle, whatever its pivot.
+    private static Vector3 CentreOf(SceneObject entry) => new(entry.Transform.TransformPoint(entry.Transform.Rect.Center), 0f);
 
     // A copy under the layer with the original's local values, put where the original is on the canvas.
     private static SceneObject CopyAt(SceneObject original, SceneObject layer)

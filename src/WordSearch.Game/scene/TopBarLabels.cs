@@ -10,7 +10,9 @@ public sealed class TopBarLabels : Component
 {
     public Text categoryText = null!;
     public Text levelText = null!;
-    public Text coinsText = null!;
+
+    /// <summary>Kept in step with the coins; null when the coin controller owns the counter.</summary>
+    public Text? coinsText;
 
     private int shownCoins = -1;
     private int shownLevel = int.MinValue;
@@ -19,7 +21,7 @@ public sealed class TopBarLabels : Component
     protected override void Update()
     {
         if (GameManager.Instance is not { } manager) return;
-        if (manager.Coins != shownCoins)
+        if (coinsText is not null && manager.Coins != shownCoins)
         {
             shownCoins = manager.Coins;
             coinsText.Content = "x " + shownCoins.ToString(CultureInfo.InvariantCulture);

@@ -133,7 +133,7 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
         transform.LocalScale = start.LocalScale;
         transform.AnchoredPosition = start.AnchoredPosition;
         image.SetParent(container.SceneObject, keepWorldPosition: true);
-        CentreOnItsRectangle(transform);
+        RectCentring.CentreOnItsRectangle(transform);
         var landing = ToAnchoredPosition(container, target.TransformPoint(target.Rect.Center));
         var size = target.Size;
         UIAnimation[] parts =
@@ -153,19 +153,6 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
             part.OnAnimationFinished = ObjectPool.ReturnToPool;
             part.Play();
         }
-    }
-
-    // Anchors and pivot at the centre, size and place kept: the flight then moves, sizes and scales about the middle.
-    private static void CentreOnItsRectangle(RectTransform transform)
-    {
-        var size = transform.Size;
-        var centre = transform.TransformPoint(transform.Rect.Center);
-        var middle = new Vector2(0.5f, 0.5f);
-        transform.AnchorMin = middle;
-        transform.AnchorMax = middle;
-        transform.Pivot = middle;
-        transform.SizeDelta = size;
-        transform.Position = new Vector3(centre, 0f);
     }
 
     // A centred child's anchored position is measured from the middle of its parent's rectangle.

@@ -12,17 +12,19 @@ namespace WordSearch.Game.Anim;
 
 public sealed partial class LevelCompletedPopup
 {
-    /// <summary>Canvas height (units from the centre, up) of the points header and of the reward row and buttons.</summary>
-    public const float HeaderY = 690f;
-    public const float RewardsY = -560f;
-    public const float ButtonsY = -770f;
+    // Canvas units from the centre, up: the banner crosses the board; the header takes the word list's place and the
+    // buttons the button row's, both hidden while the popup shows; the top bar with the counters stays in view.
+    private const float BannerY = 178f;
+    private const float HeaderY = -545f;
+    private const float ButtonsY = -858f;
 
-    private static readonly Vector2 HeaderSize = new(900f, 400f);
+    private static readonly Vector2 HeaderSize = new(1000f, 380f);
     private static readonly Color Gold = ToColor(ArtPalette.Gold);
 
     /// <summary>
-    /// Builds the popup over the whole canvas, see-through in the middle so the board stays in view: the points header
-    /// at the top, the banner with its strip across the middle, the rewards and the buttons at the bottom.
+    /// Builds the popup over the whole canvas, see-through so the board and the counters stay in view: the banner with
+    /// its strip across the board, below it the header with the title, the points, the rewards and the progress bar,
+    /// and the buttons at the bottom.
     /// </summary>
     public static LevelCompletedPopup Create(SceneObject parent, PopupLook look, SpriteLibrary? sprites, AnimatorSettingsData settings,
         ILevelCompleteGrid? grid)
@@ -37,16 +39,15 @@ public sealed partial class LevelCompletedPopup
         var banner = BuildBanner(popupObject, look, sprites);
         var header = Node(popupObject, "header", new Vector2(0f, HeaderY), HeaderSize);
         header.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
-        var title = PopupView.AddText(header, "title", look, "レベルクリア！", PopupView.TitleSize, look.Title, new Vector2(0f, 130f), new Vector2(800f, 90f));
+        var title = PopupView.AddText(header, "title", look, "レベルクリア！", PopupView.TitleSize, look.Title, new Vector2(0f, 125f), new Vector2(800f, 90f));
         var (pointsContainer, pointsText) = BuildPoints(header, look, sprites);
-        var slider = BuildSlider(header, look, new Vector2(0f, -135f));
+        var slider = BuildSlider(header, look, new Vector2(0f, -120f));
 
-        var rewards = Node(popupObject, "rewards", new Vector2(0f, RewardsY), new Vector2(640f, 150f));
-        rewards.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
-        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -150f);
-        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 150f);
+        var rewards = Node(header, "rewards", new Vector2(230f, 15f), new Vector2(440f, 130f));
+        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -110f);
+        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 110f);
 
-        var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 140f));
+        var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
         var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", Vector2.Zero, primary: true);
         var again = PopupView.AddButton(buttons, "play_again", look, "もう一度", Vector2.Zero, primary: true);
         foreach (var button in new[] { next, again }) button.Transform.SizeDelta = new Vector2(440f, 130f);
@@ -67,7 +68,6 @@ public sealed partial class LevelCompletedPopup
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
             animType = AnimType.Fade,
-            canAndroidBackClosePopup = false,
             playAgainButton = again,
             nextLevelButton = next,
             coinContainer = coinIcon,
@@ -88,7 +88,7 @@ public sealed partial class LevelCompletedPopup
     // A long translucent band with lighter bars, wider than the canvas all the way, so its slide shows as motion.
     private static Image BuildStrip(SceneObject popup)
     {
-        var strip = Node(popup, "moving_background", new Vector2(-600f, 0f), new Vector2(6000f, 250f));
+        var strip = Node(popup, "moving_background", new Vector2(-600f, BannerY), new Vector2(6000f, 250f));
         var image = strip.AddComponent(new Image { Color = ToColor(ArtPalette.Secondary).WithAlpha(0f), RaycastTarget = false });
         var shine = Node(strip, "shine", Vector2.Zero, new Vector2(6000f, 250f));
         var group = shine.AddComponent(new FadeGroup { Alpha = 0f, BlocksPointerEvents = false, Interactable = false });
@@ -104,7 +104,7 @@ public sealed partial class LevelCompletedPopup
 
     private static SceneObject BuildBanner(SceneObject popup, PopupLook look, SpriteLibrary? sprites)
     {
-        var banner = Node(popup, "complete_text", Vector2.Zero, new Vector2(760f, 280f));
+        var banner = Node(popup, "complete_text", new Vector2(0f, BannerY), new Vector2(760f, 280f));
         banner.Transform.LocalScale = Vector3.Zero;
         var ribbon = Node(banner, "ribbon", Vector2.Zero, new Vector2(760f, 250f));
         ribbon.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Ribbon), Type = ImageType.Sliced, Color = ToColor(ArtPalette.Accent), RaycastTarget = false });
@@ -116,7 +116,7 @@ public sealed partial class LevelCompletedPopup
     // The container sits at its parent's origin: the balls' rotator is placed at the container's own local position.
     private static (SceneObject Container, Text Points) BuildPoints(SceneObject header, PopupLook look, SpriteLibrary? sprites)
     {
-        var display = Node(header, "points", new Vector2(0f, 10f), new Vector2(420f, 130f));
+        var display = Node(header, "points", new Vector2(-230f, 15f), new Vector2(420f, 130f));
         var container = Node(display, "points_container", Vector2.Zero, new Vector2(420f, 130f));
         var star = Node(container, "star", new Vector2(-110f, 0f), new Vector2(120f, 120f));
         star.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Star), Color = Gold, RaycastTarget = false });
@@ -139,10 +139,10 @@ public sealed partial class LevelCompletedPopup
 
     private static (SceneObject Group, RectTransform Icon, Text Amount) BuildReward(SceneObject rewards, string name, PopupLook look, Sprite? icon, float x)
     {
-        var group = Node(rewards, name, new Vector2(x, 0f), new Vector2(280f, 130f));
-        var picture = Node(group, "icon", new Vector2(-70f, 0f), new Vector2(100f, 100f));
+        var group = Node(rewards, name, new Vector2(x, 0f), new Vector2(220f, 130f));
+        var picture = Node(group, "icon", new Vector2(-60f, 0f), new Vector2(90f, 90f));
         picture.AddComponent(new Image { Sprite = icon, Color = icon is null ? Gold : Color.White, RaycastTarget = false });
-        var amount = PopupView.AddText(group, "amount", look, "", 64, look.Title, new Vector2(60f, 0f), new Vector2(170f, 110f));
+        var amount = PopupView.AddText(group, "amount", look, "", 56, look.Title, new Vector2(50f, 0f), new Vector2(130f, 110f));
         amount.Alignment = TextAnchor.MiddleLeft;
         return (group, picture.Transform, amount);
     }

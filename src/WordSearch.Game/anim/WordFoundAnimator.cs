@@ -151,11 +151,13 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
     // Where an entry is on the canvas: the middle of its rectangle, whatever its pivot.
     private static Vector3 CentreOf(SceneObject entry) => new(entry.Transform.TransformPoint(entry.Transform.Rect.Center), 0f);
 
-    // A copy under the layer with the original's local values, put where the original is on the canvas.
+    // A copy under the layer with the original's local values, put where the original is on the canvas and centred on
+    // its own rectangle, so it jumps and flies about its middle whatever the original's pivot.
     private static SceneObject CopyAt(SceneObject original, SceneObject layer)
     {
         var copy = SceneObject.Instantiate(original, layer);
         copy.Transform.Position = original.Transform.Position;
+        RectCentring.CentreOnItsRectangle(copy.Transform);
         return copy;
     }
 

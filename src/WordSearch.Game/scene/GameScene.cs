@@ -82,7 +82,8 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
-        if (autoplay) managers.AddComponent(new AutoPlayer(grid)).OnNoBoard = () => StartFirstLevel(content);
+        // The bot waits for the level-complete sequence and the coins' fly-in to play out before it moves on.
+        if (autoplay) managers.AddComponent(new AutoPlayer(grid) { nextLevelDelay = 9f }).OnNoBoard = () => StartFirstLevel(content);
         return root;
     }
 

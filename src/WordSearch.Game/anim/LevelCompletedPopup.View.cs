@@ -43,7 +43,7 @@ public sealed partial class LevelCompletedPopup
         var (pointsContainer, pointsText) = BuildPoints(header, look, sprites);
         var slider = BuildSlider(header, look, new Vector2(0f, -120f));
 
-        var rewards = Node(header, "rewards", new Vector2(230f, 15f), new Vector2(440f, 130f));
+        var rewards = Node(header, "rewards", new Vector2(-230f, 15f), new Vector2(440f, 130f));
         var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -110f);
         var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 110f);
 
@@ -63,7 +63,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards],
+            lateUI = [rewards, BuildMascot(popupObject, sprites)],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -114,9 +114,10 @@ public sealed partial class LevelCompletedPopup
     }
 
     // The container sits at its parent's origin: the balls' rotator is placed at the container's own local position.
+    // On the right, the balls' counter-clockwise spiral from the board stays on the canvas.
     private static (SceneObject Container, Text Points) BuildPoints(SceneObject header, PopupLook look, SpriteLibrary? sprites)
     {
-        var display = Node(header, "points", new Vector2(-230f, 15f), new Vector2(420f, 130f));
+        var display = Node(header, "points", new Vector2(230f, 15f), new Vector2(420f, 130f));
         var container = Node(display, "points_container", Vector2.Zero, new Vector2(420f, 130f));
         var star = Node(container, "star", new Vector2(-110f, 0f), new Vector2(120f, 120f));
         star.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Star), Color = Gold, RaycastTarget = false });
@@ -145,6 +146,15 @@ public sealed partial class LevelCompletedPopup
         var amount = PopupView.AddText(group, "amount", look, "", 56, look.Title, new Vector2(50f, 0f), new Vector2(130f, 110f));
         amount.Alignment = TextAnchor.MiddleLeft;
         return (group, picture.Transform, amount);
+    }
+
+    // Pops in over the emptied board at the end.
+    private static SceneObject BuildMascot(SceneObject popup, SpriteLibrary? sprites)
+    {
+        var mascot = Node(popup, "mascot", new Vector2(0f, BannerY), new Vector2(460f, 460f));
+        mascot.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.MascotHappy), PreserveAspect = true, RaycastTarget = false });
+        mascot.SetActive(false);
+        return mascot;
     }
 
     private static SceneObject BuildTrail(SceneObject popup, SpriteLibrary? sprites)

@@ -45,7 +45,9 @@ public sealed class TextureAtlas
         if (width > PageSize || height > PageSize)
         {
             var own = NewPage(width, height);
-            return (own, new PixelRect(0, 0, width, height));
+            // The picture fills its page; without taking the space, later glyphs would be packed over it.
+            packers[^1].TryPlace(width, height, out var whole);
+            return (own, whole);
         }
         for (var i = 0; i < packers.Count; i++)
         {

@@ -74,6 +74,18 @@ public class TextureAtlasTests
     }
 
     [Fact]
+    public void NothingIsPackedOverAHugePicture()
+    {
+        var atlas = new TextureAtlas();
+        var huge = atlas.Allocate(TextureAtlas.PageSize * 2, TextureAtlas.PageSize * 2);
+
+        var glyphs = Enumerable.Range(0, 40).Select(_ => atlas.Allocate(200, 200)).ToList();
+
+        Assert.Equal(new PixelRect(0, 0, TextureAtlas.PageSize * 2, TextureAtlas.PageSize * 2), huge.Area);
+        Assert.DoesNotContain(glyphs, glyph => glyph.Page == huge.Page);
+    }
+
+    [Fact]
     public void WriteOutsideThePageIsRefused()
     {
         var atlas = new TextureAtlas();

@@ -44,8 +44,8 @@ public sealed partial class LevelCompletedPopup
         var slider = BuildSlider(header, look, new Vector2(0f, -120f));
 
         var rewards = Node(header, "rewards", new Vector2(-230f, 15f), new Vector2(440f, 130f));
-        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -110f);
-        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 110f);
+        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -120f);
+        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 120f);
 
         var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
         var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", Vector2.Zero, primary: true);
@@ -141,10 +141,11 @@ public sealed partial class LevelCompletedPopup
     private static (SceneObject Group, RectTransform Icon, Text Amount) BuildReward(SceneObject rewards, string name, PopupLook look, Sprite? icon, float x)
     {
         var group = Node(rewards, name, new Vector2(x, 0f), new Vector2(220f, 130f));
-        var picture = Node(group, "icon", new Vector2(-60f, 0f), new Vector2(90f, 90f));
+        var picture = Node(group, "icon", new Vector2(-65f, 0f), new Vector2(86f, 86f));
         picture.AddComponent(new Image { Sprite = icon, Color = icon is null ? Gold : Color.White, RaycastTarget = false });
-        var amount = PopupView.AddText(group, "amount", look, "", 56, look.Title, new Vector2(50f, 0f), new Vector2(130f, 110f));
+        var amount = PopupView.AddText(group, "amount", look, "", 50, look.Title, new Vector2(47f, 0f), new Vector2(130f, 110f));
         amount.Alignment = TextAnchor.MiddleLeft;
+        amount.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return (group, picture.Transform, amount);
     }
 

@@ -27,8 +27,8 @@ public static partial class GameScene
 
         var popup = LevelCompletedPopup.Create(popupsRoot, look, kit.Sprites, settings, screen.Grid);
         var gameScreen = screen.Screen.SceneObject;
-        popup.animator!.hideableUI.AddRange(
-            new[] { "selected_word", "word_list_panel", WordListContainerName, "button_row" }.Select(name => gameScreen.Find(name)!));
+        // Not the selected-word pill: it hides itself, and showing it again after the popup would show an empty pill.
+        popup.animator!.hideableUI.AddRange(new[] { "word_list_panel", WordListContainerName, "button_row" }.Select(name => gameScreen.Find(name)!));
         popups.popupInfos.Add(new PopupInfo(LevelCompletedPopup.PopupId, popup));
 
         var effects = ParticleSystemManager.Create(managers, Layer(root, "celebration_effects"), kit.Sprites);

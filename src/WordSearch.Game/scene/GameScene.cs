@@ -83,7 +83,7 @@ public static partial class GameScene
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         // The bot waits for the level-complete sequence and the coins' fly-in to play out before it moves on.
-        if (autoplay) managers.AddComponent(new AutoPlayer(grid) { nextLevelDelay = 9f }).OnNoBoard = () => StartFirstLevel(content);
+        if (autoplay) managers.AddComponent(new AutoPlayer(grid) { nextLevelDelay = 12f }).OnNoBoard = () => StartFirstLevel(content);
         return root;
     }
 

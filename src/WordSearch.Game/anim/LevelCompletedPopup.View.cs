@@ -48,9 +48,12 @@ public sealed partial class LevelCompletedPopup
         var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 120f);
 
         var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
-        var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", Vector2.Zero, primary: true);
-        var again = PopupView.AddButton(buttons, "play_again", look, "もう一度", Vector2.Zero, primary: true);
-        foreach (var button in new[] { next, again }) button.Transform.SizeDelta = new Vector2(440f, 130f);
+        var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", new Vector2(230f, 0f), primary: true);
+        var again = PopupView.AddButton(buttons, "play_again", look, "もう一度", new Vector2(230f, 0f), primary: true);
+        // After a category's last level neither of those shows; the way back to the menus always does.
+        var menu = PopupView.AddButton(buttons, "menu", look, "メニューへ", new Vector2(-230f, 0f), primary: false);
+        menu.SceneObject.SetActive(false);
+        foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
 
         var animator = popupObject.AddComponent(new LevelCompleteAnimator
         {
@@ -63,7 +66,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites)],
+            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -82,6 +85,11 @@ public sealed partial class LevelCompletedPopup
             animator = animator,
         });
         again.OnClick += popup.PlayAgain;
+        menu.OnClick += () =>
+        {
+            popup.Hide(false);
+            ScreenManager.Instance?.Back();
+        };
         return popup;
     }
 

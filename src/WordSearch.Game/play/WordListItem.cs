@@ -19,7 +19,7 @@ public sealed class WordListItem : Component, ILayoutElement
 
     // Padding around the text, as shares of the font size.
     private const float HorizontalPadding = 0.5f;
-    private const float VerticalPadding = 0.35f;
+    private const float VerticalPadding = 0.22f;
 
     public Text? wordText;
     public Image? backgroundImage;
@@ -192,11 +192,11 @@ public sealed class WordListItem : Component, ILayoutElement
         {
             strikeLine.OffsetMin = new Vector2(inset - 4f, 0f);
             strikeLine.OffsetMax = new Vector2(4f - inset, 0f);
-            strikeLine.SizeDelta = new Vector2(strikeLine.SizeDelta.X, MathF.Max(3f, MathF.Round(fontSize * 0.07f)));
+            strikeLine.SizeDelta = new Vector2(strikeLine.SizeDelta.X, MathF.Max(4f, MathF.Round(fontSize * 0.09f)));
         }
         if (foundBadge is not null)
         {
-            var size = MathF.Round(fontSize * 0.62f);
+            var size = MathF.Round(fontSize * 0.75f);
             foundBadge.SizeDelta = new Vector2(size, size);
             foundBadge.AnchoredPosition = new Vector2(-size * 0.2f, -size * 0.2f);
         }

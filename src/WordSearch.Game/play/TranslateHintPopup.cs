@@ -43,9 +43,6 @@ public sealed partial class TranslateHintPopup : Popup
     private WordListItem? currentWordListItem;
     private float time;
 
-    /// <summary>The entry shown, or null before the first opening.</summary>
-    public WordListItem? CurrentWordListItem => currentWordListItem;
-
     /// <summary>Each "/" of a sentence becomes a line break; no text gives the empty string.</summary>
     public static string LineBreak(string? text) => text is null ? "" : string.Join('\n', text.Split('/'));
 

@@ -48,9 +48,6 @@ public sealed partial class WordList : Component, IWordList
     /// <summary>The entries of the board by English word, in board order.</summary>
     public IReadOnlyDictionary<string, WordListItem> Items => wordListItems;
 
-    /// <summary>Entries placed in the first, second and third column by the last set-up of the column layout.</summary>
-    public (int First, int Second, int Third) ColumnCounts => (wCount1, wCount2, wCount3);
-
     private WordListLayoutGroup? LayoutGroup => wordListContainer?.SceneObject.GetComponent<WordListLayoutGroup>();
 
     /// <summary>Makes the pools of entries: one under the row container, five under each column.</summary>

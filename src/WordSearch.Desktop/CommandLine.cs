@@ -23,6 +23,7 @@ public static class CommandLine
           --screenshot FILE   save the last frame before quitting as a PNG file
           --autoplay          let the game play by itself (reserved)
           --demo              show the toolkit demonstration scene
+          --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --help              show this text
 
         Keys: Escape goes back, F11 switches fullscreen.
@@ -42,7 +43,8 @@ public static class CommandLine
                     options = options with { Help = true };
                     continue;
                 case "--demo":
-                    options = options with { Demo = true };
+                    if (!TryParseDemo(args, ref i, out var demo, out error)) return null;
+                    options = options with { Demo = demo };
                     continue;
                 case "--autoplay":
                     options = options with { Autoplay = true };
@@ -72,6 +74,22 @@ public static class CommandLine
             options = next;
         }
         return options;
+    }
+
+    // The page name is optional, so whatever follows --demo and is not an option must be one.
+    private static bool TryParseDemo(IReadOnlyList<string> args, ref int i, out DemoKind demo, out string error)
+    {
+        error = "";
+        demo = DemoKind.Toolkit;
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal)) return true;
+        var page = args[++i];
+        if (page == "art")
+        {
+            demo = DemoKind.Art;
+            return true;
+        }
+        error = $"--demo shows the toolkit, or with 'art' the art kit; there is no '{page}' demo";
+        return false;
     }
 
     private static DesktopOptions? ParseScreenshot(DesktopOptions options, string value, out string error)

@@ -24,8 +24,8 @@ public sealed record DesktopOptions
     /// <summary>Let the game play by itself (accepted, not acted on yet).</summary>
     public bool Autoplay { get; init; }
 
-    /// <summary>Show the toolkit demonstration scene.</summary>
-    public bool Demo { get; init; }
+    /// <summary>The demonstration page to show instead of the game.</summary>
+    public DemoKind Demo { get; init; }
 
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }

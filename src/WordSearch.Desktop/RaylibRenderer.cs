@@ -173,12 +173,18 @@ public sealed class RaylibRenderer : IDisposable
             {
                 if (i < textures.Count)
                 {
-                    Raylib.UpdateTexture(textures[i], pixels);
+                    var updated = textures[i];
+                    Raylib.UpdateTexture(updated, pixels);
+                    Raylib.GenTextureMipmaps(ref updated);
+                    textures[i] = updated;
                     uploadedVersions[i] = page.Version;
                     continue;
                 }
                 var id = Rlgl.LoadTexture(pixels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
                 var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                // Art drawn for the 1080 px canvas is shown at half size or less in a small window; sampling a smaller copy
+                // keeps its antialiased edges instead of skipping texels. The nearest level is taken, so text drawn 1:1 stays sharp.
+                Raylib.GenTextureMipmaps(ref texture);
                 Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
                 textures.Add(texture);

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using WordSearch.Engine;
+using WordSearch.Game.Art;
 using WordSearch.Game.Scene;
 
 namespace WordSearch.Desktop;
@@ -9,7 +11,28 @@ public static class StartScene
     /// <summary>Builds the scene the options ask for into the world's canvas.</summary>
     public static void Build(World world, DesktopOptions options, string contentDirectory)
     {
-        if (!options.Demo) world.Log.Info("[Desktop] the game's screens are not built yet; showing the toolkit demonstration");
-        DemoScene.Build(world, Path.Combine(contentDirectory, "fonts", DemoScene.FontFileName));
+        var fontPath = Path.Combine(contentDirectory, "fonts", DemoScene.FontFileName);
+        switch (options.Demo)
+        {
+            case DemoKind.Art:
+                ArtDemoScene.Build(world, BuildArt(world), fontPath);
+                break;
+            case DemoKind.None:
+                world.Log.Info("[Desktop] the game's screens are not built yet; showing the toolkit demonstration");
+                DemoScene.Build(world, fontPath);
+                break;
+            default:
+                DemoScene.Build(world, fontPath);
+                break;
+        }
+    }
+
+    // Start-up time of the art is worth watching as the kit grows; the host may read the clock, the game may not.
+    private static ArtKit BuildArt(World world)
+    {
+        var clock = Stopwatch.StartNew();
+        var art = ArtKit.Build(world.Atlas);
+        world.Log.Info($"[Art] {art.Sprites.Ids.Count} sprites and {art.Sounds.Ids.Count} sounds built in {clock.Elapsed.TotalMilliseconds:0} ms");
+        return art;
     }
 }

@@ -45,9 +45,10 @@ internal static class TextRenderer
                 // Local position of the glyph box's upper-left corner, then its place on the unrotated screen.
                 var localX = left + glyph.X + image.Box.X * unitsPerPixel;
                 var localTop = baseline - image.Box.Y * unitsPerPixel;
+                // Whole pixels: a thin glyph (an l, an i) placed between pixel centres would light none of them and vanish.
                 var screen = new Vector2(
-                    origin.X + (localX - rect.XMin) * pixelsPerUnitX,
-                    origin.Y + (rect.YMax - localTop) * pixelsPerUnitY);
+                    MathF.Round(origin.X + (localX - rect.XMin) * pixelsPerUnitX),
+                    MathF.Round(origin.Y + (rect.YMax - localTop) * pixelsPerUnitY));
                 var size = new Vector2(image.Box.Width * unitsPerPixel * pixelsPerUnitX, image.Box.Height * unitsPerPixel * pixelsPerUnitY);
                 if (pixelExact)
                 {

@@ -41,6 +41,9 @@ public static class ArtContactSheet
         [SpriteIds.Shadow] = ArtColor.Black.WithAlpha(0.5f),
     }.ToFrozenDictionary();
 
+    /// <summary>The colour a white sprite is shown in on the sheet's light or dark half; coloured art keeps white (its own colours).</summary>
+    public static ArtColor Tint(string spriteId, bool onDark) => (onDark ? darkTints : lightTints).GetValueOrDefault(spriteId, ArtColor.White);
+
     public static PixelImage Render(IReadOnlyList<ArtSprite> sprites)
     {
         var light = RenderHalf(sprites, ThemeLooks.All[0], lightTints);

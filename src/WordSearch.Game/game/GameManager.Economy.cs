@@ -119,8 +119,7 @@ public sealed partial class GameManager
     /// <summary>Shows where a random word that is neither found nor hinted starts; from the stock, else for coins.</summary>
     public void HintHighlightWord()
     {
-        var board = ActiveBoard;
-        if (board is null) return;
+        if (PlayableBoard is not { } board) return;
         var candidates = board.words.Where(w => !board.foundWords.Contains(w) && !board.wordHintsUsed.Contains(w)).ToList();
         if (candidates.Count == 0) return;
         if (NumWordHints < 1)
@@ -144,6 +143,7 @@ public sealed partial class GameManager
     /// </summary>
     public void HintHighlightLetter()
     {
+        if (PlayableBoard is null) return;
         if (NumLetterHints < 1)
         {
             if (!CanPay(economy.coinCostLetterHint)) return;
@@ -177,7 +177,7 @@ public sealed partial class GameManager
     /// <summary>Takes the next filler letters off the grid; from the stock, else for coins; nothing once none are left.</summary>
     public void HintRemoveLetters()
     {
-        if (ActiveBoard is not { } board) return;
+        if (PlayableBoard is not { } board) return;
         if (board.removeHintUsed && !parts.CharacterGrid.AvailableRandomCharacters()) return;
         if (NumRemoveHints < 1)
         {
@@ -193,6 +193,10 @@ public sealed partial class GameManager
         parts.Sounds.Play(HintUsedSoundId);
     }
 
+    // While a new board is generated the previous one is still the active board, but it is not on the
+    // screen any more: a hint then would be paid for a board the player cannot see.
+    private Board? PlayableBoard => ActiveGameState == GameState.BoardActive ? ActiveBoard : null;
+
     private void ShowWordHint(List<string> candidates)
     {
         var pick = candidates[World.Random.Next(candidates.Count)];
@@ -201,7 +205,7 @@ public sealed partial class GameManager
     }
 
     private void OpenLetterChoice() =>
-        parts.Popups.Show("choose_highlight_letter", [ActiveBoard!], OnChooseHighlightLetterPopupClosed);
+        parts.Popups.Show("choose_highlight_letter", [ActiveBoard], OnChooseHighlightLetterPopupClosed);
 
     private bool CanPay(int cost)
     {

@@ -7,7 +7,11 @@ public class CommandLineTests
     public static TheoryData<string[], DesktopOptions> ValidArguments => new()
     {
         { [], new DesktopOptions() },
-        { ["--demo", "--autoplay"], new DesktopOptions { Demo = true, Autoplay = true } },
+        { ["--demo", "--autoplay"], new DesktopOptions { Demo = DemoKind.Toolkit, Autoplay = true } },
+        { ["--demo"], new DesktopOptions { Demo = DemoKind.Toolkit } },
+        { ["--demo", "art"], new DesktopOptions { Demo = DemoKind.Art } },
+        { ["--demo", "art", "--seed", "3"], new DesktopOptions { Demo = DemoKind.Art, Seed = 3 } },
+        { ["--seed", "3", "--demo", "art"], new DesktopOptions { Demo = DemoKind.Art, Seed = 3 } },
         { ["--help"], new DesktopOptions { Help = true } },
         { ["--data-dir", "/tmp/saves"], new DesktopOptions { DataDirectory = "/tmp/saves" } },
         { ["--seed", "-42"], new DesktopOptions { Seed = -42 } },
@@ -29,6 +33,9 @@ public class CommandLineTests
     [Theory]
     [InlineData(new[] { "--fullscreen" }, "unknown argument '--fullscreen'")]
     [InlineData(new[] { "demo" }, "unknown argument 'demo'")]
+    [InlineData(new[] { "--demo", "cats" }, "--demo shows the toolkit, or with 'art' the art kit; there is no 'cats' demo")]
+    [InlineData(new[] { "--demo", "Art" }, "--demo shows the toolkit, or with 'art' the art kit; there is no 'Art' demo")]
+    [InlineData(new[] { "--demo", "" }, "--demo shows the toolkit, or with 'art' the art kit; there is no '' demo")]
     [InlineData(new[] { "--seed" }, "--seed needs a value")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value")]
     [InlineData(new[] { "--data-dir", "--demo" }, "--data-dir needs a value")]

@@ -10,7 +10,7 @@ namespace WordSearch.Tests.Desktop;
 
 public class StartSceneTests
 {
-    private static HeadlessWorld StartDemo(bool demo)
+    private static HeadlessWorld StartDemo(DemoKind demo)
     {
         var headless = new HeadlessWorld();
         StartScene.Build(headless.World, new DesktopOptions { Demo = demo }, Path.Combine(AppContext.BaseDirectory, "content"));
@@ -19,9 +19,10 @@ public class StartSceneTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheDemoShowsAllItsTextWithoutWarnings(bool demo)
+    [InlineData(DemoKind.Toolkit)]
+    [InlineData(DemoKind.None)]
+    [InlineData(DemoKind.Art)]
+    public void TheDemoShowsAllItsTextWithoutWarnings(DemoKind demo)
     {
         var headless = StartDemo(demo);
 
@@ -34,7 +35,7 @@ public class StartSceneTests
     public void WithoutItsFontTheDemoStillDrawsAndSaysWhy()
     {
         var headless = new HeadlessWorld();
-        StartScene.Build(headless.World, new DesktopOptions { Demo = true }, Path.Combine(headless.Platform.TemporaryDirectory, "no-content"));
+        StartScene.Build(headless.World, new DesktopOptions { Demo = DemoKind.Toolkit }, Path.Combine(headless.Platform.TemporaryDirectory, "no-content"));
         headless.Step(3);
 
         Assert.True(headless.World.Log.Contains(LogLevel.Error, "MTLmr3m.ttf"));
@@ -44,7 +45,7 @@ public class StartSceneTests
     [Fact]
     public void TheDemoControlsAnswerThePointer()
     {
-        var headless = StartDemo(demo: true);
+        var headless = StartDemo(DemoKind.Toolkit);
         var root = headless.World.Root;
 
         headless.Click(CentreOf(root.Find("Demo/Controls/Button")!.Transform));
@@ -54,6 +55,14 @@ public class StartSceneTests
         Assert.Equal("1 回", root.Find("Demo/Controls/Clicks")!.GetComponent<Text>()!.Content);
         Assert.Equal("音 OFF", root.Find("Demo/Controls/ToggleLabel")!.GetComponent<Text>()!.Content);
         Assert.False(root.Find("Demo/Controls/Toggle")!.GetComponent<Toggle>()!.IsOn);
+    }
+
+    [Fact]
+    public void TheArtDemoSaysOnceHowLongTheArtTookToBuild()
+    {
+        var headless = StartDemo(DemoKind.Art);
+
+        Assert.Single(headless.World.Log.Entries, entry => entry.Message.StartsWith("[Art] ", StringComparison.Ordinal) && entry.Message.EndsWith(" ms", StringComparison.Ordinal));
     }
 
     private static Vector2 CentreOf(RectTransform transform) => transform.TransformPoint(transform.Rect.Center);

@@ -50,8 +50,6 @@ public sealed class CasualBoardTests
         Assert.Null(game.Manager.ActiveBoard);
         Assert.False(game.Manager.HasSavedCasualBoard(content.Animals()));
         Assert.True(game.World.Log.Contains(LogLevel.Error, "No casual board could be generated for category animals"));
-        game.Manager.HintHighlightWord();
-        game.Manager.HintRemoveLetters();
 
         game.GameScreen.TryAgain!();
         Assert.True(game.GameScreen.Loading);
@@ -67,6 +65,24 @@ public sealed class CasualBoardTests
         game.GameScreen.Back!();
         Assert.Equal("back", game.Screens.Calls[^1]);
         Assert.Equal(1, game.Screens.Calls.Count(c => c == "back"));
+    }
+
+    [Fact]
+    public void HintsCostNothingWhileTheNextBoardIsGenerated()
+    {
+        var game = new GameWorld(content);
+        game.Manager.StartLevel(content.Animals(), 0);
+        game.Manager.GiveWordHints(-2);
+        game.Manager.GiveRemoveHints(-2);
+        game.Manager.StartCasual(content.Animals(), 0);
+
+        game.Manager.HintHighlightWord();
+        game.Manager.HintHighlightLetter();
+        game.Manager.HintRemoveLetters();
+
+        Assert.Equal((40, 2), (game.Manager.Coins, game.Manager.NumLetterHints));
+        Assert.Empty(game.Popups.Shown);
+        Assert.Empty(game.Manager.ActiveBoard!.wordHintsUsed);
     }
 
     [Fact]

@@ -91,6 +91,27 @@ public class TextTests
         Assert.Equal(drawnLines, headless.DrawList.Glyphs.Length);
     }
 
+    // 19 units in a half-size window is a 9.5 px em drawn from a 10 px raster: a one-pixel l once fell between pixel centres.
+    [Theory]
+    [InlineData(540, 960, 19)]
+    [InlineData(540, 960, 13)]
+    [InlineData(1080, 1920, 19)]
+    [InlineData(333, 777, 23)]
+    public void GlyphsStartOnWholePixelsSoThinLettersAlwaysShow(int width, int height, int fontSize)
+    {
+        var headless = new HeadlessWorld(width, height);
+        var text = Label(headless, "lil panel (stretched) Iljl1", new Vector2(900f, 60f), fontSize);
+        text.SceneObject.Transform.AnchoredPosition = new Vector2(0.37f, 0.61f);
+        headless.Step();
+
+        Assert.NotEmpty(headless.DrawList.Glyphs.ToArray());
+        foreach (var glyph in headless.DrawList.Glyphs)
+        {
+            Assert.Equal(MathF.Round(glyph.Destination.X), glyph.Destination.X);
+            Assert.Equal(MathF.Round(glyph.Destination.Y), glyph.Destination.Y);
+        }
+    }
+
     [Fact]
     public void BestFitTakesTheLargestSizeThatFits()
     {

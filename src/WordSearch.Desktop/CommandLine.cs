@@ -21,7 +21,7 @@ public static class CommandLine
           --size WxH          window size in pixels when it opens (default 540x960)
           --frames N          quit after N frames
           --screenshot FILE   save the last frame before quitting as a PNG file
-          --autoplay          let the game play by itself (reserved)
+          --autoplay          let the game play by itself, from the first level
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --help              show this text

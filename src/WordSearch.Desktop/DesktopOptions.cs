@@ -21,7 +21,7 @@ public sealed record DesktopOptions
     /// <summary>PNG file that receives the last frame drawn before quitting.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>Let the game play by itself (accepted, not acted on yet).</summary>
+    /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
     public bool Autoplay { get; init; }
 
     /// <summary>The demonstration page to show instead of the game.</summary>

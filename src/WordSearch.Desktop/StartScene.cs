@@ -17,12 +17,11 @@ public static class StartScene
             case DemoKind.Art:
                 ArtDemoScene.Build(world, BuildArt(world), fontPath);
                 break;
-            case DemoKind.None:
-                world.Log.Info("[Desktop] the game's screens are not built yet; showing the toolkit demonstration");
+            case DemoKind.Toolkit:
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                DemoScene.Build(world, fontPath);
+                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay);
                 break;
         }
     }

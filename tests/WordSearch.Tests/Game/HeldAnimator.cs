@@ -1,4 +1,6 @@
+using WordSearch.Engine.Scene;
 using WordSearch.Game.Anim;
+using WordSearch.Game.Play;
 
 namespace WordSearch.Tests.Game;
 
@@ -14,6 +16,16 @@ public sealed class HeldAnimator : IWordFoundAnimator
         {
             if (value is not null) Pending.Add(value);
         }
+    }
+
+    public void OnFoundWord(string word, SceneObject highlight, IReadOnlyList<CharacterGridItem> characterItems)
+    {
+    }
+
+    public void OnFoundExtraWord(IReadOnlyList<CharacterGridItem> characterItems, Action onFinished) => onFinished();
+
+    public void OnRemoveHint(IReadOnlyList<CharacterGridItem> characterItems)
+    {
     }
 
     /// <summary>Runs every held completion action in order.</summary>

@@ -1,0 +1,113 @@
+using WordSearch.Engine;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Ads;
+using WordSearch.Game.Anim;
+using WordSearch.Game.Art;
+using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Audio;
+using WordSearch.Game.Content;
+using WordSearch.Game.Game;
+using WordSearch.Game.Play;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Scene;
+
+/// <summary>
+/// The composition root of the game: builds every manager, screen and popup into the canvas, reads the designer's
+/// settings from content/game.json and wires the parts together. Nothing else knows the whole scene.
+/// </summary>
+public static partial class GameScene
+{
+    /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
+    public const string FontFileName = "MTLmr3m.ttf";
+
+    private static readonly ThemeLook Theme = ThemeLooks.All[0];
+
+    /// <summary>
+    /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
+    /// pointer, starting with the first category's first level.
+    /// </summary>
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay)
+    {
+        var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
+        if (font is not null) world.Fonts.Default = font;
+        world.LetterboxColor = SceneKit.ToColor(Theme.BackgroundBottom);
+        var kit = new SceneKit(font, art.Sprites);
+        var log = new WorldGameLog(world.Log);
+        var content = new ContentLoader(log).Load(contentDirectory);
+
+        var root = new SceneObject("Game", world.Root);
+        root.Transform.FillParent();
+        root.AddComponent<Image>().Color = SceneKit.ToColor(Theme.BackgroundTop);
+        var managers = new SceneObject("Managers", root);
+        var screensRoot = new SceneObject("Screens", root);
+        screensRoot.Transform.FillParent();
+        var popupsRoot = new SceneObject("Popups", root);
+        popupsRoot.Transform.FillParent();
+
+        var saveManager = managers.AddComponent<SaveManager>();
+        var gameScreen = BuildGameScreen(kit, screensRoot);
+        var home = HomeScreenPlaceholder.Build(kit, screensRoot, () => StartFirstCategory(content));
+
+        var popupManager = managers.AddComponent<PopupManager>();
+        var look = new PopupLook(font, art.Sprites.Get(SpriteIds.Panel), art.Sprites.Get(SpriteIds.Button));
+        popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, look));
+        var screenManager = managers.AddComponent<ScreenManager>();
+        screenManager.homeScreenId = HomeScreenPlaceholder.ScreenId;
+        screenManager.screens.AddRange([home, gameScreen.Screen]);
+
+        IWordFoundAnimator animator = new ImmediateWordFoundAnimator();
+        var ads = new NoAds();
+        var sounds = new SoundManager(saveManager);
+        var grid = gameScreen.Grid;
+        grid.Animator = animator;
+        grid.sounds = sounds;
+        // The game manager registers its save member first and initializes the grid, so the grid is set up above.
+        var gameManager = managers.AddComponent(new GameManager(content, saveManager, new ThreadedBoardGenerator(log), new GameManagerParts
+        {
+            CharacterGrid = grid,
+            WordFoundAnimator = animator,
+            GameScreen = gameScreen.Screen,
+            Ads = ads,
+            InterstitialEvents = ads,
+            Screens = screenManager,
+            Popups = popupManager,
+            Sounds = sounds,
+        }));
+        sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
+        managers.AddComponent(sounds);
+        WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        if (autoplay) managers.AddComponent(new AutoPlayer(grid)).OnNoBoard = () => StartFirstLevel(content);
+        return root;
+    }
+
+    // Until the menus arrive, the home screen's play button goes on in the first category.
+    private static void StartFirstCategory(GameContent content)
+    {
+        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
+        manager.StartNextLevel(content.categoryInfos[0]);
+    }
+
+    private static void StartFirstLevel(GameContent content)
+    {
+        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
+        manager.StartLevel(content.categoryInfos[0], 0);
+    }
+
+    private static IEnumerable<SoundInfo> SoundInfos(SoundLibrary library)
+    {
+        foreach (var id in library.Ids)
+        {
+            var loop = library.IsLoop(id);
+            yield return new SoundInfo
+            {
+                id = id,
+                audioClip = library.Get(id),
+                type = loop ? SoundType.Music : SoundType.SoundEffect,
+                playAndLoopOnStart = loop,
+                clipVolume = loop ? 0.35f : 1f,
+            };
+        }
+    }
+}

@@ -35,8 +35,8 @@ public static class LevelListScreenBuilder
         var type = TypeScale.Japanese;
         var (row, card) = MenuLists.BuildRow(area, look, RowHeight, ArtPalette.Panel);
         var icon = CategoryIcon.Create(MenuKit.Place(card, "icon", -370f, 27f, 120f, 126f), look);
-        var level = MenuKit.Label(MenuKit.Place(card, "level", -40f, 30f, 500f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
-        var broken = MenuKit.Label(MenuKit.Place(card, "broken", -40f, 115f, 500f, 44f), look, LevelListItem.BrokenLevelText, type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);
+        var level = MenuKit.Label(MenuKit.Place(card, "level", -40f, 45f, 500f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
+        var broken = MenuKit.Label(MenuKit.Place(card, "broken", -40f, 125f, 500f, 44f), look, LevelListItem.BrokenLevelText, type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);
 
         var completed = StateIcon(card, "completed", look, SpriteIds.Check);
         var locked = StateIcon(card, "locked", look, SpriteIds.LockBadge);

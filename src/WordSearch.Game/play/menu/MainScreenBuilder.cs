@@ -12,6 +12,7 @@ public static class MainScreenBuilder
     public const float RowHeight = 230f;
 
     private const float TextLeft = -240f;
+    private const float BarHeight = 30f;
     private const float TextWidth = 600f;
 
     /// <summary>The screen over the whole parent (normally the canvas).</summary>
@@ -41,10 +42,10 @@ public static class MainScreenBuilder
         var name = MenuKit.FittedLabel(Left(card, "name", 30f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
 
         var progress = Left(card, "progress", 130f, 70f);
-        var track = MenuKit.Centre(progress, "track", new Vector2(-90f, 0f), new Vector2(TextWidth - 180f, 30f));
-        MenuKit.Sliced(track, look, SpriteIds.Capsule, ArtPalette.PanelShade).RaycastTarget = false;
+        var track = MenuKit.Centre(progress, "track", new Vector2(-90f, 0f), new Vector2(TextWidth - 180f, BarHeight));
+        MenuKit.Sliced(track, look, SpriteIds.Capsule, ArtPalette.PanelShade, BarHeight / 2f).RaycastTarget = false;
         var fill = MenuKit.Fill(track, "fill");
-        MenuKit.Sliced(fill, look, SpriteIds.Capsule, ArtPalette.Success).RaycastTarget = false;
+        MenuKit.Sliced(fill, look, SpriteIds.Capsule, ArtPalette.Success, BarHeight / 2f).RaycastTarget = false;
         var bar = track.AddComponent(new ProgressBar { fill = fill.Transform });
         var progressText = MenuKit.Label(MenuKit.Centre(progress, "count", new Vector2(TextWidth / 2f - 75f, 0f), new Vector2(150f, 70f)),
             look, "", type.Body.Size, ArtPalette.InkSoft, TextAnchor.MiddleRight);
@@ -71,7 +72,7 @@ public static class MainScreenBuilder
 
     // The texts' column, right of the icon.
     private static SceneObject Left(SceneObject card, string name, float top, float height) =>
-        MenuKit.Place(card, name, TextLeft + TextWidth / 2f - 60f, top, TextWidth, height);
+        MenuKit.Place(card, name, TextLeft + TextWidth / 2f, top, TextWidth, height);
 
     private static (SceneObject Container, Engine.Text.Text Amount) UnlockPrice(SceneObject locked, MenuLook look, string spriteId)
     {

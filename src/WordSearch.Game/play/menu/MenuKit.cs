@@ -65,9 +65,14 @@ public static class MenuKit
         return text;
     }
 
-    /// <summary>A nine-sliced sprite of the art kit over the object, tinted.</summary>
-    public static Image Sliced(SceneObject node, MenuLook look, string spriteId, ArtColor color) =>
-        node.AddComponent(new Image { Sprite = look.Sprites.Get(spriteId), Type = ImageType.Sliced, Color = MenuLook.ToColor(color) });
+    /// <summary>A nine-sliced sprite of the art kit over the object, tinted; with a radius its corners are scaled to that radius (canvas units).</summary>
+    public static Image Sliced(SceneObject node, MenuLook look, string spriteId, ArtColor color, float? radius = null)
+    {
+        var sprite = look.Sprites.Get(spriteId);
+        var image = node.AddComponent(new Image { Sprite = sprite, Type = ImageType.Sliced, Color = MenuLook.ToColor(color) });
+        if (radius is { } r && sprite.Border.Left > 0) image.PixelsPerUnitMultiplier = sprite.Border.Left / r;
+        return image;
+    }
 
     /// <summary>A picture of the art kit over the object, keeping its proportions; the pointer passes through.</summary>
     public static Image Picture(SceneObject node, MenuLook look, string spriteId, ArtColor color) =>

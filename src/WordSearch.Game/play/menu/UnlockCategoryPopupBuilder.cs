@@ -23,6 +23,7 @@ public static class UnlockCategoryPopupBuilder
             look, "", type.Title.Size, ArtPalette.Ink);
         var (coins, coinAmount) = Price(panel, look, SpriteIds.Coin, top - 560f);
         var (keys, keyAmount) = Price(panel, look, SpriteIds.Key, top - 560f);
+        PopupView.AddText(panel, "question", look.Popup, "このカテゴリーを開けますか？", (int)type.Body.Size, look.Popup.Body, new Vector2(0f, top - 680f), new Vector2(PanelSize.X - 100f, 70f));
         var buttonY = -top + 110f;
         var cancel = PopupView.AddButton(panel, "cancel", look.Popup, "やめる", new Vector2(-200f, buttonY), primary: false);
         var confirm = PopupView.AddButton(panel, "confirm", look.Popup, "開ける", new Vector2(200f, buttonY), primary: true);
@@ -46,7 +47,7 @@ public static class UnlockCategoryPopupBuilder
     private static (SceneObject Container, Text Amount) Price(SceneObject panel, MenuLook look, string spriteId, float y)
     {
         var chip = MenuKit.Centre(panel, spriteId, new Vector2(0f, y), new Vector2(360f, 110f));
-        MenuKit.Sliced(chip, look, SpriteIds.Capsule, ArtPalette.PanelShade).RaycastTarget = false;
+        MenuKit.Sliced(chip, look, SpriteIds.Capsule, ArtPalette.PanelShade, 55f).RaycastTarget = false;
         MenuKit.Picture(MenuKit.Centre(chip, "icon", new Vector2(-110f, 0f), new Vector2(84f, 84f)), look, spriteId, ArtColor.White);
         var amount = MenuKit.Label(MenuKit.Centre(chip, "amount", new Vector2(40f, 0f), new Vector2(200f, 110f)),
             look, "", TypeScale.Japanese.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);

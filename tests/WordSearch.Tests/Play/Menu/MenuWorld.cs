@@ -24,11 +24,13 @@ public sealed class MenuWorld
     // Drawing the art is pure and the same for every test; each world registers it with its own atlas.
     private static readonly Lazy<IReadOnlyList<ArtSprite>> drawnSprites = new(SpriteCatalog.BuildAll);
 
-    public MenuWorld(int coins = 40, int keys = 1, bool withFont = false)
+    /// <summary>A first run, or with <paramref name="savedBy"/> a restart on the save file that run left behind.</summary>
+    public MenuWorld(int coins = 40, int keys = 1, bool withFont = false, MenuWorld? savedBy = null)
     {
         Content = MakeContent(coins, keys);
         Headless = new HeadlessWorld(frameSeconds: FrameSeconds);
         var world = Headless.World;
+        if (savedBy is not null) File.Copy(savedBy.SaveManager.SaveFilePath, Path.Combine(Headless.Platform.DataDirectory, "save.json"));
         var canvas = world.Root;
         var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, drawnSprites.Value));
 
@@ -46,8 +48,8 @@ public sealed class MenuWorld
         ScreenManager.screens = [.. Screens.All, GameScreen];
         PopupManager = managers.AddComponent<PopupManager>();
         PopupManager.popupInfos = popups;
-        var save = managers.AddComponent<SaveManager>();
-        Game = managers.AddComponent(new GameManager(Content, save, Generator, new GameManagerParts { Screens = ScreenManager, Popups = PopupManager }));
+        SaveManager = managers.AddComponent<SaveManager>();
+        Game = managers.AddComponent(new GameManager(Content, SaveManager, Generator, new GameManagerParts { Screens = ScreenManager, Popups = PopupManager }));
         Headless.Step(2);
     }
 
@@ -68,6 +70,8 @@ public sealed class MenuWorld
     public PopupManager PopupManager { get; }
 
     public GameManager Game { get; }
+
+    public SaveManager SaveManager { get; }
 
     public CategoryInfo Animals => Content.categoryInfos[0];
 

@@ -21,6 +21,8 @@ public static class CommandLine
           --size WxH          window size in pixels when it opens (default 540x960)
           --frames N          quit after N frames
           --screenshot FILE   save the last frame before quitting as a PNG file
+          --screenshot-at N,M also save frames N, M, ... as FILE-N.png, FILE-M.png; the game then
+                              advances exactly 1/60 s per frame
           --autoplay          let the game play by itself, from the first level
           --screen ID         open this screen (menu, category, main, levels, game) or menu popup
                               (settings, category_selected, unlock_category) after start
@@ -51,7 +53,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screen":
+                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -71,12 +73,34 @@ public static class CommandLine
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),
+                "--screenshot-at" => ParseScreenshotFrames(options, value, out error),
                 _ => ParseSize(options, value, out error),
             };
             if (next is null) return null;
             options = next;
         }
+        if (options.ScreenshotFrames.Count > 0 && options.ScreenshotPath is null)
+        {
+            error = "--screenshot-at needs --screenshot FILE to name the pictures";
+            return null;
+        }
         return options;
+    }
+
+    private static DesktopOptions? ParseScreenshotFrames(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        var frames = new List<int>();
+        foreach (var piece in value.Split(','))
+        {
+            if (!int.TryParse(piece, NumberStyles.None, CultureInfo.InvariantCulture, out var frame) || frame <= 0)
+            {
+                error = $"--screenshot-at needs positive whole frame numbers separated by commas, for example 60,120, not '{value}'";
+                return null;
+            }
+            frames.Add(frame);
+        }
+        return options with { ScreenshotFrames = frames };
     }
 
     // The page name is optional, so whatever follows --demo and is not an option must be one.

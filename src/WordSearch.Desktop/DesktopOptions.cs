@@ -24,6 +24,12 @@ public sealed record DesktopOptions
     /// <summary>Id of a screen or menu popup to open after start; null opens the home screen only.</summary>
     public string? StartScreen { get; init; }
 
+    /// <summary>
+    /// Frames (counted from 1) saved as pictures next to <see cref="ScreenshotPath"/>, FILE-N.png; while any are asked
+    /// for, every frame advances the game by exactly 1/60 s, so a frame number always shows the same moment.
+    /// </summary>
+    public IReadOnlyList<int> ScreenshotFrames { get; init; } = Array.Empty<int>();
+
     /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
     public bool Autoplay { get; init; }
 
@@ -32,4 +38,12 @@ public sealed record DesktopOptions
 
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
+
+    /// <summary>The picture of a frame asked for with <see cref="ScreenshotFrames"/>: "shot.png" becomes "shot-120.png".</summary>
+    public string ScreenshotPathAt(int frame)
+    {
+        var path = ScreenshotPath ?? "screenshot.png";
+        var directory = Path.GetDirectoryName(path) ?? "";
+        return Path.Combine(directory, $"{Path.GetFileNameWithoutExtension(path)}-{frame}{Path.GetExtension(path)}");
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class RaylibHost : IDisposable
     private const string Title = "Word Search";
     private const int TargetFps = 60;
 
+    // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
+    private const float FixedFrameSeconds = 1f / TargetFps;
+
     private readonly DesktopOptions options;
     private readonly TextWriter log;
     private readonly RaylibRenderer renderer = new();
@@ -59,14 +62,15 @@ public sealed partial class RaylibHost : IDisposable
         var screenshotTaken = false;
         while (!Raylib.WindowShouldClose() && !closeSignalled)
         {
-            var last = platform.QuitRequested || framesDrawn + 1 == options.Frames;
-            DrawFrame(world, platform, captureScreenshot: last);
+            var frame = framesDrawn + 1;
+            var last = platform.QuitRequested || frame == options.Frames;
+            DrawFrame(world, platform, CapturePath(frame, last));
             screenshotTaken |= last;
             if (++framesDrawn == 1) ReportFirstFrame();
             if (last || platform.QuitRequested) break;
         }
         // Closed from outside before the last frame could be captured: draw one more for the screenshot.
-        if (!screenshotTaken) DrawFrame(world, platform, captureScreenshot: true);
+        if (!screenshotTaken) DrawFrame(world, platform, options.ScreenshotPath);
         world.Quit();
         return 0;
     }
@@ -79,16 +83,21 @@ public sealed partial class RaylibHost : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void DrawFrame(World world, DesktopPlatform platform, bool captureScreenshot)
+    // A frame asked for by number, else the last frame: where its picture goes, or null.
+    private string? CapturePath(int frame, bool last) =>
+        options.ScreenshotFrames.Contains(frame) ? options.ScreenshotPathAt(frame) : last ? options.ScreenshotPath : null;
+
+    private void DrawFrame(World world, DesktopPlatform platform, string? capturePath)
     {
         var pixelScale = PixelScale();
         renderer.PixelScale = pixelScale;
         QueueInput(world.Input, pixelScale);
-        var list = world.Step(Raylib.GetFrameTime(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var frameTime = options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : Raylib.GetFrameTime();
+        var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Audio.Update();
         Raylib.BeginDrawing();
         renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);
-        if (captureScreenshot && options.ScreenshotPath is { } path) platform.Capture(path);
+        if (capturePath is not null) platform.Capture(capturePath);
         platform.WritePendingCaptures();
         Raylib.EndDrawing();
     }

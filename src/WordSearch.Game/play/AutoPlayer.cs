@@ -79,10 +79,9 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     // Through the level-complete popup when one is open, else straight to the next level of the category.
     private static void TakeNextLevel(GameManager manager)
     {
-        var popups = PopupManager.Instance;
-        while (popups is not null && popups.CloseActivePopup())
-        {
-        }
+        // Closed as a tap on their own close button would, so also the level-complete popup that refuses the back key.
+        if (PopupManager.Instance is { } popups)
+            foreach (var popup in popups.ActivePopups.ToList()) popup.Hide(true);
         if (manager.ActiveCategoryInfo is { } category) manager.StartNextLevel(category);
     }
 

@@ -64,17 +64,21 @@ public static partial class GameScene
         screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
-        IWordFoundAnimator animator = new ImmediateWordFoundAnimator();
         var ads = new NoAds();
         var sounds = new SoundManager(saveManager);
+        var wordList = WordList.Create(gameScreen.WordListContainer, WordListLookOf(kit), popupManager, new NoWordListTutorial());
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;
-        grid.Animator = animator;
+        grid.Animator = animations.WordFound;
         grid.sounds = sounds;
         // The game manager registers its save member first and initializes the grid, so the grid is set up above.
         var gameManager = managers.AddComponent(new GameManager(content, saveManager, new ThreadedBoardGenerator(log), new GameManagerParts
         {
             CharacterGrid = grid,
-            WordFoundAnimator = animator,
+            WordList = wordList,
+            WordFoundAnimator = animations.WordFound,
+            CoinController = animations.Coins,
+            ParticleEffects = animations.Effects,
             GameScreen = gameScreen.Screen,
             Ads = ads,
             InterstitialEvents = ads,

@@ -52,12 +52,27 @@ public class CommandLineTests
     [InlineData(new[] { "--size", "100000x600" }, "--size needs WIDTHxHEIGHT")]
     [InlineData(new[] { "--size", "-800x600" }, "--size needs WIDTHxHEIGHT")]
     [InlineData(new[] { "--screenshot", "shot.jpg" }, "--screenshot writes a PNG file")]
+    [InlineData(new[] { "--screenshot-at", "60" }, "--screenshot-at needs --screenshot FILE")]
+    [InlineData(new[] { "--screenshot", "a.png", "--screenshot-at", "0" }, "--screenshot-at needs positive whole frame numbers")]
+    [InlineData(new[] { "--screenshot", "a.png", "--screenshot-at", "60,,90" }, "--screenshot-at needs positive whole frame numbers")]
+    [InlineData(new[] { "--screenshot", "a.png", "--screenshot-at", "60;90" }, "--screenshot-at needs positive whole frame numbers")]
     public void BadArgumentsAreRefusedWithAReason(string[] args, string reason)
     {
         var options = CommandLine.Parse(args, out var error);
 
         Assert.Null(options);
         Assert.StartsWith(reason, error);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--screenshot-at", "60,120,240", "--screenshot", "out/shot.png" }, new[] { 60, 120, 240 }, "out/shot-120.png")]
+    [InlineData(new[] { "--screenshot", "shot.png", "--screenshot-at", "5" }, new[] { 5 }, "shot-5.png")]
+    public void FramesAskedForAreSavedBesideTheScreenshot(string[] args, int[] frames, string secondOrOnlyPicture)
+    {
+        var options = CommandLine.Parse(args, out _)!;
+
+        Assert.Equal(frames, options.ScreenshotFrames);
+        Assert.Equal(secondOrOnlyPicture, options.ScreenshotPathAt(frames[Math.Min(1, frames.Length - 1)]));
     }
 
     [Theory]

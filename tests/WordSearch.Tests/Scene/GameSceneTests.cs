@@ -44,7 +44,7 @@ public class GameSceneTests
     {
         var (headless, root) = Start();
 
-        headless.Click(Centre(root.Find("Screens/menu/play_button")!));
+        headless.Click(Centre(root.Find("Screens/menu/continue")!));
         headless.StepSeconds(0.5f);
 
         var manager = GameManager.Instance!;

@@ -1,0 +1,188 @@
+using System.Numerics;
+using WordSearch.Engine;
+using WordSearch.Engine.Rendering;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Art;
+using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Anim;
+
+public sealed partial class LevelCompletedPopup
+{
+    /// <summary>Canvas height (units from the centre, up) of the points header and of the reward row and buttons.</summary>
+    public const float HeaderY = 690f;
+    public const float RewardsY = -560f;
+    public const float ButtonsY = -770f;
+
+    private static readonly Vector2 HeaderSize = new(900f, 400f);
+    private static readonly Color Gold = ToColor(ArtPalette.Gold);
+
+    /// <summary>
+    /// Builds the popup over the whole canvas, see-through in the middle so the board stays in view: the points header
+    /// at the top, the banner with its strip across the middle, the rewards and the buttons at the bottom.
+    /// </summary>
+    public static LevelCompletedPopup Create(SceneObject parent, PopupLook look, SpriteLibrary? sprites, AnimatorSettingsData settings,
+        ILevelCompleteGrid? grid)
+    {
+        var popupObject = new SceneObject(PopupId, parent);
+        popupObject.Transform.FillParent();
+        // Catches the pointer so the board cannot be played under the popup; light enough to keep the board visible.
+        popupObject.AddComponent(new Image { Color = ToColor(ArtPalette.Scrim).WithAlpha(0.3f) });
+        popupObject.AddComponent<FadeGroup>();
+
+        var strip = BuildStrip(popupObject);
+        var banner = BuildBanner(popupObject, look, sprites);
+        var header = Node(popupObject, "header", new Vector2(0f, HeaderY), HeaderSize);
+        header.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
+        var title = PopupView.AddText(header, "title", look, "レベルクリア！", PopupView.TitleSize, look.Title, new Vector2(0f, 130f), new Vector2(800f, 90f));
+        var (pointsContainer, pointsText) = BuildPoints(header, look, sprites);
+        var slider = BuildSlider(header, look, new Vector2(0f, -135f));
+
+        var rewards = Node(popupObject, "rewards", new Vector2(0f, RewardsY), new Vector2(640f, 150f));
+        rewards.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
+        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -150f);
+        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 150f);
+
+        var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 140f));
+        var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", Vector2.Zero, primary: true);
+        var again = PopupView.AddButton(buttons, "play_again", look, "もう一度", Vector2.Zero, primary: true);
+        foreach (var button in new[] { next, again }) button.Transform.SizeDelta = new Vector2(440f, 130f);
+
+        var animator = popupObject.AddComponent(new LevelCompleteAnimator
+        {
+            settings = settings,
+            characterGrid = grid,
+            trailTemplate = BuildTrail(popupObject, sprites),
+            ballSprite = Sprite(sprites, SpriteIds.Circle),
+            pointsContainer = pointsContainer,
+            movingBackground = strip,
+            completeText = banner,
+            progressSlider = slider.SceneObject,
+            title = title.SceneObject,
+            lateUI = [rewards],
+        });
+        var popup = popupObject.AddComponent(new LevelCompletedPopup
+        {
+            animType = AnimType.Fade,
+            canAndroidBackClosePopup = false,
+            playAgainButton = again,
+            nextLevelButton = next,
+            coinContainer = coinIcon,
+            keyContainer = keyIcon,
+            rewardsContainer = rewards,
+            coinRewardContainer = coinReward,
+            keyRewardContainer = keyReward,
+            coinRewardAmountText = coinText,
+            keyRewardAmountText = keyText,
+            gamePointsText = pointsText,
+            categoryProgressSlider = slider,
+            animator = animator,
+        });
+        again.OnClick += popup.PlayAgain;
+        return popup;
+    }
+
+    // A long translucent band with lighter bars, wider than the canvas all the way, so its slide shows as motion.
+    private static Image BuildStrip(SceneObject popup)
+    {
+        var strip = Node(popup, "moving_background", new Vector2(-600f, 0f), new Vector2(6000f, 250f));
+        var image = strip.AddComponent(new Image { Color = ToColor(ArtPalette.Secondary).WithAlpha(0f), RaycastTarget = false });
+        var shine = Node(strip, "shine", Vector2.Zero, new Vector2(6000f, 250f));
+        var group = shine.AddComponent(new FadeGroup { Alpha = 0f, BlocksPointerEvents = false, Interactable = false });
+        shine.AddComponent(new AlphaFollower(image, group));
+        for (var x = -2900f; x < 3000f; x += 260f)
+        {
+            var bar = Node(shine, "bar", new Vector2(x, 0f), new Vector2(70f, 250f));
+            bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, -20f);
+            bar.AddComponent(new Image { Color = new Color(1f, 1f, 1f, 0.12f), RaycastTarget = false });
+        }
+        return image;
+    }
+
+    private static SceneObject BuildBanner(SceneObject popup, PopupLook look, SpriteLibrary? sprites)
+    {
+        var banner = Node(popup, "complete_text", Vector2.Zero, new Vector2(760f, 280f));
+        banner.Transform.LocalScale = Vector3.Zero;
+        var ribbon = Node(banner, "ribbon", Vector2.Zero, new Vector2(760f, 250f));
+        ribbon.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Ribbon), Type = ImageType.Sliced, Color = ToColor(ArtPalette.Accent), RaycastTarget = false });
+        var text = PopupView.AddText(banner, "text", look, "", 150, Color.White, new Vector2(0f, 8f), new Vector2(700f, 220f));
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        return banner;
+    }
+
+    // The container sits at its parent's origin: the balls' rotator is placed at the container's own local position.
+    private static (SceneObject Container, Text Points) BuildPoints(SceneObject header, PopupLook look, SpriteLibrary? sprites)
+    {
+        var display = Node(header, "points", new Vector2(0f, 10f), new Vector2(420f, 130f));
+        var container = Node(display, "points_container", Vector2.Zero, new Vector2(420f, 130f));
+        var star = Node(container, "star", new Vector2(-110f, 0f), new Vector2(120f, 120f));
+        star.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Star), Color = Gold, RaycastTarget = false });
+        var text = PopupView.AddText(container, "game_points", look, "0", 96, look.Title, new Vector2(70f, 0f), new Vector2(260f, 130f));
+        text.Alignment = TextAnchor.MiddleLeft;
+        return (container, text);
+    }
+
+    private static Slider BuildSlider(SceneObject header, PopupLook look, Vector2 position)
+    {
+        var track = Node(header, "progress", position, new Vector2(700f, 40f));
+        track.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOff, RaycastTarget = false });
+        var fill = new SceneObject("fill", track);
+        fill.Transform.AnchorMin = Vector2.Zero;
+        fill.Transform.AnchorMax = Vector2.One;
+        fill.Transform.SizeDelta = Vector2.Zero;
+        fill.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOn, RaycastTarget = false });
+        return track.AddComponent(new Slider { FillRect = fill.Transform, Interactable = false });
+    }
+
+    private static (SceneObject Group, RectTransform Icon, Text Amount) BuildReward(SceneObject rewards, string name, PopupLook look, Sprite? icon, float x)
+    {
+        var group = Node(rewards, name, new Vector2(x, 0f), new Vector2(280f, 130f));
+        var picture = Node(group, "icon", new Vector2(-70f, 0f), new Vector2(100f, 100f));
+        picture.AddComponent(new Image { Sprite = icon, Color = icon is null ? Gold : Color.White, RaycastTarget = false });
+        var amount = PopupView.AddText(group, "amount", look, "", 64, look.Title, new Vector2(60f, 0f), new Vector2(170f, 110f));
+        amount.Alignment = TextAnchor.MiddleLeft;
+        return (group, picture.Transform, amount);
+    }
+
+    private static SceneObject BuildTrail(SceneObject popup, SpriteLibrary? sprites)
+    {
+        var trail = Node(popup, "ball_trail", Vector2.Zero, new Vector2(10f, 10f));
+        trail.SetActive(false);
+        trail.AddComponent(new ParticleEmitter
+        {
+            Sprite = Sprite(sprites, SpriteIds.Circle),
+            Gravity = Vector2.Zero,
+            MinSpeed = 5f,
+            MaxSpeed = 40f,
+            Spread = 180f,
+            MinSize = 22f,
+            MaxSize = 46f,
+            MaxSpin = 0f,
+            Lifetime = 0.45f,
+            FadeShare = 1f,
+        });
+        trail.AddComponent<BallTrail>();
+        return trail;
+    }
+
+    private static SceneObject Node(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var node = new SceneObject(name, parent);
+        node.Transform.AnchoredPosition = position;
+        node.Transform.SizeDelta = size;
+        return node;
+    }
+
+    private static Sprite? Sprite(SpriteLibrary? sprites, string id) => sprites is not null && sprites.TryGet(id, out var sprite) ? sprite : null;
+
+    private static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
+
+    // The strip fades through its image's colour; the bars on it follow that alpha so they fade with it.
+    private sealed class AlphaFollower(Graphic source, FadeGroup group) : Component
+    {
+        protected override void LateUpdate() => group.Alpha = source.Color.a;
+    }
+}

@@ -1,0 +1,53 @@
+using WordSearch.Engine.Scene;
+using WordSearch.Game.Anim;
+using WordSearch.Game.Art;
+using WordSearch.Game.Play;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Scene;
+
+public static partial class GameScene
+{
+    /// <summary>The play animations the game manager and the grid drive.</summary>
+    private sealed record AnimationParts(WordFoundAnimator WordFound, CoinController Coins, ParticleSystemManager Effects);
+
+    /// <summary>
+    /// The found-word overlay above the screens, the level-completed popup among the popups, and above everything the
+    /// layers of the celebration effects and of the flying coins; all share one set of durations.
+    /// </summary>
+    private static AnimationParts BuildAnimations(SceneKit kit, SceneObject root, SceneObject managers, GameScreenParts screen, WordList wordList,
+        PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds)
+    {
+        // The balls and their trails take the coins' gold; the other durations are the defaults.
+        var settings = new AnimatorSettingsData { ballsFinalColor = SceneKit.ToColor(ArtPalette.Gold) };
+        var overlay = Layer(root, "found_word_overlay");
+        overlay.SiblingIndex = popupsRoot.SiblingIndex;
+        var extraWordsTarget = new SceneObject("extra_word_target", screen.Buttons.ExtraWords.SceneObject);
+        var wordFound = WordFoundAnimator.Create(managers, overlay, extraWordsTarget, wordList, kit.Sprites, settings);
+
+        var popup = LevelCompletedPopup.Create(popupsRoot, look, kit.Sprites, settings, screen.Grid);
+        var gameScreen = screen.Screen.SceneObject;
+        popup.animator!.hideableUI.AddRange(
+            new[] { "selected_word", "word_list_panel", WordListContainerName, "button_row" }.Select(name => gameScreen.Find(name)!));
+        popups.popupInfos.Add(new PopupInfo(LevelCompletedPopup.PopupId, popup));
+
+        var effects = ParticleSystemManager.Create(managers, Layer(root, "celebration_effects"), kit.Sprites);
+        var labels = gameScreen.GetComponentInChildren<TopBarLabels>()!;
+        var coinIcon = gameScreen.Find("top_bar/coins/coin_icon")!.Transform;
+        var coins = CoinController.Create(managers, Layer(root, "flying_coins"), kit.Sprites, labels.coinsText!, null, coinIcon, null,
+            screen.Buttons.ExtraWords.Transform, sounds);
+        // The counter is the coin controller's now: it counts up as the coins land.
+        labels.coinsText = null;
+        popup.coinController = coins;
+        return new AnimationParts(wordFound, coins, effects);
+    }
+
+    // A layer over the whole canvas that the pointer passes through.
+    private static SceneObject Layer(SceneObject root, string name)
+    {
+        var layer = new SceneObject(name, root);
+        layer.Transform.FillParent();
+        layer.AddComponent(new Engine.Ui.FadeGroup { BlocksPointerEvents = false, Interactable = false });
+        return layer;
+    }
+}

@@ -67,6 +67,10 @@ public static partial class GameScene
         IWordFoundAnimator animator = new ImmediateWordFoundAnimator();
         var ads = new NoAds();
         var sounds = new SoundManager(saveManager);
+        var wordList = WordList.Create(gameScreen.WordListContainer, WordListLookOf(kit), popupManager, new NoWordListTutorial());
+        popupManager.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, TranslateHintPopup.Create(popupsRoot,
+            new TranslateHintPopupLook(menuLook.Popup, art.Sprites.Get(SpriteIds.Coin), art.Sprites.Get(SpriteIds.Play), art.Sprites.Get(SpriteIds.LockBadge)),
+            new TranslateHintPopupParts { Ads = ads, Popups = popupManager })));
         var grid = gameScreen.Grid;
         grid.Animator = animator;
         grid.sounds = sounds;
@@ -74,6 +78,7 @@ public static partial class GameScene
         var gameManager = managers.AddComponent(new GameManager(content, saveManager, new ThreadedBoardGenerator(log), new GameManagerParts
         {
             CharacterGrid = grid,
+            WordList = wordList,
             WordFoundAnimator = animator,
             GameScreen = gameScreen.Screen,
             Ads = ads,

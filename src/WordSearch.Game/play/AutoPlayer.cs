@@ -16,8 +16,8 @@ namespace WordSearch.Game.Play;
 /// </summary>
 public sealed class AutoPlayer(CharacterGrid grid) : Component
 {
-    /// <summary>The bot's own pointer, apart from the mouse's, so a player's mouse never takes over its drag.</summary>
-    public const int PointerId = 9;
+    /// <summary>The bot's own pointer, far from the mouse's (0) and the touch points' (from 1), so none takes over its drag.</summary>
+    public const int PointerId = 1000;
 
     /// <summary>Seconds the home screen shows before the bot starts.</summary>
     public float startDelay = 0.6f;
@@ -68,16 +68,26 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
                 yield return null;
                 continue;
             }
-            if (NextPlacement(board) is { } placement)
+            if (NextPlacement(board) is not { } placement)
             {
-                yield return DragAcross(placement);
-                yield return Wait.Seconds(Between(minimumPause, maximumPause));
+                yield return Wait.Seconds(nextLevelDelay);
+                yield return TakeNextLevel(manager, board);
                 continue;
             }
-            yield return Wait.Seconds(nextLevelDelay);
-            yield return TakeNextLevel(manager, board);
+            if (!IsGridInFront())
+            {
+                yield return null;
+                continue;
+            }
+            yield return DragAcross(placement);
+            yield return Wait.Seconds(Between(minimumPause, maximumPause));
         }
     }
+
+    // The bot presses only where the grid takes the press: on the game screen with no popup over it.
+    private static bool IsGridInFront() =>
+        (ScreenManager.Instance is not { } screens || screens.CurrentScreenId == GameManager.GameScreenId)
+        && (PopupManager.Instance is not { } popups || popups.ActivePopups.Count == 0);
 
     private Board.WordPlacement? NextPlacement(Board board)
     {

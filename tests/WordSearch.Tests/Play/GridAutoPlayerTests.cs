@@ -3,6 +3,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
+using WordSearch.Game.Ui;
 using static WordSearch.Tests.Play.GridWorld;
 
 namespace WordSearch.Tests.Play;
@@ -60,5 +61,27 @@ public class GridAutoPlayerTests
 
         Assert.Equal(1, presses);
         Assert.NotSame(board, world.ActiveBoard);
+    }
+
+    [Fact]
+    public void TheBotWaitsWhileAnotherScreenIsInFrontOfTheGrid()
+    {
+        var world = ThreeWords();
+        var screens = new SceneObject("screens", world.World.Root).AddComponent<ScreenManager>();
+        foreach (var id in new[] { "menu", "game" })
+        {
+            var screen = new SceneObject(id, world.World.Root).AddComponent<Screen>();
+            screen.id = id;
+            screens.screens.Add(screen);
+        }
+        world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid));
+
+        Play(world, 5f);
+        Assert.Equal("menu", screens.CurrentScreenId);
+        Assert.Equal(0, world.HighlightSounds);
+
+        screens.Show("game");
+        Play(world, 5f);
+        Assert.NotEqual(0, world.HighlightSounds);
     }
 }

@@ -65,6 +65,22 @@ public class GameSceneTests
     }
 
     [Fact]
+    public void TappingAWordListEntryOpensItsTranslation()
+    {
+        var (headless, root) = Start();
+        GameManager.Instance!.StartLevel(GameManager.Instance.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
+        var entry = wordList.Items.Values.First();
+
+        headless.Click(Centre(entry.SceneObject));
+        headless.StepSeconds(0.5f);
+
+        var shown = Assert.Single(PopupManager.Instance!.ActivePopups);
+        Assert.IsType<TranslateHintPopup>(shown);
+    }
+
+    [Fact]
     public void TheGameScreenPartsLieOneAboveTheOtherInsideTheCanvas()
     {
         var (_, root) = Start();

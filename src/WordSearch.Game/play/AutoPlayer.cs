@@ -22,6 +22,9 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     /// <summary>Seconds the home screen shows before the bot starts.</summary>
     public float startDelay = 0.6f;
 
+    /// <summary>Seconds a new board is looked at before the first drag (the screen has faded in by then).</summary>
+    public float boardStartPause = 1f;
+
     /// <summary>Seconds of the drag across a word, before the share per letter.</summary>
     public float dragBaseSeconds = 0.28f;
     public float dragSecondsPerLetter = 0.07f;
@@ -51,6 +54,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     {
         yield return Wait.Seconds(startDelay);
         var askedForBoard = false;
+        Board? seenBoard = null;
         while (true)
         {
             if (GameManager.Instance is not { } manager)
@@ -66,6 +70,12 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
             if (manager.ActiveGameState != GameState.BoardActive || manager.ActiveBoard is not { } board || grid.CurrentBoard != board)
             {
                 yield return null;
+                continue;
+            }
+            if (board != seenBoard)
+            {
+                seenBoard = board;
+                yield return Wait.Seconds(boardStartPause);
                 continue;
             }
             if (NextPlacement(board) is not { } placement)

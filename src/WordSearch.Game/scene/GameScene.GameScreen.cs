@@ -86,7 +86,10 @@ public static partial class GameScene
         var background = kit.Sliced(pill, SpriteIds.Capsule, Color.White, SelectedWordHeight / 2f);
         var text = kit.Label(pill, "selected_word_text", 0f, 0f, 0f, 0f, "", 60, OnColor);
         text.Transform.FillParent();
+        var idle = kit.Label(screen, "how_to_play", Side, SelectedWordTop, Width, SelectedWordHeight, "文字をなぞって、英単語をさがそう",
+            40, SceneKit.ToColor(ArtPalette.InkSoft));
         var selected = screen.AddComponent<SelectedWord>();
+        selected.idleHint = idle.SceneObject;
         selected.selectedWordContainer = pill;
         selected.selectedWordText = text;
         selected.selectedWordBkgImage = background;

@@ -91,7 +91,12 @@ public static partial class GameScene
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
-        if (autoplay) managers.AddComponent(new AutoPlayer(grid)).OnNoBoard = () => StartFirstLevel(content);
+        if (autoplay)
+        {
+            var bot = managers.AddComponent(new AutoPlayer(grid));
+            // A start screen is a choice of its own: the bot then plays whatever board is started from there.
+            if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
+        }
         return root;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using WordSearch.Engine.Input;
+using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
@@ -27,7 +28,7 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         selectingHighlight!.SceneObject.SetActive(true);
         UpdateSelectingHighlight(pointer.Position);
         UpdateSelectedWord();
-        sounds.Play("highlight");
+        sounds.Play(SoundIds.Highlight);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -85,7 +86,7 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
             var highlight = HighlightWord(found, from, to, useSelectedColour: true);
             Animator.OnFoundWord(found, highlight.SceneObject, items);
         }
-        sounds.Play("word-found");
+        sounds.Play(SoundIds.WordFound);
     }
 
     // A finger held down while a new board arrives still owns its pointer, but its cells went back to the pool and
@@ -106,7 +107,7 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);
         PositionHighlight(selectingHighlight!, start, end!);
         SetTextColor(start, end!, letterHighlightedColor, isHighlighted: false);
-        if (end != lastEndCharacter) sounds.Play("highlight");
+        if (end != lastEndCharacter) sounds.Play(SoundIds.Highlight);
         lastEndCharacter = end;
     }
 

@@ -46,8 +46,10 @@ public static partial class GameScene
         screen.hideTransition = Fade();
         var freeCoins = BuildTopBar(kit, screenObject);
         var selectedWord = BuildSelectedWord(kit, screenObject);
+        kit.Shadow(screenObject, "board_shadow", Side, BoardTop, Width, Width, ShadowStyle.Medium);
         var board = kit.Panel(screenObject, "board", Side, BoardTop, Width, Width, SceneKit.ToColor(ArtPalette.Board), CornerRadii.Large);
         var grid = BuildGrid(kit, board, selectedWord);
+        kit.Shadow(screenObject, "word_list_shadow", Side, WordListTop, Width, WordListHeight, ShadowStyle.Medium);
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
         var wordList = kit.Node(screenObject, WordListContainerName, Side, WordListTop, Width, WordListHeight);
         var buttons = BuildButtonRow(kit, screenObject, freeCoins);
@@ -86,7 +88,10 @@ public static partial class GameScene
         var background = kit.Sliced(pill, SpriteIds.Capsule, Color.White, SelectedWordHeight / 2f);
         var text = kit.Label(pill, "selected_word_text", 0f, 0f, 0f, 0f, "", 60, OnColor);
         text.Transform.FillParent();
+        var idle = kit.Label(screen, "how_to_play", Side, SelectedWordTop, Width, SelectedWordHeight, "文字をなぞって、英単語をさがそう",
+            40, SceneKit.ToColor(ArtPalette.InkSoft));
         var selected = screen.AddComponent<SelectedWord>();
+        selected.idleHint = idle.SceneObject;
         selected.selectedWordContainer = pill;
         selected.selectedWordText = text;
         selected.selectedWordBkgImage = background;

@@ -68,6 +68,9 @@ public static partial class GameScene
         var sounds = new SoundManager(saveManager);
         var wordList = WordList.Create(gameScreen.WordListContainer, WordListLookOf(kit), popupManager, new NoWordListTutorial());
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
+        popupManager.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, TranslateHintPopup.Create(popupsRoot,
+            new TranslateHintPopupLook(menuLook.Popup, art.Sprites.Get(SpriteIds.Coin), art.Sprites.Get(SpriteIds.Play), art.Sprites.Get(SpriteIds.LockBadge)),
+            new TranslateHintPopupParts { Ads = ads, Popups = popupManager })));
         var grid = gameScreen.Grid;
         grid.Animator = animations.WordFound;
         grid.sounds = sounds;
@@ -90,7 +93,14 @@ public static partial class GameScene
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
-        if (autoplay) managers.AddComponent(new AutoPlayer(grid)).OnNoBoard = () => StartFirstLevel(content);
+        if (autoplay)
+        {
+            var bot = managers.AddComponent(new AutoPlayer(grid));
+            var levelCompleted = animations.LevelCompleted;
+            bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
+            // A start screen is a choice of its own: the bot then plays whatever board is started from there.
+            if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
+        }
         return root;
     }
 

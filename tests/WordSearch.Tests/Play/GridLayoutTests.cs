@@ -91,6 +91,21 @@ public class GridLayoutTests
     }
 
     [Fact]
+    public void HidingTheLettersOfNoFoundWordKeepsTheFoundLettersInRowMajorOrderAndFadesTheRest()
+    {
+        var world = new GridWorld(["CATX", "DOGX"], Across("CAT", 0, 0), Across("DOG", 1, 0));
+        world.Drag(new Position(0, 2), new Position(0, 0));
+
+        var kept = world.Grid.HideNonHighlightedItems();
+        world.Headless.StepSeconds(0.3f);
+
+        Assert.Equal(["C", "A", "T"], kept.Select(text => text.Content));
+        Assert.All(world.Grid.CharacterItems[1], item => Assert.Equal(0f, item.characterText.Color.a));
+        Assert.Equal(0f, world.Cell(0, 3).characterText.Color.a);
+        Assert.Equal(1f, world.Cell(0, 1).characterText.Color.a);
+    }
+
+    [Fact]
     public void OnlyCellsNoWordPassesThroughAreFillerLetters()
     {
         // ANT runs down-right from CAT's A; the T beside ANT's T lies on no placement and is filler like the Xs.

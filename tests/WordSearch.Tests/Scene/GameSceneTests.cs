@@ -40,7 +40,7 @@ public class GameSceneTests
     }
 
     [Fact]
-    public void ThePlayButtonOpensTheFirstLevelAndADragAcrossAWordFindsIt()
+    public void TheContinueButtonOpensTheFirstLevelAndADragAcrossAWordFindsIt()
     {
         var (headless, root) = Start();
 
@@ -62,6 +62,22 @@ public class GameSceneTests
         Assert.Contains(placement.word, board.foundWords);
         Assert.Single(grid.Highlights);
         Assert.DoesNotContain(headless.World.Log.Entries, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void TappingAWordListEntryOpensItsTranslation()
+    {
+        var (headless, root) = Start();
+        GameManager.Instance!.StartLevel(GameManager.Instance.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
+        var entry = wordList.Items.Values.First();
+
+        headless.Click(Centre(entry.SceneObject));
+        headless.StepSeconds(0.5f);
+
+        var shown = Assert.Single(PopupManager.Instance!.ActivePopups);
+        Assert.IsType<TranslateHintPopup>(shown);
     }
 
     [Fact]

@@ -53,12 +53,13 @@ public static partial class GameScene
         var popupManager = managers.AddComponent<PopupManager>();
         var look = new PopupLook(font, art.Sprites.Get(SpriteIds.Panel), art.Sprites.Get(SpriteIds.Button));
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, look));
+        var ads = new NoAds();
+        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, look, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = HomeScreenPlaceholder.ScreenId;
         screenManager.screens.AddRange([home, gameScreen.Screen]);
 
         IWordFoundAnimator animator = new ImmediateWordFoundAnimator();
-        var ads = new NoAds();
         var sounds = new SoundManager(saveManager);
         var grid = gameScreen.Grid;
         grid.Animator = animator;
@@ -67,6 +68,7 @@ public static partial class GameScene
         var gameManager = managers.AddComponent(new GameManager(content, saveManager, new ThreadedBoardGenerator(log), new GameManagerParts
         {
             CharacterGrid = grid,
+            WordList = wordList,
             WordFoundAnimator = animator,
             GameScreen = gameScreen.Screen,
             Ads = ads,

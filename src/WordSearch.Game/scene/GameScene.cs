@@ -60,17 +60,14 @@ public static partial class GameScene
         var popupManager = managers.AddComponent<PopupManager>();
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        var ads = new NoAds();
+        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
-        var ads = new NoAds();
         var sounds = new SoundManager(saveManager);
-        var wordList = WordList.Create(gameScreen.WordListContainer, WordListLookOf(kit), popupManager, new NoWordListTutorial());
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
-        popupManager.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, TranslateHintPopup.Create(popupsRoot,
-            new TranslateHintPopupLook(menuLook.Popup, art.Sprites.Get(SpriteIds.Coin), art.Sprites.Get(SpriteIds.Play), art.Sprites.Get(SpriteIds.LockBadge)),
-            new TranslateHintPopupParts { Ads = ads, Popups = popupManager })));
         var grid = gameScreen.Grid;
         grid.Animator = animations.WordFound;
         grid.sounds = sounds;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
+using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Ui;
@@ -29,8 +30,17 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     public float minimumPause = 0.35f;
     public float maximumPause = 0.9f;
 
-    /// <summary>Seconds a completed board stays before the next level starts.</summary>
+    /// <summary>Seconds a completed board stays before the bot looks for the way to the next level.</summary>
     public float nextLevelDelay = 2.5f;
+
+    /// <summary>Seconds the bot waits for the level-complete popup's next-level button before it starts the next level itself.</summary>
+    public float nextLevelButtonPatience = 10f;
+
+    /// <summary>
+    /// The next-level button of the level-complete popup while it can be pressed, else null; the bot presses it as a
+    /// player would. Without it the bot closes any popup and starts the category's next level itself.
+    /// </summary>
+    public Func<Button?>? NextLevelButton;
 
     /// <summary>Called once when the bot finds no board to play, to start one.</summary>
     public Action? OnNoBoard;
@@ -65,8 +75,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
                 continue;
             }
             yield return Wait.Seconds(nextLevelDelay);
-            if (manager.ActiveBoard == board) TakeNextLevel(manager);
-            yield return null;
+            yield return TakeNextLevel(manager, board);
         }
     }
 
@@ -76,14 +85,30 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         return open.Count == 0 ? null : open[World.Random.Next(open.Count)];
     }
 
-    // Through the level-complete popup when one is open, else straight to the next level of the category.
-    private static void TakeNextLevel(GameManager manager)
+    // Through the level-complete popup's button when the scene has one, else straight to the category's next level.
+    private IEnumerator TakeNextLevel(GameManager manager, Board board)
     {
+        for (var waited = 0f; NextLevelButton is not null && waited < nextLevelButtonPatience; waited += World.Time.DeltaTime)
+        {
+            if (manager.ActiveBoard != board) yield break;
+            if (NextLevelButton() is { } button)
+            {
+                var centre = World.CanvasToScreen(button.Transform.TransformPoint(button.Transform.Rect.Center));
+                World.Input.PointerDown(PointerId, centre);
+                yield return Wait.Seconds(Between(0.08f, 0.15f));
+                World.Input.PointerUp(PointerId, centre);
+                yield return Wait.Seconds(1f);
+                if (manager.ActiveBoard != board) yield break;
+            }
+            yield return null;
+        }
+        if (manager.ActiveBoard != board) yield break;
         var popups = PopupManager.Instance;
         while (popups is not null && popups.CloseActivePopup())
         {
         }
         if (manager.ActiveCategoryInfo is { } category) manager.StartNextLevel(category);
+        yield return null;
     }
 
     private IEnumerator DragAcross(Board.WordPlacement placement)

@@ -33,7 +33,7 @@ public static class LevelListScreenBuilder
     private static SceneObject BuildTemplate(SceneObject area, MenuLook look)
     {
         var type = TypeScale.Japanese;
-        var (row, card) = MenuLists.BuildRow(area, look, RowHeight, ArtPalette.Panel);
+        var (row, card) = MenuLists.BuildRow(area, look, RowHeight);
         var icon = CategoryIcon.Create(MenuKit.Place(card, "icon", -370f, 27f, 120f, 126f), look);
         var level = MenuKit.Label(MenuKit.Place(card, "level", -40f, 45f, 500f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         var broken = MenuKit.Label(MenuKit.Place(card, "broken", -40f, 125f, 500f, 44f), look, LevelListItem.BrokenLevelText, type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);

@@ -31,7 +31,7 @@ public static class MainCategoryScreenBuilder
     private static SceneObject BuildTemplate(SceneObject area, MenuLook look)
     {
         var type = TypeScale.Japanese;
-        var (row, card) = MenuLists.BuildRow(area, look, RowHeight, ArtPalette.Panel);
+        var (row, card) = MenuLists.BuildRow(area, look, RowHeight);
         var icon = CategoryIcon.Create(MenuKit.Place(card, "icon", -340f, 33f, 176f, 184f), look);
         var name = MenuKit.FittedLabel(MenuKit.Place(card, "name", 70f, 50f, 580f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         var count = MenuKit.Label(MenuKit.Place(card, "count", 70f, 140f, 580f, 60f), look, "", type.Body.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);

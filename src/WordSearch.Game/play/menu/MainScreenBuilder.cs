@@ -37,7 +37,7 @@ public static class MainScreenBuilder
     private static CategoryListItem BuildTemplate(SceneObject area, MenuLook look)
     {
         var type = TypeScale.Japanese;
-        var (row, card) = MenuLists.BuildRow(area, look, RowHeight, ArtPalette.Panel);
+        var (row, card) = MenuLists.BuildRow(area, look, RowHeight);
         var icon = CategoryIcon.Create(MenuKit.Place(card, "icon", -350f, 27f, 168f, 176f), look);
         var name = MenuKit.FittedLabel(Left(card, "name", 30f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
 

@@ -94,19 +94,13 @@ public static class MenuKit
         return node.AddComponent(new Button { TargetGraphic = face, DisabledColor = new Color(1f, 1f, 1f, 0.55f) });
     }
 
-    /// <summary>A fade group on the object, visible and usable or not.</summary>
+    /// <summary>A fade group on the object: alpha 1 and usable, or alpha 0 and letting the pointer through.</summary>
     public static FadeGroup Group(SceneObject node, bool visible)
     {
         var group = node.GetComponent<FadeGroup>() ?? node.AddComponent<FadeGroup>();
-        SetVisible(group, visible);
-        return group;
-    }
-
-    /// <summary>Alpha 1 and usable, or alpha 0 and letting the pointer through.</summary>
-    public static void SetVisible(FadeGroup group, bool visible)
-    {
         group.Alpha = visible ? 1f : 0f;
         group.Interactable = visible;
         group.BlocksPointerEvents = visible;
+        return group;
     }
 }

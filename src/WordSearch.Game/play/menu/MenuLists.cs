@@ -35,13 +35,13 @@ public static class MenuLists
         return (scroll, content.Transform);
     }
 
-    /// <summary>An inactive row template of the height under the area, with its card (centred, <see cref="CardWidth"/> wide) in the colour.</summary>
-    public static (SceneObject Row, SceneObject Card) BuildRow(SceneObject area, MenuLook look, float height, Art.ArtColor color)
+    /// <summary>An inactive row template of the height under the area, with its white card (centred, <see cref="CardWidth"/> wide).</summary>
+    public static (SceneObject Row, SceneObject Card) BuildRow(SceneObject area, MenuLook look, float height)
     {
         var row = new SceneObject("row", area);
         row.Transform.SizeDelta = new Vector2(World.ReferenceWidth, height);
         var card = MenuKit.Centre(row, "card", Vector2.Zero, new Vector2(CardWidth, height));
-        MenuKit.Sliced(card, look, Art.Sprites.SpriteIds.Panel, color);
+        MenuKit.Sliced(card, look, Art.Sprites.SpriteIds.Panel, Art.ArtPalette.Panel);
         row.SetActive(false);
         return (row, card);
     }

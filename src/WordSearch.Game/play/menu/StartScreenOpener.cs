@@ -8,8 +8,9 @@ namespace WordSearch.Game.Play.Menu;
 
 /// <summary>
 /// Opens one screen or menu popup right after start, as the player would reach it, so that any of them can be looked
-/// at straight away: the category screen lists the first group, the level list and the popups take the last category
-/// played, the unlock popup the first locked category, and "game" plays the last category's next level.
+/// at straight away: the category screen lists the group of the last category played, the level list and the mode
+/// choice take that category, the unlock popup the first locked category, and "game" plays the last category's next
+/// level; any other popup opens as it is.
 /// </summary>
 public sealed class StartScreenOpener : Component
 {
@@ -49,7 +50,7 @@ public sealed class StartScreenOpener : Component
                 ShowGroupOf(locked, screens);
                 popups.Show(target, [locked], null);
                 break;
-            case MenuScreen.SettingsPopupId:
+            case var id when popups.GetPopupById(id) is not null:
                 popups.Show(target);
                 break;
             default:

@@ -35,11 +35,13 @@ public abstract class HintButton : Component, IHintButton
 
     /// <summary>
     /// Puts the hint button of kind T on the button's object with its two badges on the upper-right corner: the
-    /// number held in a coloured pill, or a coin and the price in a light one.
+    /// number held in a coloured pill, or a coin and the price in a light one. A click of the object's
+    /// <see cref="Button"/>, when it has one, uses the hint.
     /// </summary>
     public static T AddTo<T>(SceneObject button, HintButtonLook look) where T : HintButton, new()
     {
         var hint = button.AddComponent<T>();
+        if (button.GetComponent<Button>() is { } clickable) clickable.OnClick += hint.Press;
         hint.hintCost = Badge(button, "hint_cost", StockBadgeWidth, look.PillSprite, look.Stock);
         hint.hintCostText = BadgeText(hint.hintCost, look, look.StockLabel, 0f);
         hint.coinCost = Badge(button, "coin_cost", PriceBadgeWidth, look.PillSprite, look.Price);

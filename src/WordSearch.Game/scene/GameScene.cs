@@ -53,6 +53,7 @@ public static partial class GameScene
         var popupManager = managers.AddComponent<PopupManager>();
         var look = new PopupLook(font, art.Sprites.Get(SpriteIds.Panel), art.Sprites.Get(SpriteIds.Button));
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, look));
+        popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, look));
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = HomeScreenPlaceholder.ScreenId;
         screenManager.screens.AddRange([home, gameScreen.Screen]);
@@ -61,6 +62,7 @@ public static partial class GameScene
         var ads = new NoAds();
         var sounds = new SoundManager(saveManager);
         var grid = gameScreen.Grid;
+        var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animator;
         grid.sounds = sounds;
         // The game manager registers its save member first and initializes the grid, so the grid is set up above.
@@ -68,6 +70,9 @@ public static partial class GameScene
         {
             CharacterGrid = grid,
             WordFoundAnimator = animator,
+            HintWordButton = hints.Word,
+            HintLetterButton = hints.Letter,
+            HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
             Ads = ads,
             InterstitialEvents = ads,

@@ -200,8 +200,7 @@ public sealed partial class GameManager
     private void ShowWordHint(List<string> candidates)
     {
         var pick = candidates[World.Random.Next(candidates.Count)];
-        parts.CharacterGrid.ShowWordFind(pick);
-        parts.WordList.HighlightWordListItem(pick);
+        parts.WordList.HighlightWordListItem(pick, parts.CharacterGrid.ShowWordFind(pick));
     }
 
     private void OpenLetterChoice() =>

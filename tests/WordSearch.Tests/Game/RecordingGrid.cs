@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 
@@ -27,10 +28,11 @@ public sealed class RecordingGrid : ICharacterGrid
 
     public void ShowLetterHint(char letter) => Calls.Add("ShowLetterHint " + letter);
 
-    public void ShowWordFind(string word)
+    public Color ShowWordFind(string word)
     {
         board!.wordHintsUsed.Add(word);
         Calls.Add("ShowWordFind " + word);
+        return Color.White;
     }
 
     public void ShowRemoveHint(bool restore)

@@ -48,6 +48,7 @@ public sealed class HintDisplayTests
         Assert.Equal(FillerInRowMajorOrder.Take(8), second.GreyedCells());
         Assert.Equal([(2, 1), (2, 2), (3, 3)], second.LetterMarkCells());
         Assert.Equal([hinted], second.Grid.FindHighlights.Keys);
+        Assert.Equal(second.Grid.FindHighlights[hinted].Color, second.WordList.HintColors[hinted]);
         var start = second.Board.wordPlacements.Single(p => p.word == hinted).startingPosition;
         Assert.True(second.Cell(start.row, start.col).IsHighlighted);
     }
@@ -69,7 +70,7 @@ public sealed class HintDisplayTests
     }
 
     [Fact]
-    public void TheWordMarkLiesOnTheFirstLetterOfItsWordInItsOwnColour()
+    public void TheWordMarkLiesOnTheFirstLetterOfItsWordAndItsEntryTakesTheMarksColour()
     {
         var world = Start();
         world.Manager.HintHighlightWord();
@@ -80,6 +81,7 @@ public sealed class HintDisplayTests
         var first = world.Cell(start.row, start.col);
         Assert.Equal(first.Transform.Position, mark.Transform.Position);
         Assert.Contains(mark.Color, world.Grid.highlightColors);
+        Assert.Equal(mark.Color, world.WordList.HintColors[hinted]);
         Assert.True(first.IsHighlighted);
     }
 }

@@ -61,6 +61,7 @@ public sealed class HintWorld
         Manager = managers.AddComponent(new GameManager(content, save, new ScriptedGenerator(), new GameManagerParts
         {
             CharacterGrid = Grid,
+            WordList = WordList,
             HintWordButton = WordButton,
             HintLetterButton = LetterButton,
             HintRemoveButton = RemoveButton,
@@ -90,6 +91,8 @@ public sealed class HintWorld
     public ScreenManager Screens { get; }
 
     public GameManager Manager { get; }
+
+    public RecordingWordList WordList { get; } = new();
 
     public RecordingSounds Sounds { get; } = new();
 

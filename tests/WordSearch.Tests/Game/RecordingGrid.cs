@@ -11,6 +11,9 @@ public sealed class RecordingGrid : ICharacterGrid
 
     public List<string> Calls { get; } = [];
 
+    /// <summary>The colour every word mark is given.</summary>
+    public Color MarkColor { get; set; } = Color.White;
+
     /// <summary>Whether a removal would still find filler letters.</summary>
     public bool LettersLeftToRemove { get; set; } = true;
 
@@ -32,7 +35,7 @@ public sealed class RecordingGrid : ICharacterGrid
     {
         board!.wordHintsUsed.Add(word);
         Calls.Add("ShowWordFind " + word);
-        return Color.White;
+        return MarkColor;
     }
 
     public void ShowRemoveHint(bool restore)

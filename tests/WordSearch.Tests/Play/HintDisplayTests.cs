@@ -31,6 +31,20 @@ public sealed class HintDisplayTests
     }
 
     [Fact]
+    public void OnABoardWithoutFillerLettersTheRemoveHintCostsNothing()
+    {
+        var world = new HintWorld(HintWorld.Level(["CAT", "DOG"], ("CAT", 0, 0), ("DOG", 1, 0)));
+        world.Manager.GiveRemoveHints(-2);
+
+        world.Manager.HintRemoveLetters();
+        world.Manager.HintRemoveLetters();
+
+        Assert.Equal((0, 40), (world.Manager.NumRemoveHints, world.Manager.Coins));
+        Assert.False(world.Board.removeHintUsed);
+        Assert.DoesNotContain("hint-used", world.Sounds.Played);
+    }
+
+    [Fact]
     public void AResumedBoardGreysExactlyTheFirstEightFillerLettersAgainAndShowsItsOtherHints()
     {
         var first = Start();

@@ -22,8 +22,13 @@ public sealed class HighlightLetterPopup : Popup
     private const float LetterButtonSide = 116f;
     private const float LetterButtonSpacing = 16f;
     private const int LetterSize = 64;
-    private static readonly Vector2 PanelSize = new(920f, 1180f);
-    private static readonly Vector2 LettersSize = new(Columns * LetterButtonSide + (Columns - 1) * LetterButtonSpacing, 5 * LetterButtonSide + 4 * LetterButtonSpacing);
+    private const float PanelWidth = 920f;
+    private const float LettersWidth = Columns * LetterButtonSide + (Columns - 1) * LetterButtonSpacing;
+
+    // The panel grows with the rows of letters between the title band and the button band, canvas units.
+    private const float TitleBand = 190f;
+    private const float ButtonBand = 250f;
+    private const float NoLettersHeight = 240f;
 
     public HighlightLetterButton? letterButtonTemplate;
     public SceneObject? letterButtonContainer;
@@ -42,21 +47,24 @@ public sealed class HighlightLetterPopup : Popup
     /// <summary>Builds the popup under the parent (normally the canvas) with the title and the two texts; it zooms open.</summary>
     public static HighlightLetterPopup Create(SceneObject parent, PopupLook look, string title, string noLettersText, string cancelLabel)
     {
-        var (popupObject, panel, _) = PopupView.CreateFrame(parent, PopupId, look, PanelSize, title);
-        var top = PanelSize.Y / 2f;
+        var (popupObject, panel, titleText) = PopupView.CreateFrame(parent, PopupId, look, new Vector2(PanelWidth, PanelHeight(NoLettersHeight)), title);
+        PinTo(titleText.Transform, top: true, -90f);
         var letters = new SceneObject("letters", panel);
-        letters.Transform.AnchoredPosition = new Vector2(0f, top - 200f - LettersSize.Y / 2f);
-        letters.Transform.SizeDelta = LettersSize;
+        letters.Transform.SizeDelta = new Vector2(LettersWidth, NoLettersHeight);
+        PinTo(letters.Transform, top: true, -TitleBand);
+        letters.Transform.Pivot = new Vector2(0.5f, 1f);
         var grid = letters.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(LetterButtonSide, LetterButtonSide);
         grid.Spacing = new Vector2(LetterButtonSpacing, LetterButtonSpacing);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
         grid.ChildAlignment = TextAnchor.UpperCenter;
-        var empty = PopupView.AddText(panel, "no_letters", look, noLettersText, PopupView.BodySize, look.Body, letters.Transform.AnchoredPosition,
-            new Vector2(LettersSize.X, 300f));
+        var empty = PopupView.AddText(panel, "no_letters", look, noLettersText, PopupView.BodySize, look.Body, Vector2.Zero,
+            new Vector2(LettersWidth, NoLettersHeight));
+        PinTo(empty.Transform, top: true, -TitleBand - NoLettersHeight / 2f);
         var template = BuildLetterButtonTemplate(popupObject, look);
-        var cancel = PopupView.AddButton(panel, "cancel", look, cancelLabel, new Vector2(0f, -top + 110f), primary: false);
+        var cancel = PopupView.AddButton(panel, "cancel", look, cancelLabel, Vector2.Zero, primary: false);
+        PinTo(cancel.Transform, top: false, ButtonBand / 2f);
         return popupObject.AddComponent(new HighlightLetterPopup
         {
             animType = AnimType.Zoom,
@@ -91,6 +99,7 @@ public sealed class HighlightLetterPopup : Popup
         }
         var letters = LettersNotHinted(board);
         noLettersToShow?.SetActive(letters.Count == 0);
+        FitPanel(letters.Count);
         if (letters.Count == 0 || highlightLetterButtonPool is null) return;
         letters.Sort();
         foreach (var letter in letters)
@@ -102,6 +111,26 @@ public sealed class HighlightLetterPopup : Popup
             button.Data = letter;
             button.OnListItemClicked = chosen => Hide(false, [chosen]);
         }
+    }
+
+    // The panel as tall as the rows of letters (or the no-letters text) need.
+    private void FitPanel(int letterCount)
+    {
+        var rows = (letterCount + Columns - 1) / Columns;
+        var height = rows == 0 ? NoLettersHeight : rows * LetterButtonSide + (rows - 1) * LetterButtonSpacing;
+        if (letterButtonContainer is not null) letterButtonContainer.Transform.SizeDelta = new Vector2(LettersWidth, height);
+        if (animContainer is not null) animContainer.Transform.SizeDelta = new Vector2(PanelWidth, PanelHeight(height));
+    }
+
+    private static float PanelHeight(float contentHeight) => TitleBand + contentHeight + ButtonBand;
+
+    // Keeps the element at a fixed distance from the panel's top or bottom edge, centred across.
+    private static void PinTo(RectTransform transform, bool top, float offset)
+    {
+        var anchor = new Vector2(0.5f, top ? 1f : 0f);
+        transform.AnchorMin = anchor;
+        transform.AnchorMax = anchor;
+        transform.AnchoredPosition = new Vector2(0f, offset);
     }
 
     private void CreatePool()

@@ -22,6 +22,8 @@ public static class CommandLine
           --frames N          quit after N frames
           --screenshot FILE   save the last frame before quitting as a PNG file
           --autoplay          let the game play by itself, from the first level
+          --screen ID         open this screen (menu, category, main, levels, game) or menu popup
+                              (settings, category_selected, unlock_category) after start
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --help              show this text
@@ -49,7 +51,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot":
+                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screen":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -65,6 +67,7 @@ public static class CommandLine
             DesktopOptions? next = name switch
             {
                 "--data-dir" => options with { DataDirectory = value },
+                "--screen" => options with { StartScreen = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),

@@ -21,6 +21,9 @@ public sealed record DesktopOptions
     /// <summary>PNG file that receives the last frame drawn before quitting.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Id of a screen or menu popup to open after start; null opens the home screen only.</summary>
+    public string? StartScreen { get; init; }
+
     /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
     public bool Autoplay { get; init; }
 

@@ -88,10 +88,19 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         sounds.Play("word-found");
     }
 
-    private void UpdateSelectingHighlight(Vector2 screenPoint)
+    // A finger held down while a new board arrives still owns its pointer, but its cells went back to the pool and
+    // may hold letters of the new board: the selection spells nothing more and its release only ends it.
+    private void ForgetSelectedCells()
     {
         if (!isSelecting) return;
-        var start = startCharacter!;
+        startCharacter = lastEndCharacter = null;
+        selectingHighlight!.SceneObject.SetActive(false);
+        selectedWord?.Clear();
+    }
+
+    private void UpdateSelectingHighlight(Vector2 screenPoint)
+    {
+        if (!isSelecting || startCharacter is not { } start) return;
         var end = lastEndCharacter;
         if (GetCharacterItemAtPosition(screenPoint) is { } item) end = SnapEnd(start, item);
         if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);

@@ -9,6 +9,7 @@ using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Play;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -26,9 +27,10 @@ public static partial class GameScene
 
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
-    /// pointer, starting with the first category's first level.
+    /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
+    /// right after the home screen.
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
@@ -47,20 +49,29 @@ public static partial class GameScene
         popupsRoot.Transform.FillParent();
 
         var saveManager = managers.AddComponent<SaveManager>();
+        var menuLook = MenuLook.From(font, art.Sprites);
+        var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);
-        var home = HomeScreenPlaceholder.Build(kit, screensRoot, () => StartFirstCategory(content));
+        // Above every screen, below the popups.
+        var topBar = TopBarBuilder.Build(root, menuLook);
+        popupsRoot.SetAsLastSibling();
+        menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
-        var look = new PopupLook(font, art.Sprites.Get(SpriteIds.Panel), art.Sprites.Get(SpriteIds.Button));
-        popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, look));
-        popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, look));
+        popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var screenManager = managers.AddComponent<ScreenManager>();
-        screenManager.homeScreenId = HomeScreenPlaceholder.ScreenId;
-        screenManager.screens.AddRange([home, gameScreen.Screen]);
+        screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
+        screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
         IWordFoundAnimator animator = new ImmediateWordFoundAnimator();
         var ads = new NoAds();
         var sounds = new SoundManager(saveManager);
+        var wordList = WordList.Create(gameScreen.WordListContainer, WordListLookOf(kit), popupManager, new NoWordListTutorial());
+        popupManager.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, TranslateHintPopup.Create(popupsRoot,
+            new TranslateHintPopupLook(menuLook.Popup, art.Sprites.Get(SpriteIds.Coin), art.Sprites.Get(SpriteIds.Play), art.Sprites.Get(SpriteIds.LockBadge)),
+            new TranslateHintPopupParts { Ads = ads, Popups = popupManager })));
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animator;
@@ -69,6 +80,7 @@ public static partial class GameScene
         var gameManager = managers.AddComponent(new GameManager(content, saveManager, new ThreadedBoardGenerator(log), new GameManagerParts
         {
             CharacterGrid = grid,
+            WordList = wordList,
             WordFoundAnimator = animator,
             HintWordButton = hints.Word,
             HintLetterButton = hints.Letter,
@@ -83,15 +95,9 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
         if (autoplay) managers.AddComponent(new AutoPlayer(grid)).OnNoBoard = () => StartFirstLevel(content);
         return root;
-    }
-
-    // Until the menus arrive, the home screen's play button goes on in the first category.
-    private static void StartFirstCategory(GameContent content)
-    {
-        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
-        manager.StartNextLevel(content.categoryInfos[0]);
     }
 
     private static void StartFirstLevel(GameContent content)

@@ -123,6 +123,40 @@ public class GridSelectionTests
     }
 
     [Fact]
+    public void AFingerHeldWhileANewBoardArrivesSpellsNothingOnItAndItsReleaseOnlyEndsTheSelection()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var end = world.At(2, 3);
+        world.Press(2, 0);
+        world.MoveTo(2, 1);
+        world.Manager.StartCasual(world.Manager.ActiveCategoryInfo!, 0);
+
+        // The new board has one row: the held cells' rows are not on it.
+        world.Generator.Finish(new Board
+        {
+            rows = 1,
+            cols = 3,
+            words = ["CAT"],
+            boardCharacters = [['C', 'A', 'T']],
+            wordPlacements = [Across("CAT", 0, 0)],
+        });
+        world.Headless.Step();
+        Assert.Equal(GameState.BoardActive, world.Manager.ActiveGameState);
+        world.Headless.PointerMove(end);
+        world.Headless.Step();
+        world.Headless.PointerUp(end);
+        world.Headless.Step();
+
+        Assert.DoesNotContain(world.World.Log.Entries, entry => entry.Message.StartsWith("[Input]", StringComparison.Ordinal));
+        Assert.Empty(world.ActiveBoard.foundWords);
+        Assert.False(world.Grid.IsSelecting);
+        Assert.False(world.SelectedWord.selectedWordContainer.ActiveSelf);
+
+        world.Drag(new Position(0, 0), new Position(0, 2));
+        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+    }
+
+    [Fact]
     public void ANotAcceptedSelectionLeavesOnlyItsLettersBackInTheirColour()
     {
         var world = new GridWorld(Cat, Across("CAT", 0, 0));

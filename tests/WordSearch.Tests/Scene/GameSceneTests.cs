@@ -40,11 +40,11 @@ public class GameSceneTests
     }
 
     [Fact]
-    public void ThePlayButtonOpensTheFirstLevelAndADragAcrossAWordFindsIt()
+    public void TheContinueButtonOpensTheFirstLevelAndADragAcrossAWordFindsIt()
     {
         var (headless, root) = Start();
 
-        headless.Click(Centre(root.Find("Screens/menu/play_button")!));
+        headless.Click(Centre(root.Find("Screens/menu/continue")!));
         headless.StepSeconds(0.5f);
 
         var manager = GameManager.Instance!;

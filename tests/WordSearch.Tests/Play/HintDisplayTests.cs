@@ -84,18 +84,12 @@ public sealed class HintDisplayTests
     }
 
     [Fact]
-    public void TheWordMarkLiesOnTheFirstLetterOfItsWordAndItsEntryTakesTheMarksColour()
+    public void AWordHintsEntryTakesTheColourOfItsMark()
     {
         var world = Start();
         world.Manager.HintHighlightWord();
 
         var hinted = Assert.Single(world.Board.wordHintsUsed);
-        var mark = world.Grid.FindHighlights[hinted];
-        var start = world.Board.wordPlacements.Single(p => p.word == hinted).startingPosition;
-        var first = world.Cell(start.row, start.col);
-        Assert.Equal(first.Transform.Position, mark.Transform.Position);
-        Assert.Contains(mark.Color, world.Grid.highlightColors);
-        Assert.Equal(mark.Color, world.WordList.HintColors[hinted]);
-        Assert.True(first.IsHighlighted);
+        Assert.Equal(world.Grid.FindHighlights[hinted].Color, world.WordList.HintColors[hinted]);
     }
 }

@@ -33,9 +33,6 @@ public sealed partial class WordList : Component, IWordList
     public int minTextSize = 25;
     public int maxTextSize = 65;
 
-    /// <summary>The colour of the grid's word-hint mark, painted on a hinted word's entry.</summary>
-    public Color wordHintColor = Color.FromBytes(0x31, 0x81, 0x59);
-
     private ObjectPool? wordListItemPool;
     private ObjectPool? wordListItemPool1;
     private ObjectPool? wordListItemPool2;
@@ -110,10 +107,7 @@ public sealed partial class WordList : Component, IWordList
         item.SetWordFound();
     }
 
-    /// <summary>Paints the entry of a hinted word in <see cref="wordHintColor"/> at the end of the frame.</summary>
-    public void HighlightWordListItem(string word) => HighlightWordListItem(word, wordHintColor);
-
-    /// <summary>Paints the word's entry in the colour at the end of the frame.</summary>
+    /// <summary>Paints the word's entry in the colour (its mark's on the grid) at the end of the frame.</summary>
     public void HighlightWordListItem(string word, Color highlightColor) => StartTask(CRHighlightWordListItem(word, highlightColor));
 
     /// <summary>Waits for the end of the frame, then paints the word's entry (when it has one that is not found) in the colour.</summary>

@@ -60,6 +60,7 @@ public static partial class GameScene
         var popupManager = managers.AddComponent<PopupManager>();
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
         var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
@@ -69,6 +70,7 @@ public static partial class GameScene
         var sounds = new SoundManager(saveManager);
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;
+        var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animations.WordFound;
         grid.sounds = sounds;
         // The game manager registers its save member first and initializes the grid, so the grid is set up above.
@@ -79,6 +81,9 @@ public static partial class GameScene
             WordFoundAnimator = animations.WordFound,
             CoinController = animations.Coins,
             ParticleEffects = animations.Effects,
+            HintWordButton = hints.Word,
+            HintLetterButton = hints.Letter,
+            HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
             Ads = ads,
             InterstitialEvents = ads,

@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Game;
@@ -13,6 +14,7 @@ public sealed class WordListGameTests
     private readonly HeadlessWorld headless;
     private readonly WordList wordList;
     private readonly GameManager manager;
+    private readonly RecordingGrid grid = new() { MarkColor = Color.FromBytes(0x31, 0x81, 0x59) };
     private readonly WordSearch.Game.Content.GameContent content = TestContent.Make(animalWords: ["CAT", "DOG", "COW"]);
 
     public WordListGameTests()
@@ -25,7 +27,7 @@ public sealed class WordListGameTests
         wordList = WordList.Create(container, look, new RecordingPopups(), new NoWordListTutorial());
         var managers = new SceneObject("managers", world.Root);
         var save = managers.AddComponent<SaveManager>();
-        manager = managers.AddComponent(new GameManager(content, save, new ScriptedGenerator(), new GameManagerParts { WordList = wordList }));
+        manager = managers.AddComponent(new GameManager(content, save, new ScriptedGenerator(), new GameManagerParts { WordList = wordList, CharacterGrid = grid }));
         headless.Step();
     }
 
@@ -46,7 +48,7 @@ public sealed class WordListGameTests
     }
 
     [Fact]
-    public void AWordHintPaintsTheHintedWordsEntry()
+    public void AWordHintPaintsTheHintedWordsEntryInTheColourOfItsMark()
     {
         manager.StartLevel(content.Animals(), 0);
         headless.Step(60);
@@ -54,7 +56,7 @@ public sealed class WordListGameTests
         manager.HintHighlightWord();
         headless.Step();
 
-        var painted = wordList.Items.Values.Where(i => i.backgroundImage!.Color == wordList.wordHintColor).ToList();
-        Assert.Single(painted);
+        var painted = wordList.Items.Where(i => i.Value.backgroundImage!.Color == grid.MarkColor).Select(i => i.Key);
+        Assert.Equal(manager.ActiveBoard!.wordHintsUsed, painted);
     }
 }

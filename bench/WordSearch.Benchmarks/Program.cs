@@ -9,6 +9,7 @@ public static class Program
                generator-hotpath [BenchmarkDotNet options]
                art-startup [BenchmarkDotNet options]
                engine [options]
+               play [--frames N] [--seed N]
         """;
 
     public static int Main(string[] args)
@@ -20,6 +21,7 @@ public static class Program
             case "generator-hotpath": BenchmarkRunner.Run<GeneratorHotPathBenchmarks>(args: rest); return 0;
             case "art-startup": BenchmarkRunner.Run<ArtStartupBenchmarks>(args: rest); return 0;
             case "engine": return Engine.EngineBenchmarkCommand.Run(rest);
+            case "play": return Play.PlayFrameCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

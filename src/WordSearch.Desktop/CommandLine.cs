@@ -24,6 +24,8 @@ public static class CommandLine
           --screenshot-at N,M also save frames N, M, ... as FILE-N.png, FILE-M.png; the game then
                               advances exactly 1/60 s per frame
           --autoplay          let the game play by itself, from the first level
+          --screen ID         open this screen (menu, category, main, levels, game) or popup
+                              (settings, category_selected, unlock_category, closeapp, ...) after start
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --help              show this text
@@ -51,7 +53,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at":
+                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -67,6 +69,7 @@ public static class CommandLine
             DesktopOptions? next = name switch
             {
                 "--data-dir" => options with { DataDirectory = value },
+                "--screen" => options with { StartScreen = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),

@@ -21,6 +21,9 @@ public sealed record DesktopOptions
     /// <summary>PNG file that receives the last frame drawn before quitting.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Id of a screen or menu popup to open after start; null opens the home screen only.</summary>
+    public string? StartScreen { get; init; }
+
     /// <summary>
     /// Frames (counted from 1) saved as pictures next to <see cref="ScreenshotPath"/>, FILE-N.png; while any are asked
     /// for, every frame advances the game by exactly 1/60 s, so a frame number always shows the same moment.

@@ -21,7 +21,7 @@ public static class StartScene
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay);
+                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen);
                 break;
         }
     }

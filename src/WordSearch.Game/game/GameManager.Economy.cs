@@ -177,8 +177,9 @@ public sealed partial class GameManager
     /// <summary>Takes the next filler letters off the grid; from the stock, else for coins; nothing once none are left.</summary>
     public void HintRemoveLetters()
     {
-        if (PlayableBoard is not { } board) return;
-        if (board.removeHintUsed && !parts.CharacterGrid.AvailableRandomCharacters()) return;
+        if (PlayableBoard is null) return;
+        // Asked before the first use too: a board whose every letter belongs to a word has nothing to take off.
+        if (!parts.CharacterGrid.AvailableRandomCharacters()) return;
         if (NumRemoveHints < 1)
         {
             if (!CanPay(economy.coinCostRemoveHint)) return;
@@ -200,8 +201,7 @@ public sealed partial class GameManager
     private void ShowWordHint(List<string> candidates)
     {
         var pick = candidates[World.Random.Next(candidates.Count)];
-        parts.CharacterGrid.ShowWordFind(pick);
-        parts.WordList.HighlightWordListItem(pick);
+        parts.WordList.HighlightWordListItem(pick, parts.CharacterGrid.ShowWordFind(pick));
     }
 
     private void OpenLetterChoice() =>

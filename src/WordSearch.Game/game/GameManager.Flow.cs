@@ -157,11 +157,7 @@ public sealed partial class GameManager
             wordList.SetWordFound(word);
         }
         foreach (var letter in board.letterHintsUsed.ToList()) grid.ShowLetterHint(letter);
-        foreach (var word in board.wordHintsUsed.ToList())
-        {
-            grid.ShowWordFind(word);
-            wordList.HighlightWordListItem(word);
-        }
+        foreach (var word in board.wordHintsUsed.ToList()) wordList.HighlightWordListItem(word, grid.ShowWordFind(word));
         if (board.removeHintUsed) grid.ShowRemoveHint(true);
         ActiveGameState = GameState.BoardActive;
     }

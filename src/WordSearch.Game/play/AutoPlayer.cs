@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
+using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Ui;
@@ -15,11 +16,14 @@ namespace WordSearch.Game.Play;
 /// </summary>
 public sealed class AutoPlayer(CharacterGrid grid) : Component
 {
-    /// <summary>The bot's own pointer, apart from the mouse's, so a player's mouse never takes over its drag.</summary>
-    public const int PointerId = 9;
+    /// <summary>The bot's own pointer, far from the mouse's (0) and the touch points' (from 1), so none takes over its drag.</summary>
+    public const int PointerId = 1000;
 
     /// <summary>Seconds the home screen shows before the bot starts.</summary>
     public float startDelay = 0.6f;
+
+    /// <summary>Seconds a new board is looked at before the first drag (the screen has faded in by then).</summary>
+    public float boardStartPause = 1f;
 
     /// <summary>Seconds of the drag across a word, before the share per letter.</summary>
     public float dragBaseSeconds = 0.28f;
@@ -29,8 +33,17 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     public float minimumPause = 0.35f;
     public float maximumPause = 0.9f;
 
-    /// <summary>Seconds a completed board stays before the next level starts.</summary>
+    /// <summary>Seconds a completed board stays before the bot looks for the way to the next level.</summary>
     public float nextLevelDelay = 2.5f;
+
+    /// <summary>Seconds the bot waits for the level-complete popup's next-level button before it starts the next level itself.</summary>
+    public float nextLevelButtonPatience = 10f;
+
+    /// <summary>
+    /// The next-level button of the level-complete popup while it can be pressed, else null; the bot presses it as a
+    /// player would. Without it the bot closes any popup and starts the category's next level itself.
+    /// </summary>
+    public Func<Button?>? NextLevelButton;
 
     /// <summary>Called once when the bot finds no board to play, to start one.</summary>
     public Action? OnNoBoard;
@@ -41,6 +54,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     {
         yield return Wait.Seconds(startDelay);
         var askedForBoard = false;
+        Board? seenBoard = null;
         while (true)
         {
             if (GameManager.Instance is not { } manager)
@@ -58,17 +72,32 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
                 yield return null;
                 continue;
             }
-            if (NextPlacement(board) is { } placement)
+            if (board != seenBoard)
             {
-                yield return DragAcross(placement);
-                yield return Wait.Seconds(Between(minimumPause, maximumPause));
+                seenBoard = board;
+                yield return Wait.Seconds(boardStartPause);
                 continue;
             }
-            yield return Wait.Seconds(nextLevelDelay);
-            if (manager.ActiveBoard == board) TakeNextLevel(manager);
-            yield return null;
+            if (NextPlacement(board) is not { } placement)
+            {
+                yield return Wait.Seconds(nextLevelDelay);
+                yield return TakeNextLevel(manager, board);
+                continue;
+            }
+            if (!IsGridInFront())
+            {
+                yield return null;
+                continue;
+            }
+            yield return DragAcross(placement);
+            yield return Wait.Seconds(Between(minimumPause, maximumPause));
         }
     }
+
+    // The bot presses only where the grid takes the press: on the game screen with no popup over it.
+    private static bool IsGridInFront() =>
+        (ScreenManager.Instance is not { } screens || screens.CurrentScreenId == GameManager.GameScreenId)
+        && (PopupManager.Instance is not { } popups || popups.ActivePopups.Count == 0);
 
     private Board.WordPlacement? NextPlacement(Board board)
     {
@@ -76,14 +105,29 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         return open.Count == 0 ? null : open[World.Random.Next(open.Count)];
     }
 
-    // Through the level-complete popup when one is open, else straight to the next level of the category.
-    private static void TakeNextLevel(GameManager manager)
+    // Through the level-complete popup's button when the scene has one, else straight to the category's next level.
+    private IEnumerator TakeNextLevel(GameManager manager, Board board)
     {
-        var popups = PopupManager.Instance;
-        while (popups is not null && popups.CloseActivePopup())
+        for (var waited = 0f; NextLevelButton is not null && waited < nextLevelButtonPatience; waited += World.Time.DeltaTime)
         {
+            if (manager.ActiveBoard != board) yield break;
+            if (NextLevelButton() is { } button)
+            {
+                var centre = World.CanvasToScreen(button.Transform.TransformPoint(button.Transform.Rect.Center));
+                World.Input.PointerDown(PointerId, centre);
+                yield return Wait.Seconds(Between(0.08f, 0.15f));
+                World.Input.PointerUp(PointerId, centre);
+                yield return Wait.Seconds(1f);
+                if (manager.ActiveBoard != board) yield break;
+            }
+            yield return null;
         }
+        if (manager.ActiveBoard != board) yield break;
+        // Closed as a tap on their own close button would, so also the level-complete popup that refuses the back key.
+        if (PopupManager.Instance is { } popups)
+            foreach (var popup in popups.ActivePopups.ToList()) popup.Hide(true);
         if (manager.ActiveCategoryInfo is { } category) manager.StartNextLevel(category);
+        yield return null;
     }
 
     private IEnumerator DragAcross(Board.WordPlacement placement)

@@ -21,6 +21,7 @@ public sealed partial class CharacterGrid
     public void Setup(Board board)
     {
         Clear();
+        ForgetSelectedCells();
         var size = gridContainer.Transform.Size;
         var cell = MathF.Min(MathF.Min(size.X / board.cols, size.Y / board.rows), maxCellSize);
         gridLayout.CellSize = new Vector2(cell, cell);

@@ -21,8 +21,6 @@ public sealed partial class CharacterGrid
         return mark.Color;
     }
 
-    void ICharacterGrid.ShowWordFind(string word) => ShowWordFind(word);
-
     /// <summary>Marks every cell holding the letter, found or not, filler or not.</summary>
     public void ShowLetterHint(char letter)
     {

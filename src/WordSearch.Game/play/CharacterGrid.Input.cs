@@ -1,5 +1,6 @@
 using System.Numerics;
 using WordSearch.Engine.Input;
+using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 
@@ -27,7 +28,7 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         selectingHighlight!.SceneObject.SetActive(true);
         UpdateSelectingHighlight(pointer.Position);
         UpdateSelectedWord();
-        sounds.Play("highlight");
+        sounds.Play(SoundIds.Highlight);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -85,19 +86,28 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
             var highlight = HighlightWord(found, from, to, useSelectedColour: true);
             Animator.OnFoundWord(found, highlight.SceneObject, items);
         }
-        sounds.Play("word-found");
+        sounds.Play(SoundIds.WordFound);
+    }
+
+    // A finger held down while a new board arrives still owns its pointer, but its cells went back to the pool and
+    // may hold letters of the new board: the selection spells nothing more and its release only ends it.
+    private void ForgetSelectedCells()
+    {
+        if (!isSelecting) return;
+        startCharacter = lastEndCharacter = null;
+        selectingHighlight!.SceneObject.SetActive(false);
+        selectedWord?.Clear();
     }
 
     private void UpdateSelectingHighlight(Vector2 screenPoint)
     {
-        if (!isSelecting) return;
-        var start = startCharacter!;
+        if (!isSelecting || startCharacter is not { } start) return;
         var end = lastEndCharacter;
         if (GetCharacterItemAtPosition(screenPoint) is { } item) end = SnapEnd(start, item);
         if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);
         PositionHighlight(selectingHighlight!, start, end!);
         SetTextColor(start, end!, letterHighlightedColor, isHighlighted: false);
-        if (end != lastEndCharacter) sounds.Play("highlight");
+        if (end != lastEndCharacter) sounds.Play(SoundIds.Highlight);
         lastEndCharacter = end;
     }
 

@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Play;
@@ -17,8 +18,8 @@ public interface ICharacterGrid
     /// <summary>Shows every occurrence of the letter.</summary>
     void ShowLetterHint(char letter);
 
-    /// <summary>Shows where the word starts and records the hint on the board.</summary>
-    void ShowWordFind(string word);
+    /// <summary>Shows where the word starts and records the hint on the board; returns the mark's colour, for the word's entry.</summary>
+    Color ShowWordFind(string word);
 
     /// <summary>Removes the next filler letters; with restore, brings back the removals recorded on the board.</summary>
     void ShowRemoveHint(bool restore);

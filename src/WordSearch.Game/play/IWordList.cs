@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Play;
@@ -13,6 +14,6 @@ public interface IWordList
 
     void SetWordFound(string word);
 
-    /// <summary>Starts the highlight of a hinted word's entry.</summary>
-    void HighlightWordListItem(string word);
+    /// <summary>Starts painting a hinted word's entry in the colour of its mark on the grid.</summary>
+    void HighlightWordListItem(string word, Color highlightColor);
 }

@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Play;
@@ -25,9 +26,7 @@ public sealed class NoCharacterGrid : ICharacterGrid
     {
     }
 
-    public void ShowWordFind(string word)
-    {
-    }
+    public Color ShowWordFind(string word) => Color.White;
 
     public void ShowRemoveHint(bool restore)
     {

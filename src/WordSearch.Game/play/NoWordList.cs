@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Play;
@@ -21,7 +22,7 @@ public sealed class NoWordList : IWordList
     {
     }
 
-    public void HighlightWordListItem(string word)
+    public void HighlightWordListItem(string word, Color highlightColor)
     {
     }
 }

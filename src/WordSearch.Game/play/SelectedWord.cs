@@ -16,6 +16,9 @@ public sealed class SelectedWord : Component
 
     public Image selectedWordBkgImage = null!;
 
+    /// <summary>Shown in the pill's place while no word is selected (how to play); null shows nothing.</summary>
+    public SceneObject? idleHint;
+
     /// <summary>Room left and right of the word on the pill, canvas units.</summary>
     public float horizontalPadding = 40f;
 
@@ -27,6 +30,7 @@ public sealed class SelectedWord : Component
     {
         selectedWordText.Content = word;
         selectedWordContainer.SetActive(true);
+        idleHint?.SetActive(false);
         selectedWordBkgImage.Color = color;
         var container = selectedWordContainer.Transform;
         var width = MathF.Max(minimumWidth, selectedWordText.PreferredWidth + 2f * horizontalPadding);
@@ -38,5 +42,6 @@ public sealed class SelectedWord : Component
     {
         selectedWordText.Content = "";
         selectedWordContainer.SetActive(false);
+        idleHint?.SetActive(true);
     }
 }

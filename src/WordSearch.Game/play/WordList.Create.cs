@@ -49,6 +49,8 @@ public sealed partial class WordList
             wordListContainerH3 = third.Transform,
             wordListItemTemplate = template,
             wordListCanvasGroup = canvasGroup,
+            minTextSize = look.MinTextSize,
+            maxTextSize = look.MaxTextSize,
         });
         layoutGroup.wordList = wordList;
         return wordList;

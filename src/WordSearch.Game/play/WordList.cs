@@ -33,9 +33,6 @@ public sealed partial class WordList : Component, IWordList
     public int minTextSize = 25;
     public int maxTextSize = 65;
 
-    /// <summary>The colour of the grid's word-hint mark, painted on a hinted word's entry.</summary>
-    public Color wordHintColor = Color.FromBytes(0x31, 0x81, 0x59);
-
     private ObjectPool? wordListItemPool;
     private ObjectPool? wordListItemPool1;
     private ObjectPool? wordListItemPool2;
@@ -47,9 +44,6 @@ public sealed partial class WordList : Component, IWordList
 
     /// <summary>The entries of the board by English word, in board order.</summary>
     public IReadOnlyDictionary<string, WordListItem> Items => wordListItems;
-
-    /// <summary>Entries placed in the first, second and third column by the last set-up of the column layout.</summary>
-    public (int First, int Second, int Third) ColumnCounts => (wCount1, wCount2, wCount3);
 
     private WordListLayoutGroup? LayoutGroup => wordListContainer?.SceneObject.GetComponent<WordListLayoutGroup>();
 
@@ -113,10 +107,7 @@ public sealed partial class WordList : Component, IWordList
         item.SetWordFound();
     }
 
-    /// <summary>Paints the entry of a hinted word in <see cref="wordHintColor"/> at the end of the frame.</summary>
-    public void HighlightWordListItem(string word) => HighlightWordListItem(word, wordHintColor);
-
-    /// <summary>Paints the word's entry in the colour at the end of the frame.</summary>
+    /// <summary>Paints the word's entry in the colour (its mark's on the grid) at the end of the frame.</summary>
     public void HighlightWordListItem(string word, Color highlightColor) => StartTask(CRHighlightWordListItem(word, highlightColor));
 
     /// <summary>Waits for the end of the frame, then paints the word's entry (when it has one that is not found) in the colour.</summary>

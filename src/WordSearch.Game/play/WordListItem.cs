@@ -15,11 +15,9 @@ namespace WordSearch.Game.Play;
 /// </summary>
 public sealed class WordListItem : Component, ILayoutElement
 {
-    public const string TranslateHintPopupId = "translate_hint";
-
     // Padding around the text, as shares of the font size.
     private const float HorizontalPadding = 0.5f;
-    private const float VerticalPadding = 0.35f;
+    private const float VerticalPadding = 0.22f;
 
     public Text? wordText;
     public Image? backgroundImage;
@@ -128,6 +126,7 @@ public sealed class WordListItem : Component, ILayoutElement
         IsFound = false;
         if (wordButton is not null) wordButton.Interactable = true;
         if (wordText is not null) wordText.Content = IsTranslated ? translatedWord : word;
+        PlaceByFontSize(FontSize);
         foundIndicator?.SetActive(false);
         // A pooled entry may come back from the last board with a hint colour on it.
         ApplyThemeColor(IsTranslated ? look.Text : look.MutedText);
@@ -153,7 +152,7 @@ public sealed class WordListItem : Component, ILayoutElement
     public void ShowHint()
     {
         if (tutorial.IsPlaying) tutorial.ContinueWithWordListItem();
-        popups.Show(TranslateHintPopupId, [this], (_, _) => { });
+        popups.Show(TranslateHintPopup.PopupId, [this], (_, _) => { });
     }
 
     protected override void Awake()
@@ -179,7 +178,7 @@ public sealed class WordListItem : Component, ILayoutElement
         if (wordText is not null) wordText.Color = textColor;
     }
 
-    // The text keeps clear of the chip's rounded ends, the line runs across the text only, and the badge scales with the text.
+    // The text keeps clear of the chip's rounded ends, the line runs across the text only (also in a wide column), and the badge scales with the text.
     private void PlaceByFontSize(int fontSize)
     {
         var inset = Padding(fontSize, HorizontalPadding);
@@ -188,15 +187,13 @@ public sealed class WordListItem : Component, ILayoutElement
             wordText.Transform.OffsetMin = new Vector2(inset, 0f);
             wordText.Transform.OffsetMax = new Vector2(-inset, 0f);
         }
-        if (strikeLine is not null)
+        if (strikeLine is not null && wordText is not null)
         {
-            strikeLine.OffsetMin = new Vector2(inset - 4f, 0f);
-            strikeLine.OffsetMax = new Vector2(4f - inset, 0f);
-            strikeLine.SizeDelta = new Vector2(strikeLine.SizeDelta.X, MathF.Max(3f, MathF.Round(fontSize * 0.07f)));
+            strikeLine.SizeDelta = new Vector2(wordText.PreferredWidth + 8f, MathF.Max(4f, MathF.Round(fontSize * 0.09f)));
         }
         if (foundBadge is not null)
         {
-            var size = MathF.Round(fontSize * 0.62f);
+            var size = MathF.Round(fontSize * 0.75f);
             foundBadge.SizeDelta = new Vector2(size, size);
             foundBadge.AnchoredPosition = new Vector2(-size * 0.2f, -size * 0.2f);
         }
@@ -207,8 +204,6 @@ public sealed class WordListItem : Component, ILayoutElement
         var found = new SceneObject("found_indicator", entry);
         found.Transform.FillParent();
         var strike = new SceneObject("strike", found);
-        strike.Transform.AnchorMin = new Vector2(0f, 0.5f);
-        strike.Transform.AnchorMax = new Vector2(1f, 0.5f);
         strike.AddComponent(new Image { Color = look.Strike, RaycastTarget = false });
         var badge = new SceneObject("tick_badge", found);
         badge.Transform.AnchorMin = badge.Transform.AnchorMax = Vector2.One;

@@ -13,6 +13,15 @@ public sealed record WordListLook(Font? Font, Sprite? ChipSprite, Sprite? BadgeS
     /// <summary>Gap between entries and between rows, canvas units.</summary>
     public int Spacing { get; init; } = 14;
 
+    /// <summary>
+    /// Font size every entry starts at, canvas units: four rows of chips this size fit a container 420 units high,
+    /// so a twelve-word list that needs no shrinking still stays inside it.
+    /// </summary>
+    public int MaxTextSize { get; init; } = 56;
+
+    /// <summary>The smallest font size the shrinking goes down to, canvas units.</summary>
+    public int MinTextSize { get; init; } = 25;
+
     /// <summary>Sprite pixels per canvas unit of the chip's corners; 2 halves the corner radius.</summary>
     public float ChipCornerScale { get; init; } = 2f;
 

@@ -9,7 +9,7 @@ namespace WordSearch.Game.Scene;
 public static partial class GameScene
 {
     /// <summary>The play animations the game manager and the grid drive.</summary>
-    private sealed record AnimationParts(WordFoundAnimator WordFound, CoinController Coins, ParticleSystemManager Effects);
+    private sealed record AnimationParts(WordFoundAnimator WordFound, CoinController Coins, ParticleSystemManager Effects, LevelCompletedPopup LevelCompleted);
 
     /// <summary>
     /// The found-word overlay above the screens, the level-completed popup among the popups, and above everything the
@@ -39,7 +39,7 @@ public static partial class GameScene
         // The counter is the coin controller's now: it counts up as the coins land.
         labels.coinsText = null;
         popup.coinController = coins;
-        return new AnimationParts(wordFound, coins, effects);
+        return new AnimationParts(wordFound, coins, effects, popup);
     }
 
     // A layer over the whole canvas that the pointer passes through.

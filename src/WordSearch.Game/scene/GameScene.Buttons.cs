@@ -60,9 +60,6 @@ public static partial class GameScene
         var extraWords = buttons.ExtraWords.SceneObject.AddComponent(new ExtraWordsButton(manager,
             buttons.ExtraWords.SceneObject.AddComponent(new ExtraWordsButtonView(buttons.ExtraWordsRing))));
         buttons.ExtraWords.OnClick += extraWords.Press;
-        buttons.HintWord.OnClick += manager.HintHighlightWord;
-        buttons.HintLetter.OnClick += manager.HintHighlightLetter;
-        buttons.HintRemove.OnClick += manager.HintRemoveLetters;
         var freeCoins = buttons.FreeCoins.SceneObject;
         var reward = freeCoins.AddComponent(new RewardAdButton(manager, ads, popups, new RewardAdButtonPicture(freeCoins)));
         reward.coinsToReward = manager.Economy.rewardAdCoins;

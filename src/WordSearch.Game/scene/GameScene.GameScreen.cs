@@ -46,8 +46,10 @@ public static partial class GameScene
         screen.hideTransition = Fade();
         var freeCoins = BuildTopBar(kit, screenObject);
         var selectedWord = BuildSelectedWord(kit, screenObject);
+        kit.Shadow(screenObject, "board_shadow", Side, BoardTop, Width, Width, ShadowStyle.Medium);
         var board = kit.Panel(screenObject, "board", Side, BoardTop, Width, Width, SceneKit.ToColor(ArtPalette.Board), CornerRadii.Large);
         var grid = BuildGrid(kit, board, selectedWord);
+        kit.Shadow(screenObject, "word_list_shadow", Side, WordListTop, Width, WordListHeight, ShadowStyle.Medium);
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
         var wordList = kit.Node(screenObject, WordListContainerName, Side, WordListTop, Width, WordListHeight);
         var buttons = BuildButtonRow(kit, screenObject, freeCoins);
@@ -63,16 +65,12 @@ public static partial class GameScene
         animationStyle = UIAnimation.Style.EaseOut,
     };
 
-    // Returns the free-coins button, which sits beside the coins.
+    // The coins and the free-coins button beside them; returns the button.
     private static Button BuildTopBar(SceneKit kit, SceneObject screen)
     {
         var bar = kit.Node(screen, "top_bar", 0f, 0f, World.ReferenceWidth, TopBarHeight);
-        var back = kit.Button(bar, "back_button", Side, 30f, 96f, 96f, Card, CornerRadii.Medium);
-        kit.Picture(back.SceneObject, "icon", SpriteIds.BackArrow, 20f, 18f, 56f, 56f, Ink);
-        back.OnClick += () => ScreenManager.Instance?.Back();
+        // The back button, the category and the level number are the shared top bar's, drawn above every screen.
         var labels = bar.AddComponent<TopBarLabels>();
-        labels.categoryText = kit.Label(bar, "category_name", 160f, 22f, 460f, 64f, "", 48, Ink, TextAnchor.MiddleLeft);
-        labels.levelText = kit.Label(bar, "level_number", 160f, 84f, 460f, 44f, "", 34, SceneKit.ToColor(ArtPalette.InkSoft), TextAnchor.MiddleLeft);
         var coins = kit.Panel(bar, "coins", 700f, 36f, 236f, 84f, Card, CornerRadii.Pill(84f));
         kit.Picture(coins, "coin_icon", SpriteIds.Coin, 10f, 8f, 68f, 68f, Color.White);
         labels.coinsText = kit.Label(coins, "coins_text", 84f, 0f, 140f, 84f, "", 44, Ink, TextAnchor.MiddleLeft);
@@ -90,7 +88,10 @@ public static partial class GameScene
         var background = kit.Sliced(pill, SpriteIds.Capsule, Color.White, SelectedWordHeight / 2f);
         var text = kit.Label(pill, "selected_word_text", 0f, 0f, 0f, 0f, "", 60, OnColor);
         text.Transform.FillParent();
+        var idle = kit.Label(screen, "how_to_play", Side, SelectedWordTop, Width, SelectedWordHeight, "文字をなぞって、英単語をさがそう",
+            40, SceneKit.ToColor(ArtPalette.InkSoft));
         var selected = screen.AddComponent<SelectedWord>();
+        selected.idleHint = idle.SceneObject;
         selected.selectedWordContainer = pill;
         selected.selectedWordText = text;
         selected.selectedWordBkgImage = background;

@@ -1,11 +1,32 @@
+using WordSearch.Game.Ads;
+using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Play;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
 
 public static partial class GameScene
 {
-    // Rounded chips with a round badge and a tick for found words.
-    private static WordListLook WordListLookOf(SceneKit kit) =>
-        new(kit.Font, kit.Sprites.Get(SpriteIds.Button), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check));
+    /// <summary>The word list in the game screen's container, and the translation popup its entries open.</summary>
+    private static WordList BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
+    {
+        var tutorial = new NoWordListTutorial();
+        var look = new WordListLook(kit.Font, kit.Sprites.Get(SpriteIds.Panel), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check))
+        {
+            // The list lies on a white card, so the chips take the panels' shade and a muted chip is lighter still.
+            Chip = SceneKit.ToColor(ArtPalette.PanelShade),
+            Text = Ink,
+            MutedText = SceneKit.ToColor(ArtPalette.InkSoft),
+            MutedChip = SceneKit.ToColor(ArtPalette.PanelShade.Lighten(0.55f)),
+            FoundText = SceneKit.ToColor(ArtPalette.InkSoft),
+            Strike = Ink,
+            Tick = SceneKit.ToColor(ArtPalette.Success),
+        };
+        var wordList = WordList.Create(screen.WordListContainer, look, popups, tutorial);
+        var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
+        var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Popups = popups, Tutorial = tutorial });
+        popups.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, popup));
+        return wordList;
+    }
 }

@@ -9,6 +9,7 @@ using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Play;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -26,9 +27,10 @@ public static partial class GameScene
 
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
-    /// pointer, starting with the first category's first level.
+    /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
+    /// right after the home screen.
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
@@ -47,21 +49,28 @@ public static partial class GameScene
         popupsRoot.Transform.FillParent();
 
         var saveManager = managers.AddComponent<SaveManager>();
+        var menuLook = MenuLook.From(font, art.Sprites);
+        var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);
-        var home = HomeScreenPlaceholder.Build(kit, screensRoot, () => StartFirstCategory(content));
+        // Above every screen, below the popups.
+        var topBar = TopBarBuilder.Build(root, menuLook);
+        popupsRoot.SetAsLastSibling();
+        menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
-        var look = new PopupLook(font, art.Sprites.Get(SpriteIds.Panel), art.Sprites.Get(SpriteIds.Button));
-        popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, look));
-        var screenManager = managers.AddComponent<ScreenManager>();
-        screenManager.homeScreenId = HomeScreenPlaceholder.ScreenId;
-        screenManager.screens.AddRange([home, gameScreen.Screen]);
-
+        popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
+        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
+        var screenManager = managers.AddComponent<ScreenManager>();
+        screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
+        screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+
         var sounds = new SoundManager(saveManager);
-        var wordList = WordList.Create(gameScreen.WordListContainer, WordListLookOf(kit), popupManager, new NoWordListTutorial());
-        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, look, sounds);
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;
+        var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animations.WordFound;
         grid.sounds = sounds;
         // The game manager registers its save member first and initializes the grid, so the grid is set up above.
@@ -72,6 +81,9 @@ public static partial class GameScene
             WordFoundAnimator = animations.WordFound,
             CoinController = animations.Coins,
             ParticleEffects = animations.Effects,
+            HintWordButton = hints.Word,
+            HintLetterButton = hints.Letter,
+            HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
             Ads = ads,
             InterstitialEvents = ads,
@@ -82,16 +94,16 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
-        // The bot waits for the level-complete sequence and the coins' fly-in to play out before it moves on.
-        if (autoplay) managers.AddComponent(new AutoPlayer(grid) { nextLevelDelay = 12f }).OnNoBoard = () => StartFirstLevel(content);
+        if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
+        if (autoplay)
+        {
+            var bot = managers.AddComponent(new AutoPlayer(grid));
+            var levelCompleted = animations.LevelCompleted;
+            bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
+            // A start screen is a choice of its own: the bot then plays whatever board is started from there.
+            if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
+        }
         return root;
-    }
-
-    // Until the menus arrive, the home screen's play button goes on in the first category.
-    private static void StartFirstCategory(GameContent content)
-    {
-        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
-        manager.StartNextLevel(content.categoryInfos[0]);
     }
 
     private static void StartFirstLevel(GameContent content)

@@ -4,6 +4,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Art;
+using WordSearch.Game.Art.Sprites;
 
 namespace WordSearch.Game.Scene;
 
@@ -48,6 +49,20 @@ public sealed record SceneKit(Font? Font, SpriteLibrary Sprites)
         var panel = Node(parent, name, left, top, width, height);
         Sliced(panel, "panel", color, radius);
         return panel;
+    }
+
+    /// <summary>A soft shadow under a rectangle at left/top of the size; add it before the rectangle so it lies below.</summary>
+    public SceneObject Shadow(SceneObject parent, string name, float left, float top, float width, float height, ShadowStyle style)
+    {
+        // The sprite's shadow starts this far inside its edges, so it is laid out larger than what casts it.
+        const float spread = InterfaceSprites.ShadowSpread;
+        var shadow = Node(parent, name, left - spread, top - spread + style.OffsetY, width + 2f * spread, height + 2f * spread);
+        var image = shadow.AddComponent<Image>();
+        image.Sprite = Sprites.Get(SpriteIds.Shadow);
+        image.Type = ImageType.Sliced;
+        image.Color = ToColor(style.Color);
+        image.RaycastTarget = false;
+        return shadow;
     }
 
     /// <summary>A sprite of the kit drawn whole at left/top.</summary>

@@ -5,18 +5,13 @@ using WordSearch.Game.Game;
 
 namespace WordSearch.Game.Scene;
 
-/// <summary>Keeps the game screen's top bar in step with the game manager: the category, the level and the coins.</summary>
+/// <summary>Keeps the game screen's coins in step with the game manager.</summary>
 public sealed class TopBarLabels : Component
 {
-    public Text categoryText = null!;
-    public Text levelText = null!;
-
     /// <summary>Kept in step with the coins; null when the coin controller owns the counter.</summary>
     public Text? coinsText;
 
     private int shownCoins = -1;
-    private int shownLevel = int.MinValue;
-    private string shownCategory = "";
 
     protected override void Update()
     {
@@ -25,17 +20,6 @@ public sealed class TopBarLabels : Component
         {
             shownCoins = manager.Coins;
             coinsText.Content = "x " + shownCoins.ToString(CultureInfo.InvariantCulture);
-        }
-        var category = manager.ActiveCategoryInfo?.displayName ?? "";
-        if (category != shownCategory)
-        {
-            shownCategory = category;
-            categoryText.Content = category;
-        }
-        if (manager.ActiveLevelIndex != shownLevel)
-        {
-            shownLevel = manager.ActiveLevelIndex;
-            levelText.Content = shownLevel < 0 ? "カジュアル" : "レベル " + (shownLevel + 1).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -18,6 +18,7 @@ public class CommandLineTests
         { ["--size", "800x600"], new DesktopOptions { WindowWidth = 800, WindowHeight = 600 } },
         { ["--frames", "120", "--screenshot", "out/shot.PNG"], new DesktopOptions { Frames = 120, ScreenshotPath = "out/shot.PNG" } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
+        { ["--screen", "levels"], new DesktopOptions { StartScreen = "levels" } },
     };
 
     [Theory]
@@ -37,6 +38,7 @@ public class CommandLineTests
     [InlineData(new[] { "--demo", "Art" }, "--demo shows the toolkit, or with 'art' the art kit; there is no 'Art' demo")]
     [InlineData(new[] { "--demo", "" }, "--demo shows the toolkit, or with 'art' the art kit; there is no '' demo")]
     [InlineData(new[] { "--seed" }, "--seed needs a value")]
+    [InlineData(new[] { "--screen" }, "--screen needs a value")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value")]
     [InlineData(new[] { "--data-dir", "--demo" }, "--data-dir needs a value")]
     [InlineData(new[] { "--seed", "abc" }, "--seed needs a whole number")]

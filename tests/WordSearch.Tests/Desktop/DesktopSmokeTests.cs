@@ -32,6 +32,25 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(File.Exists(Path.Combine(directory, "data", "preferences.json")), "the preferences were not saved on quit");
     }
 
+    [DisplayFact]
+    public void AutoplayPlaysTheFirstLevelInTheWindowAndSavesItsCompletion()
+    {
+        var screenshot = Path.Combine(directory, "shots", "autoplay.png");
+        var data = Path.Combine(directory, "data");
+        var program = Path.Combine(AppContext.BaseDirectory, "WordSearch.Desktop.dll");
+        var (fileName, arguments) = DisplayRunner.Find()!.Wrap("dotnet",
+            [program, "--autoplay", "--seed", "1", "--frames", "900", "--size", "540x960", "--screenshot", screenshot, "--data-dir", data]);
+
+        var (exitCode, output) = Run(fileName, arguments);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
+        var image = PngImage.Read(screenshot);
+        Assert.True(image.DistinctColours() > 200, $"only {image.DistinctColours()} colours\n{output}");
+        // The game saves after every completed board; the bot's first board is the first category's first level.
+        var save = File.ReadAllText(Path.Combine(data, "save.json"));
+        Assert.Matches("\"last_completed_levels\":\\[\\{\"key\":\"first_words\",\"index\":\\d+\\}", save);
+    }
+
     private static (int ExitCode, string Output) Run(string fileName, IReadOnlyList<string> arguments)
     {
         var start = new ProcessStartInfo(fileName) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -42,7 +61,7 @@ public sealed class DesktopSmokeTests : IDisposable
         if (!process.WaitForExit(HangGuard))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"the program did not finish its 120 frames within {HangGuard}");
+            Assert.Fail($"the program did not finish its frames within {HangGuard}");
         }
         return (process.ExitCode, output.Result + errors.Result);
     }

@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 
@@ -9,6 +10,9 @@ public sealed class RecordingGrid : ICharacterGrid
     private Board? board;
 
     public List<string> Calls { get; } = [];
+
+    /// <summary>The colour every word mark is given.</summary>
+    public Color MarkColor { get; set; } = Color.White;
 
     /// <summary>Whether a removal would still find filler letters.</summary>
     public bool LettersLeftToRemove { get; set; } = true;
@@ -27,10 +31,11 @@ public sealed class RecordingGrid : ICharacterGrid
 
     public void ShowLetterHint(char letter) => Calls.Add("ShowLetterHint " + letter);
 
-    public void ShowWordFind(string word)
+    public Color ShowWordFind(string word)
     {
         board!.wordHintsUsed.Add(word);
         Calls.Add("ShowWordFind " + word);
+        return MarkColor;
     }
 
     public void ShowRemoveHint(bool restore)

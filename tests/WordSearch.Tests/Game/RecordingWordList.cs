@@ -1,3 +1,4 @@
+using WordSearch.Engine;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 
@@ -16,5 +17,12 @@ public sealed class RecordingWordList : IWordList
 
     public void SetWordFound(string word) => Calls.Add("SetWordFound " + word);
 
-    public void HighlightWordListItem(string word) => Calls.Add("Highlight " + word);
+    /// <summary>The colour each hinted word's entry was last asked to take.</summary>
+    public Dictionary<string, Color> HintColors { get; } = [];
+
+    public void HighlightWordListItem(string word, Color highlightColor)
+    {
+        Calls.Add("Highlight " + word);
+        HintColors[word] = highlightColor;
+    }
 }

@@ -101,6 +101,35 @@ public sealed class WordListLayoutTests
         Assert.Equal(columns.Contains(3), containers[2].SceneObject.Parent!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void TwelveEntriesAtTheLooksTextSizeStayInsideTheContainerWithoutOverlapping(int characters)
+    {
+        var look = new WordListLook(null, null, null, null);
+        var scene = new WordListScene(maxTextSize: look.MaxTextSize);
+        scene.Setup(WordListScene.BoardOfLength(12, characters));
+
+        var chips = scene.WordList.Items.Values.Select(scene.Placement).ToList();
+        Assert.All(chips, chip =>
+        {
+            Assert.InRange(chip.Left, 0f, WordListScene.ContainerSize.X - chip.Width);
+            Assert.InRange(chip.Top, 0f, WordListScene.ContainerSize.Y - chip.Height);
+        });
+        for (var i = 0; i < chips.Count; i++)
+        {
+            for (var j = i + 1; j < chips.Count; j++)
+            {
+                var (a, b) = (chips[i], chips[j]);
+                var apart = a.Left + a.Width <= b.Left || b.Left + b.Width <= a.Left || a.Top + a.Height <= b.Top || b.Top + b.Height <= a.Top;
+                Assert.True(apart, $"entries {i} and {j} overlap");
+            }
+        }
+    }
+
     private sealed class Tolerance(float allowed) : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => MathF.Abs(x - y) <= allowed;

@@ -17,14 +17,15 @@ public sealed class WordListScene
 {
     public static readonly Vector2 ContainerSize = new(1000f, 420f);
 
-    public WordListScene(bool useCustomLayout = true)
+    /// <summary>A scene whose entries start at the given text size (the component's own default when not given).</summary>
+    public WordListScene(bool useCustomLayout = true, int maxTextSize = 65)
     {
         Headless = new HeadlessWorld(frameSeconds: 1f / 60f);
         var font = World.Fonts.Load(TestFont.Path);
         var container = new SceneObject("word_list_container", World.Root);
         container.Transform.SizeDelta = ContainerSize;
         Container = container.Transform;
-        Look = new WordListLook(font, null, null, null);
+        Look = new WordListLook(font, null, null, null) { MaxTextSize = maxTextSize };
         WordList = WordList.Create(container, Look, Popups, Tutorial);
         WordList.useCustomLayout = useCustomLayout;
         WordList.Initialize();

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Globalization;
+using WordSearch.Engine.Headless;
+using WordSearch.Game.Art;
+using WordSearch.Game.Content;
+using WordSearch.Game.Game;
+using WordSearch.Game.Scene;
+
+namespace WordSearch.Benchmarks.Play;
+
+/// <summary>
+/// The "play" command: the whole game scene, headless at 1080 x 1920, played by the autoplay bot for a number of
+/// 1/60 s frames; prints the time per frame (mean and percentiles), the bytes allocated per frame and how far the
+/// bot got. Usage: play [--frames N] [--seed N].
+/// </summary>
+public static class PlayFrameCommand
+{
+    private const int WarmUpFrames = 120;
+
+    public static int Run(string[] args)
+    {
+        var frames = IntOption(args, "--frames", 7200);
+        var seed = IntOption(args, "--seed", 1);
+        if (ContentDirectory.FindFrom(Directory.GetCurrentDirectory()) is not { } content)
+        {
+            Console.Error.WriteLine("play: no content/game.json in this folder or above it");
+            return 2;
+        }
+        var headless = new HeadlessWorld(randomSeed: seed);
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), content, autoplay: true);
+        headless.Step(WarmUpFrames);
+
+        var times = new double[frames];
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var clock = new Stopwatch();
+        for (var i = 0; i < frames; i++)
+        {
+            clock.Restart();
+            headless.Step();
+            times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        Array.Sort(times);
+        var manager = GameManager.Instance!;
+        Console.WriteLine($"frames: {frames} of 1/60 s ({frames / 60f:0} s of play), seed {seed}");
+        Console.WriteLine($"frame time: mean {times.Average():0.000} ms, p50 {At(times, 0.5):0.000}, p95 {At(times, 0.95):0.000}, " +
+            $"p99 {At(times, 0.99):0.000}, max {times[^1]:0.000} ms");
+        Console.WriteLine($"allocated: {(double)bytes / frames:0} bytes/frame");
+        Console.WriteLine($"bot reached: {manager.ActiveCategoryInfo?.saveId} level {manager.ActiveLevelIndex + 1}, " +
+            $"{manager.ActiveBoard?.foundWords.Count ?? 0} words found on it, {manager.GamePoints} game points");
+        return 0;
+    }
+
+    private static double At(double[] sorted, double share) => sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
+
+    private static int IntOption(string[] args, string name, int fallback)
+    {
+        var index = Array.IndexOf(args, name);
+        return index >= 0 && index + 1 < args.Length && int.TryParse(args[index + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : fallback;
+    }
+}

@@ -1,0 +1,189 @@
+using WordSearch.Game.Content;
+using WordSearch.Game.Game;
+using static WordSearch.Tests.Play.GridWorld;
+
+namespace WordSearch.Tests.Play;
+
+public class GridSelectionTests
+{
+    private static readonly string[] Cat = ["CATX", "QIZX", "XXXX"];
+
+    // The letters of the board along the line, read from start.
+    private static string Spell(string[] rows, Position start, Position end)
+    {
+        var (dr, dc) = (Math.Sign(end.row - start.row), Math.Sign(end.col - start.col));
+        var length = Math.Max(Math.Abs(end.row - start.row), Math.Abs(end.col - start.col)) + 1;
+        return new string([.. Enumerable.Range(0, length).Select(i => rows[start.row + i * dr][start.col + i * dc])]);
+    }
+
+    [Theory]
+    [InlineData(5, 5, 6, 8, 5, 8)] // mostly sideways: horizontal
+    [InlineData(5, 5, 7, 8, 7, 7)] // between: diagonal, as long as the row distance
+    [InlineData(5, 5, 8, 6, 8, 5)] // mostly down: vertical
+    [InlineData(5, 5, 8, 7, 8, 8)]
+    [InlineData(5, 5, 4, 7, 4, 6)]
+    [InlineData(5, 5, 9, 9, 9, 9)] // touched on a diagonal: taken as it is
+    [InlineData(5, 1, 7, 0, 6, 0)] // a diagonal of two that would leave the board on the left stops at column 0
+    [InlineData(5, 8, 7, 9, 6, 9)] // and on the right at the last column
+    public void ADragSnapsToOneOfTheEightDirectionsInsideTheColumns(int startRow, int startCol, int touchRow, int touchCol, int endRow, int endCol)
+    {
+        var rows = Alphabet(10, 10);
+        var world = new GridWorld(rows, Across("ABC", 0, 0));
+
+        world.Press(startRow, startCol);
+        world.MoveTo(touchRow, touchCol);
+
+        var expected = Spell(rows, new Position(startRow, startCol), new Position(endRow, endCol));
+        Assert.Equal(expected, world.SelectedWord.selectedWordText.Content);
+        Assert.True(world.SelectedWord.selectedWordContainer.ActiveSelf);
+    }
+
+    [Fact]
+    public void PressingAndReleasingOneCellSubmitsItsOneLetterWord()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0), Across("I", 1, 1));
+
+        world.Press(1, 1);
+        world.Release(1, 1);
+
+        Assert.Equal(["I"], world.ActiveBoard.foundWords);
+        Assert.Single(world.Grid.Highlights);
+        Assert.Contains("word-found", world.Sounds.Played);
+    }
+
+    [Fact]
+    public void TheHighlightSoundPlaysOnceForThePressAndOnceForEachNewEndCell()
+    {
+        var world = new GridWorld(Alphabet(6, 6), Across("ABC", 0, 0));
+
+        world.Press(0, 0);
+        Assert.Equal(1, world.HighlightSounds);
+        world.MoveTo(0, 0, nudge: 0.3f);
+        world.MoveTo(0, 0, nudge: -0.3f);
+        Assert.Equal(1, world.HighlightSounds);
+        world.MoveTo(0, 1);
+        world.MoveTo(0, 1, nudge: 0.3f);
+        Assert.Equal(2, world.HighlightSounds);
+        world.MoveTo(0, 2);
+        world.MoveTo(0, 1);
+        Assert.Equal(4, world.HighlightSounds);
+        // Off the grid the end cell stays where it was.
+        world.Headless.PointerMove(world.At(0, 1) + new System.Numerics.Vector2(0f, 2000f));
+        world.Headless.Step();
+        Assert.Equal(4, world.HighlightSounds);
+        Assert.Equal("AB", world.SelectedWord.selectedWordText.Content);
+    }
+
+    [Fact]
+    public void ASecondPointerNeitherStartsNorEndsTheRunningSelection()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0), Across("I", 1, 1));
+
+        world.Press(0, 0);
+        world.Press(1, 1, pointer: 1);
+        world.MoveTo(0, 2);
+        world.MoveTo(1, 2, pointer: 1);
+        world.Release(1, 1, pointer: 1);
+
+        Assert.True(world.Grid.IsSelecting);
+        Assert.Equal("CAT", world.SelectedWord.selectedWordText.Content);
+        Assert.Empty(world.ActiveBoard.foundWords);
+
+        world.Release(0, 2);
+
+        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+        Assert.False(world.Grid.IsSelecting);
+    }
+
+    [Fact]
+    public void WhenTheBoardStopsBeingActiveDragsStopAndTheReleaseSubmitsNothing()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var board = world.ActiveBoard;
+
+        var end = world.At(0, 2);
+
+        world.Press(0, 0);
+        world.MoveTo(0, 1);
+        // A new casual board is being generated: the game state leaves BoardActive.
+        world.Manager.StartCasual(world.Manager.ActiveCategoryInfo!, 0);
+        Assert.Equal(GameState.GeneratingBoard, world.Manager.ActiveGameState);
+        world.Headless.PointerMove(end);
+        world.Headless.Step();
+
+        Assert.Equal("CA", world.SelectedWord.selectedWordText.Content);
+
+        world.Headless.PointerUp(end);
+        world.Headless.Step();
+
+        Assert.Empty(board.foundWords);
+        Assert.False(world.Grid.IsSelecting);
+        Assert.False(world.Grid.SelectingHighlight!.SceneObject.ActiveSelf);
+        Assert.False(world.SelectedWord.selectedWordContainer.ActiveSelf);
+    }
+
+    [Fact]
+    public void AFingerHeldWhileANewBoardArrivesSpellsNothingOnItAndItsReleaseOnlyEndsTheSelection()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var end = world.At(2, 3);
+        world.Press(2, 0);
+        world.MoveTo(2, 1);
+        world.Manager.StartCasual(world.Manager.ActiveCategoryInfo!, 0);
+
+        // The new board has one row: the held cells' rows are not on it.
+        world.Generator.Finish(new Board
+        {
+            rows = 1,
+            cols = 3,
+            words = ["CAT"],
+            boardCharacters = [['C', 'A', 'T']],
+            wordPlacements = [Across("CAT", 0, 0)],
+        });
+        world.Headless.Step();
+        Assert.Equal(GameState.BoardActive, world.Manager.ActiveGameState);
+        world.Headless.PointerMove(end);
+        world.Headless.Step();
+        world.Headless.PointerUp(end);
+        world.Headless.Step();
+
+        Assert.DoesNotContain(world.World.Log.Entries, entry => entry.Message.StartsWith("[Input]", StringComparison.Ordinal));
+        Assert.Empty(world.ActiveBoard.foundWords);
+        Assert.False(world.Grid.IsSelecting);
+        Assert.False(world.SelectedWord.selectedWordContainer.ActiveSelf);
+
+        world.Drag(new Position(0, 0), new Position(0, 2));
+        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+    }
+
+    [Fact]
+    public void ANotAcceptedSelectionLeavesOnlyItsLettersBackInTheirColour()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+
+        world.Press(1, 0);
+        world.MoveTo(1, 2);
+        Assert.Equal(world.Grid.letterHighlightedColor, world.Cell(1, 1).characterText.Color);
+        world.Release(1, 2);
+
+        Assert.Empty(world.Grid.Highlights);
+        Assert.All(world.Grid.CharacterItems[1], item => Assert.Equal(LetterColor, item.characterText.Color));
+        Assert.DoesNotContain("word-found", world.Sounds.Played);
+    }
+
+    [Fact]
+    public void AWordReadBackwardsIsFoundAndKeepsTheColourItWasDraggedIn()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+
+        world.Press(0, 2);
+        world.MoveTo(0, 0);
+        var dragColour = world.SelectedWord.selectedWordBkgImage.Color;
+        world.Release(0, 0);
+
+        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+        Assert.Equal(dragColour, Assert.Single(world.Grid.Highlights).Color);
+        Assert.All(world.Grid.CharacterItems[0].Take(3), item => Assert.True(item.IsHighlighted));
+        Assert.False(world.Cell(0, 3).IsHighlighted);
+    }
+}

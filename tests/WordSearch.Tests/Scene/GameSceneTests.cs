@@ -1,0 +1,123 @@
+using System.Numerics;
+using WordSearch.Engine;
+using WordSearch.Engine.Headless;
+using WordSearch.Engine.Scene;
+using WordSearch.Game.Art;
+using WordSearch.Game.Game;
+using WordSearch.Game.Play;
+using WordSearch.Game.Scene;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Tests.Scene;
+
+public class GameSceneTests
+{
+    private static readonly string ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content");
+
+    private static (HeadlessWorld Headless, SceneObject Root) Start(int width = 1080, int height = 1920)
+    {
+        var headless = new HeadlessWorld(width, height);
+        var root = GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false);
+        headless.StepSeconds(0.5f);
+        return (headless, root);
+    }
+
+    private static CharacterGrid Grid(SceneObject root) => root.Find("Screens/game/board/character_grid")!.GetComponent<CharacterGrid>()!;
+
+    private static (Vector2 Min, Vector2 Max) Bounds(SceneObject node)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        node.Transform.GetWorldCorners(corners);
+        var min = new Vector2(MathF.Min(corners[0].X, corners[2].X), MathF.Min(corners[0].Y, corners[2].Y));
+        var max = new Vector2(MathF.Max(corners[0].X, corners[2].X), MathF.Max(corners[0].Y, corners[2].Y));
+        return (min, max);
+    }
+
+    private static Vector2 Centre(SceneObject node)
+    {
+        var (min, max) = Bounds(node);
+        return (min + max) / 2f;
+    }
+
+    [Fact]
+    public void TheContinueButtonOpensTheFirstLevelAndADragAcrossAWordFindsIt()
+    {
+        var (headless, root) = Start();
+
+        headless.Click(Centre(root.Find("Screens/menu/continue")!));
+        headless.StepSeconds(0.5f);
+
+        var manager = GameManager.Instance!;
+        Assert.Equal(GameState.BoardActive, manager.ActiveGameState);
+        Assert.Equal(GameManager.GameScreenId, ScreenManager.Instance!.CurrentScreenId);
+        var board = manager.ActiveBoard!;
+        var placement = board.wordPlacements[0];
+        var grid = Grid(root);
+        var first = grid.CharacterItems[placement.startingPosition.row][placement.startingPosition.col];
+        var lastCell = placement.CellOf(placement.word.Replace(" ", "").Length - 1);
+        var last = grid.CharacterItems[lastCell.row][lastCell.col];
+
+        headless.Drag(first.Transform.TransformPoint(Vector2.Zero), last.Transform.TransformPoint(Vector2.Zero), moves: 8);
+
+        Assert.Contains(placement.word, board.foundWords);
+        Assert.Single(grid.Highlights);
+        Assert.DoesNotContain(headless.World.Log.Entries, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void TappingAWordListEntryOpensItsTranslation()
+    {
+        var (headless, root) = Start();
+        GameManager.Instance!.StartLevel(GameManager.Instance.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
+        var entry = wordList.Items.Values.First();
+
+        headless.Click(Centre(entry.SceneObject));
+        headless.StepSeconds(0.5f);
+
+        var shown = Assert.Single(PopupManager.Instance!.ActivePopups);
+        Assert.IsType<TranslateHintPopup>(shown);
+    }
+
+    [Fact]
+    public void TheGameScreenPartsLieOneAboveTheOtherInsideTheCanvas()
+    {
+        var (_, root) = Start();
+        var screen = root.Find("Screens/game")!;
+        string[] fromTop = ["top_bar", "selected_word", "board", GameScene.WordListContainerName, "button_row"];
+
+        var bounds = fromTop.Select(name => Bounds(screen.Find(name)!)).ToList();
+
+        for (var i = 0; i < bounds.Count; i++)
+        {
+            Assert.True(bounds[i].Min.X >= 0f && bounds[i].Max.X <= World.ReferenceWidth, fromTop[i]);
+            Assert.True(bounds[i].Min.Y >= 0f && bounds[i].Max.Y <= World.ReferenceHeight, fromTop[i]);
+            if (i > 0) Assert.True(bounds[i].Max.Y <= bounds[i - 1].Min.Y, $"{fromTop[i]} overlaps {fromTop[i - 1]}");
+        }
+        var wordList = bounds[3];
+        Assert.Equal(new Vector2(1000f, 420f), wordList.Max - wordList.Min);
+    }
+
+    [Fact]
+    public void ALargestCasualBoardFitsInsideTheBoardPanel()
+    {
+        var (headless, root) = Start();
+        var manager = GameManager.Instance!;
+        var largest = manager.Content.difficultyInfos.Count - 1;
+
+        manager.StartCasual(manager.Content.categoryInfos[0], largest);
+        // The generator works on its own thread; frames go on until it hands the board back.
+        for (var frame = 0; frame < 6000 && manager.ActiveGameState != GameState.BoardActive; frame++) headless.Step();
+
+        var board = manager.ActiveBoard!;
+        Assert.Equal(GameState.BoardActive, manager.ActiveGameState);
+        Assert.Equal(10, board.rows);
+        var (panelMin, panelMax) = Bounds(root.Find("Screens/game/board")!);
+        foreach (var item in Grid(root).CharacterItems.SelectMany(row => row))
+        {
+            var (min, max) = Bounds(item.SceneObject);
+            Assert.True(min.X >= panelMin.X && min.Y >= panelMin.Y && max.X <= panelMax.X && max.Y <= panelMax.Y, $"cell {item.Row},{item.Col}");
+        }
+    }
+}

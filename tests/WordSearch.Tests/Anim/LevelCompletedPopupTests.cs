@@ -81,7 +81,7 @@ public class LevelCompletedPopupTests
     [InlineData(40, 3, new[] { "40", "41", "42", "43" })]
     [InlineData(40, 1, new[] { "40", "41" })]
     [InlineData(40, 0, new[] { "40", "41", "40" })]
-    public void ThePointsCountUpOnceTheFirstBallArrives(int points, int awarded, string[] shown)
+    public void ThePointsCountFromOneMoreUpToTheNewTotal(int points, int awarded, string[] shown)
     {
         var scene = new LevelCompleteScene();
         var text = scene.Popup.gamePointsText!;

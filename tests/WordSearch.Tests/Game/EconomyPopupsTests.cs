@@ -6,6 +6,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Scene;
 
 namespace WordSearch.Tests.Game;
 
@@ -20,7 +21,7 @@ public sealed class EconomyPopupsTests
     public EconomyPopupsTests()
     {
         var root = headless.World.Root;
-        var look = new PopupLook(null, RoundedSprite.Create(headless.World.Atlas, 24), null);
+        var look = new PopupLook(null, RoundedRectangleSprite.Create(headless.World.Atlas, "panel", 24), null);
         var infos = EconomyPopups.Create(root, look);
         var managers = new SceneObject("managers", root);
         popups = managers.AddComponent<PopupManager>();

@@ -4,6 +4,7 @@ using WordSearch.Engine.Platform;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Scene;
 
 namespace WordSearch.Tests.Ui;
 
@@ -22,7 +23,7 @@ public class PopupViewTests
         var screen = new SceneObject("menu", root);
         screen.Transform.FillParent();
         screen.AddComponent<Image>();
-        var look = new PopupLook(null, RoundedSprite.Create(headless.World.Atlas, 24), null);
+        var look = new PopupLook(null, RoundedRectangleSprite.Create(headless.World.Atlas, "panel", 24), null);
         question = MessagePopup.Create(root, "closeapp", look, "Quit?", "Do you want to stop playing?", "Yes", "No");
         settings = SettingsPopup.Create(root, "settings", look, "Settings", "Music", "Sound effects", "Close");
         var managers = new SceneObject("managers", root);

@@ -32,6 +32,7 @@ public sealed class TopBar : Component
     public Text? keyAmountText;
 
     private Dictionary<FadeGroup, bool> fadingTo = [];
+    private int shownLevelIndex = int.MinValue;
     private ScreenManager? subscribed;
 
     /// <summary>Shows the coins, the keys and the level number of the game manager now.</summary>
@@ -41,6 +42,13 @@ public sealed class TopBar : Component
         SetText(coinAmountText, "x {0}", game.Coins);
         SetText(keyAmountText, "x {0}", game.Keys);
         SetText(levelNumberText, "レベル {0}", game.ActiveLevelIndex + 1);
+        shownLevelIndex = game.ActiveLevelIndex;
+    }
+
+    // The next level started from the level-complete popup stays on the screen "game": no switch tells the bar.
+    protected override void Update()
+    {
+        if (GameManager.Instance is { } game && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
     }
 
     protected override void Start()

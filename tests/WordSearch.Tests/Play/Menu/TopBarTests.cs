@@ -70,6 +70,11 @@ public sealed class TopBarTests
         Assert.Equal("レベル 5", bar.levelNumberText!.Content);
         Assert.True(bar.levelNumberText.SceneObject.ActiveSelf);
 
+        // The next level started from the game screen itself (the level-complete popup's button) switches no screen.
+        menu.Game.StartLevel(menu.Animals, 5);
+        menu.Settle();
+        Assert.Equal("レベル 6", bar.levelNumberText.Content);
+
         menu.Back();
         Assert.False(bar.levelNumberText.SceneObject.ActiveSelf);
 

@@ -4,6 +4,7 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
+using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Play;
 using WordSearch.Game.Scene;
@@ -100,6 +101,22 @@ public class GameSceneTests
         var counter = root.Find("Screens/game/top_bar/coins/coins_text")!.GetComponent<Text>()!;
         Assert.Equal(coinsBefore - popup.coinCostHint, manager.Coins);
         Assert.Equal($"x {manager.Coins}", counter.Content);
+    }
+
+    [Fact]
+    public void CoinsSpentInTheMenusShowOnTheNextBoard()
+    {
+        var (headless, root) = Start();
+        var manager = GameManager.Instance!;
+        var locked = manager.Content.categoryInfos.First(category => category.lockType == LockType.Coins && manager.IsCategoryLocked(category));
+        manager.GiveCoins(locked.unlockAmount - manager.Coins);
+        Assert.True(manager.UnlockCategory(locked));
+
+        manager.StartLevel(locked, 0);
+        headless.StepSeconds(1f);
+
+        var counter = root.Find("Screens/game/top_bar/coins/coins_text")!.GetComponent<Text>()!;
+        Assert.Equal("x 0", counter.Content);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class TranslateHintPopupParts
     public IAdsHelper Ads { get; init; } = new NoAds();
 
     /// <summary>The coin counter, set at once after paying.</summary>
-    public ICoinController CoinController { get; init; } = new NoCoinController();
+    public ICoinController CoinController { get; set; } = new NoCoinController();
 
     /// <summary>Opens "not_enough_coins".</summary>
     public IPopupOpener Popups { get; init; } = new NoPopups();

@@ -138,7 +138,9 @@ public sealed class WordListLayoutGroup : LayoutGroup
         }
     }
 
-    // Fills the row widths (entries only, no gaps) and returns the height the rows take.
+    // Fills the row widths (entries only, no gaps) and returns the height the rows take, counting one gap per row:
+    // the half gap this leaves above the first row and below the last keeps the block centred. A second gap per row
+    // pushed a four-row list up against the card's top edge.
     private float MeasureRows(float limit, float rowStep)
     {
         var children = RectChildren;
@@ -153,14 +155,14 @@ public sealed class WordListLayoutGroup : LayoutGroup
             x += width + spacing;
             if (!EndsRow(i, x, limit)) continue;
             rowWidths.Add(total);
-            height += rowStep + spacing;
+            height += rowStep;
             x = 0f;
             total = 0f;
         }
         if (total != 0f)
         {
             rowWidths.Add(total);
-            height += rowStep + spacing;
+            height += rowStep;
         }
         return height;
     }

@@ -9,7 +9,8 @@ namespace WordSearch.Game.Scene;
 public static partial class GameScene
 {
     /// <summary>The word list in the game screen's container, and the translation popup its entries open.</summary>
-    private static WordList BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
+    private static WordList BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads,
+        out TranslateHintPopup translation)
     {
         var tutorial = new NoWordListTutorial();
         var look = new WordListLook(kit.Font, kit.Sprites.Get(SpriteIds.Panel), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check))
@@ -27,6 +28,7 @@ public static partial class GameScene
         var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
         var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Popups = popups, Tutorial = tutorial });
         popups.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, popup));
+        translation = popup;
         return wordList;
     }
 }

@@ -23,9 +23,9 @@ public sealed class WordListLayoutTests
         float[] lefts = [.. Enumerable.Range(0, 4).Select(i => firstRowLeft + i * (194f + Spacing)), .. Enumerable.Range(0, 3).Select(i => secondRowLeft + i * (194f + Spacing))];
         Assert.Equal(lefts, placements.Select(p => p.Left), new Tolerance(0.5f));
 
-        // Row centres start at half a row step plus half the room left by the rows (each row step plus a gap).
-        var rowStep = height + Spacing;
-        var firstCentre = rowStep / 2f + (420f - 2 * (rowStep + Spacing)) / 2f;
+        // The two rows and the gap between them leave as much room above as below.
+        var blockHeight = 2 * height + Spacing;
+        var firstCentre = (420f - blockHeight) / 2f + height / 2f;
         float[] centres = [.. Enumerable.Repeat(firstCentre, 4), .. Enumerable.Repeat(firstCentre + height + Spacing, 3)];
         Assert.Equal(centres, placements.Select(p => p.Top + p.Height / 2f), new Tolerance(0.5f));
         Assert.Equal(2, scene.LayoutGroup.Rows);

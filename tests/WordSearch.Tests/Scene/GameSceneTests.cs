@@ -2,7 +2,9 @@ using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
+using WordSearch.Game.Content;
 using WordSearch.Game.Game;
 using WordSearch.Game.Play;
 using WordSearch.Game.Scene;
@@ -78,6 +80,43 @@ public class GameSceneTests
 
         var shown = Assert.Single(PopupManager.Instance!.ActivePopups);
         Assert.IsType<TranslateHintPopup>(shown);
+    }
+
+    [Fact]
+    public void UnlockingATranslationLowersTheCoinCounterAtOnce()
+    {
+        var (headless, root) = Start();
+        var manager = GameManager.Instance!;
+        manager.StartLevel(manager.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var coinsBefore = manager.Coins;
+        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
+        headless.Click(Centre(wordList.Items.Values.First().SceneObject));
+        headless.StepSeconds(0.5f);
+        var popup = Assert.IsType<TranslateHintPopup>(Assert.Single(PopupManager.Instance!.ActivePopups));
+
+        headless.Click(Centre(popup.unlockButton!.SceneObject));
+        headless.StepSeconds(0.2f);
+
+        var counter = root.Find("Screens/game/top_bar/coins/coins_text")!.GetComponent<Text>()!;
+        Assert.Equal(coinsBefore - popup.coinCostHint, manager.Coins);
+        Assert.Equal($"x {manager.Coins}", counter.Content);
+    }
+
+    [Fact]
+    public void CoinsSpentInTheMenusShowOnTheNextBoard()
+    {
+        var (headless, root) = Start();
+        var manager = GameManager.Instance!;
+        var locked = manager.Content.categoryInfos.First(category => category.lockType == LockType.Coins && manager.IsCategoryLocked(category));
+        manager.GiveCoins(locked.unlockAmount - manager.Coins);
+        Assert.True(manager.UnlockCategory(locked));
+
+        manager.StartLevel(locked, 0);
+        headless.StepSeconds(1f);
+
+        var counter = root.Find("Screens/game/top_bar/coins/coins_text")!.GetComponent<Text>()!;
+        Assert.Equal("x 0", counter.Content);
     }
 
     [Fact]

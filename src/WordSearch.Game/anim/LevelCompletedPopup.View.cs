@@ -41,7 +41,7 @@ public sealed partial class LevelCompletedPopup
         header.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
         var title = PopupView.AddText(header, "title", look, "レベルクリア！", PopupView.TitleSize, look.Title, new Vector2(0f, 125f), new Vector2(800f, 90f));
         var (pointsContainer, pointsText) = BuildPoints(header, look, sprites);
-        var slider = BuildSlider(header, look, new Vector2(0f, -120f));
+        var slider = PopupView.AddProgressBar(header, look, new Vector2(0f, -120f), new Vector2(700f, 40f));
 
         var rewards = Node(header, "rewards", new Vector2(-230f, 15f), new Vector2(440f, 130f));
         var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -120f);
@@ -132,18 +132,6 @@ public sealed partial class LevelCompletedPopup
         var text = PopupView.AddText(container, "game_points", look, "0", 96, look.Title, new Vector2(70f, 0f), new Vector2(260f, 130f));
         text.Alignment = TextAnchor.MiddleLeft;
         return (container, text);
-    }
-
-    private static Slider BuildSlider(SceneObject header, PopupLook look, Vector2 position)
-    {
-        var track = Node(header, "progress", position, new Vector2(700f, 40f));
-        track.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOff, RaycastTarget = false });
-        var fill = new SceneObject("fill", track);
-        fill.Transform.AnchorMin = Vector2.Zero;
-        fill.Transform.AnchorMax = Vector2.One;
-        fill.Transform.SizeDelta = Vector2.Zero;
-        fill.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOn, RaycastTarget = false });
-        return track.AddComponent(new Slider { FillRect = fill.Transform, Interactable = false });
     }
 
     private static (SceneObject Group, RectTransform Icon, Text Amount) BuildReward(SceneObject rewards, string name, PopupLook look, Sprite? icon, float x)

@@ -18,7 +18,11 @@ public sealed record SceneKit(Font? Font, SpriteLibrary Sprites)
     public static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
 
     /// <summary>An empty rectangle at left/top with the size.</summary>
-    public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height)
+    public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height) =>
+        TopLeftNode(parent, name, left, top, width, height);
+
+    /// <summary>An empty rectangle at left/top (canvas units from the parent's upper-left corner, downwards) with the size.</summary>
+    public static SceneObject TopLeftNode(SceneObject parent, string name, float left, float top, float width, float height)
     {
         var node = new SceneObject(name, parent);
         var transform = node.Transform;

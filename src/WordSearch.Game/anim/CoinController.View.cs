@@ -41,7 +41,7 @@ public sealed partial class CoinController
 
     private static SceneObject Picture(SceneObject layer, string name, SpriteLibrary? sprites, string spriteId, ArtColor standIn)
     {
-        Sprite? sprite = sprites is not null && sprites.TryGet(spriteId, out var drawn) ? drawn : null;
+        var sprite = sprites?.Find(spriteId);
         var picture = new SceneObject(name, layer);
         picture.Transform.SizeDelta = ImageSize;
         picture.AddComponent(new Image

@@ -39,7 +39,7 @@ public sealed partial class WordFoundAnimator
         effect.Transform.SizeDelta = new Vector2(10f, 10f);
         var emitter = effect.AddComponent(new ParticleEmitter
         {
-            Sprite = sprites is not null && sprites.TryGet(SpriteIds.Sparkle, out var sparkle) ? sparkle : null,
+            Sprite = sprites?.Find(SpriteIds.Sparkle),
             Spread = 180f,
             MinSpeed = 120f,
             MaxSpeed = 420f,

@@ -47,7 +47,7 @@ public sealed partial class CoinController
         picture.AddComponent(new Image
         {
             Sprite = sprite,
-            Color = sprite is null ? new(standIn.R, standIn.G, standIn.B, standIn.A) : Engine.Color.White,
+            Color = sprite is null ? standIn.ToEngine() : Engine.Color.White,
             RaycastTarget = false,
         });
         picture.SetActive(false);

@@ -19,7 +19,7 @@ public sealed partial class LevelCompletedPopup
     private const float ButtonsY = -858f;
 
     private static readonly Vector2 HeaderSize = new(1000f, 380f);
-    private static readonly Color Gold = ToColor(ArtPalette.Gold);
+    private static readonly Color Gold = ArtPalette.Gold.ToEngine();
 
     /// <summary>
     /// Builds the popup over the whole canvas, see-through so the board and the counters stay in view: the banner with
@@ -32,7 +32,7 @@ public sealed partial class LevelCompletedPopup
         var popupObject = new SceneObject(PopupId, parent);
         popupObject.Transform.FillParent();
         // Catches the pointer so the board cannot be played under the popup; light enough to keep the board visible.
-        popupObject.AddComponent(new Image { Color = ToColor(ArtPalette.Scrim).WithAlpha(0.3f) });
+        popupObject.AddComponent(new Image { Color = ArtPalette.Scrim.ToEngine().WithAlpha(0.3f) });
         popupObject.AddComponent<FadeGroup>();
 
         var strip = BuildStrip(popupObject);
@@ -97,7 +97,7 @@ public sealed partial class LevelCompletedPopup
     private static Image BuildStrip(SceneObject popup)
     {
         var strip = Node(popup, "moving_background", new Vector2(-600f, BannerY), new Vector2(6000f, 250f));
-        var image = strip.AddComponent(new Image { Color = ToColor(ArtPalette.Secondary).WithAlpha(0f), RaycastTarget = false });
+        var image = strip.AddComponent(new Image { Color = ArtPalette.Secondary.ToEngine().WithAlpha(0f), RaycastTarget = false });
         var shine = Node(strip, "shine", Vector2.Zero, new Vector2(6000f, 250f));
         var group = shine.AddComponent(new FadeGroup { Alpha = 0f, BlocksPointerEvents = false, Interactable = false });
         shine.AddComponent(new AlphaFollower(image, group));
@@ -115,7 +115,7 @@ public sealed partial class LevelCompletedPopup
         var banner = Node(popup, "complete_text", new Vector2(0f, BannerY), new Vector2(760f, 280f));
         banner.Transform.LocalScale = Vector3.Zero;
         var ribbon = Node(banner, "ribbon", Vector2.Zero, new Vector2(760f, 250f));
-        ribbon.AddComponent(new Image { Sprite = sprites?.Find(SpriteIds.Ribbon), Type = ImageType.Sliced, Color = ToColor(ArtPalette.Accent), RaycastTarget = false });
+        ribbon.AddComponent(new Image { Sprite = sprites?.Find(SpriteIds.Ribbon), Type = ImageType.Sliced, Color = ArtPalette.Accent.ToEngine(), RaycastTarget = false });
         var text = PopupView.AddText(banner, "text", look, "", 150, Color.White, new Vector2(0f, 8f), new Vector2(700f, 220f));
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return banner;
@@ -182,8 +182,6 @@ public sealed partial class LevelCompletedPopup
         node.Transform.SizeDelta = size;
         return node;
     }
-
-    private static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
 
     // The strip fades through its image's colour; the bars on it follow that alpha so they fade with it.
     private sealed class AlphaFollower(Graphic source, FadeGroup group) : Component

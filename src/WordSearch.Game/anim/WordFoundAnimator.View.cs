@@ -50,7 +50,7 @@ public sealed partial class WordFoundAnimator
             Lifetime = 0.6f,
             FadeShare = 0.6f,
         });
-        emitter.Colors.AddRange([Color.White, new Color(ArtPalette.GoldLight.R, ArtPalette.GoldLight.G, ArtPalette.GoldLight.B)]);
+        emitter.Colors.AddRange([Color.White, ArtPalette.GoldLight.ToEngine()]);
         effect.AddComponent(new CelebrationEffect { burstCount = 16, spawnExtents = new Vector2(90f, 20f), destroyAfter = 0.8f });
         effect.SetActive(false);
         return effect;

@@ -15,7 +15,7 @@ namespace WordSearch.Game.Scene;
 public sealed record SceneKit(Font? Font, SpriteLibrary Sprites)
 {
     /// <summary>The engine colour of an art-kit colour.</summary>
-    public static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
+    public static Color ToColor(ArtColor color) => color.ToEngine();
 
     /// <summary>An empty rectangle at left/top with the size.</summary>
     public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height) =>

@@ -46,14 +46,14 @@ public sealed class LevelBuilder
         {
             var config = new BoardConfig
             {
-                rows = shape.size,
-                cols = shape.size,
+                rows = shape.Size,
+                cols = shape.Size,
                 words = [.. words],
                 randomCharacters = FillerLetters,
                 // A fixed number of samples rather than a time budget: the result must not depend on the machine.
                 algoTimeoutInMilliseconds = 0,
                 numSamplesToGenerate = SamplesPerSeed,
-                directions = shape.directions,
+                directions = shape.Directions,
                 random = new Random(Seed(saveId, index, attempt)),
             };
             var worker = new BoardCreatorWorker(config);

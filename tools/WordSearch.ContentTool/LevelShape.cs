@@ -3,7 +3,7 @@ using WordSearch.Game.Content;
 namespace WordSearch.ContentTool;
 
 /// <summary>How big one level of a category is: a square grid, how many words, and which way they may run.</summary>
-public sealed record LevelShape(int size, int wordCount, IReadOnlyList<WordDirection> directions)
+public sealed record LevelShape(int Size, int WordCount, IReadOnlyList<WordDirection> Directions)
 {
     /// <summary>The levels every category gets.</summary>
     public const int LevelCount = 20;
@@ -33,5 +33,5 @@ public sealed record LevelShape(int size, int wordCount, IReadOnlyList<WordDirec
     }
 
     /// <summary>Whether a word of this many letters fits some line of the grid in the allowed directions.</summary>
-    public bool Fits(string word) => word.Length <= size;
+    public bool Fits(string word) => word.Length <= Size;
 }

@@ -15,7 +15,7 @@ public static class LevelWordPicker
         if (tooLong.Count > 0) return (null, "too long for every level: " + string.Join(", ", tooLong));
         var missing = firstLevelWords.Where(word => !distinct.Contains(word)).ToList();
         if (missing.Count > 0) return (null, "the first level needs words the category lacks: " + string.Join(", ", missing));
-        var slots = shapes.Sum(shape => shape.wordCount);
+        var slots = shapes.Sum(shape => shape.WordCount);
         if (distinct.Count > slots) return (null, $"{distinct.Count} words do not fit into {slots} places of {shapes.Count} levels");
 
         // Stable: equal lengths keep the word file's order.
@@ -35,11 +35,11 @@ public static class LevelWordPicker
             bool Joins(string word) => shape.Fits(word) && !level.Any(other => Overlaps(word, other));
             foreach (var word in unused.ToList())
             {
-                if (level.Count < shape.wordCount && Joins(word)) Take(word);
+                if (level.Count < shape.WordCount && Joins(word)) Take(word);
             }
             foreach (var word in distinct.OrderBy(word => uses[word]).ToList())
             {
-                if (level.Count < shape.wordCount && Joins(word)) Take(word);
+                if (level.Count < shape.WordCount && Joins(word)) Take(word);
             }
             levels.Add(level);
         }

@@ -41,13 +41,13 @@ public sealed partial class CoinController
 
     private static SceneObject Picture(SceneObject layer, string name, SpriteLibrary? sprites, string spriteId, ArtColor standIn)
     {
-        Sprite? sprite = sprites is not null && sprites.TryGet(spriteId, out var drawn) ? drawn : null;
+        var sprite = sprites?.Find(spriteId);
         var picture = new SceneObject(name, layer);
         picture.Transform.SizeDelta = ImageSize;
         picture.AddComponent(new Image
         {
             Sprite = sprite,
-            Color = sprite is null ? new(standIn.R, standIn.G, standIn.B, standIn.A) : Engine.Color.White,
+            Color = sprite is null ? standIn.ToEngine() : Engine.Color.White,
             RaycastTarget = false,
         });
         picture.SetActive(false);

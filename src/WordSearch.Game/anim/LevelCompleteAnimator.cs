@@ -55,9 +55,6 @@ public sealed partial class LevelCompleteAnimator : Component
     private Dictionary<SceneObject, bool> visibilityMarker = [];
     private float? stripStartX;
 
-    /// <summary>The found letters' texts taken from the grid when the run started.</summary>
-    public IReadOnlyList<Text> HighlightedTexts => highlightedTexts;
-
     /// <summary>Runs the choreography from the start.</summary>
     public void StartAnimation()
     {

@@ -19,7 +19,7 @@ public sealed partial class LevelCompletedPopup
     private const float ButtonsY = -858f;
 
     private static readonly Vector2 HeaderSize = new(1000f, 380f);
-    private static readonly Color Gold = ToColor(ArtPalette.Gold);
+    private static readonly Color Gold = ArtPalette.Gold.ToEngine();
 
     /// <summary>
     /// Builds the popup over the whole canvas, see-through so the board and the counters stay in view: the banner with
@@ -32,7 +32,7 @@ public sealed partial class LevelCompletedPopup
         var popupObject = new SceneObject(PopupId, parent);
         popupObject.Transform.FillParent();
         // Catches the pointer so the board cannot be played under the popup; light enough to keep the board visible.
-        popupObject.AddComponent(new Image { Color = ToColor(ArtPalette.Scrim).WithAlpha(0.3f) });
+        popupObject.AddComponent(new Image { Color = ArtPalette.Scrim.ToEngine().WithAlpha(0.3f) });
         popupObject.AddComponent<FadeGroup>();
 
         var strip = BuildStrip(popupObject);
@@ -41,11 +41,11 @@ public sealed partial class LevelCompletedPopup
         header.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
         var title = PopupView.AddText(header, "title", look, "レベルクリア！", PopupView.TitleSize, look.Title, new Vector2(0f, 125f), new Vector2(800f, 90f));
         var (pointsContainer, pointsText) = BuildPoints(header, look, sprites);
-        var slider = BuildSlider(header, look, new Vector2(0f, -120f));
+        var slider = PopupView.AddProgressBar(header, look, new Vector2(0f, -120f), new Vector2(700f, 40f));
 
         var rewards = Node(header, "rewards", new Vector2(-230f, 15f), new Vector2(440f, 130f));
-        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, Sprite(sprites, SpriteIds.Coin), -120f);
-        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, Sprite(sprites, SpriteIds.Key), 120f);
+        var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, sprites?.Find(SpriteIds.Coin), -120f);
+        var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, sprites?.Find(SpriteIds.Key), 120f);
 
         var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
         var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", new Vector2(230f, 0f), primary: true);
@@ -60,7 +60,7 @@ public sealed partial class LevelCompletedPopup
             settings = settings,
             characterGrid = grid,
             trailTemplate = BuildTrail(popupObject, sprites),
-            ballSprite = Sprite(sprites, SpriteIds.Circle),
+            ballSprite = sprites?.Find(SpriteIds.Circle),
             pointsContainer = pointsContainer,
             movingBackground = strip,
             completeText = banner,
@@ -97,7 +97,7 @@ public sealed partial class LevelCompletedPopup
     private static Image BuildStrip(SceneObject popup)
     {
         var strip = Node(popup, "moving_background", new Vector2(-600f, BannerY), new Vector2(6000f, 250f));
-        var image = strip.AddComponent(new Image { Color = ToColor(ArtPalette.Secondary).WithAlpha(0f), RaycastTarget = false });
+        var image = strip.AddComponent(new Image { Color = ArtPalette.Secondary.ToEngine().WithAlpha(0f), RaycastTarget = false });
         var shine = Node(strip, "shine", Vector2.Zero, new Vector2(6000f, 250f));
         var group = shine.AddComponent(new FadeGroup { Alpha = 0f, BlocksPointerEvents = false, Interactable = false });
         shine.AddComponent(new AlphaFollower(image, group));
@@ -115,7 +115,7 @@ public sealed partial class LevelCompletedPopup
         var banner = Node(popup, "complete_text", new Vector2(0f, BannerY), new Vector2(760f, 280f));
         banner.Transform.LocalScale = Vector3.Zero;
         var ribbon = Node(banner, "ribbon", Vector2.Zero, new Vector2(760f, 250f));
-        ribbon.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Ribbon), Type = ImageType.Sliced, Color = ToColor(ArtPalette.Accent), RaycastTarget = false });
+        ribbon.AddComponent(new Image { Sprite = sprites?.Find(SpriteIds.Ribbon), Type = ImageType.Sliced, Color = ArtPalette.Accent.ToEngine(), RaycastTarget = false });
         var text = PopupView.AddText(banner, "text", look, "", 150, Color.White, new Vector2(0f, 8f), new Vector2(700f, 220f));
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return banner;
@@ -128,22 +128,10 @@ public sealed partial class LevelCompletedPopup
         var display = Node(header, "points", new Vector2(230f, 15f), new Vector2(420f, 130f));
         var container = Node(display, "points_container", Vector2.Zero, new Vector2(420f, 130f));
         var star = Node(container, "star", new Vector2(-110f, 0f), new Vector2(120f, 120f));
-        star.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.Star), Color = Gold, RaycastTarget = false });
+        star.AddComponent(new Image { Sprite = sprites?.Find(SpriteIds.Star), Color = Gold, RaycastTarget = false });
         var text = PopupView.AddText(container, "game_points", look, "0", 96, look.Title, new Vector2(70f, 0f), new Vector2(260f, 130f));
         text.Alignment = TextAnchor.MiddleLeft;
         return (container, text);
-    }
-
-    private static Slider BuildSlider(SceneObject header, PopupLook look, Vector2 position)
-    {
-        var track = Node(header, "progress", position, new Vector2(700f, 40f));
-        track.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOff, RaycastTarget = false });
-        var fill = new SceneObject("fill", track);
-        fill.Transform.AnchorMin = Vector2.Zero;
-        fill.Transform.AnchorMax = Vector2.One;
-        fill.Transform.SizeDelta = Vector2.Zero;
-        fill.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOn, RaycastTarget = false });
-        return track.AddComponent(new Slider { FillRect = fill.Transform, Interactable = false });
     }
 
     private static (SceneObject Group, RectTransform Icon, Text Amount) BuildReward(SceneObject rewards, string name, PopupLook look, Sprite? icon, float x)
@@ -161,7 +149,7 @@ public sealed partial class LevelCompletedPopup
     private static SceneObject BuildMascot(SceneObject popup, SpriteLibrary? sprites)
     {
         var mascot = Node(popup, "mascot", new Vector2(0f, BannerY), new Vector2(460f, 460f));
-        mascot.AddComponent(new Image { Sprite = Sprite(sprites, SpriteIds.MascotHappy), PreserveAspect = true, RaycastTarget = false });
+        mascot.AddComponent(new Image { Sprite = sprites?.Find(SpriteIds.MascotHappy), PreserveAspect = true, RaycastTarget = false });
         mascot.SetActive(false);
         return mascot;
     }
@@ -172,7 +160,7 @@ public sealed partial class LevelCompletedPopup
         trail.SetActive(false);
         trail.AddComponent(new ParticleEmitter
         {
-            Sprite = Sprite(sprites, SpriteIds.Circle),
+            Sprite = sprites?.Find(SpriteIds.Circle),
             Gravity = Vector2.Zero,
             MinSpeed = 5f,
             MaxSpeed = 40f,
@@ -194,10 +182,6 @@ public sealed partial class LevelCompletedPopup
         node.Transform.SizeDelta = size;
         return node;
     }
-
-    private static Sprite? Sprite(SpriteLibrary? sprites, string id) => sprites is not null && sprites.TryGet(id, out var sprite) ? sprite : null;
-
-    private static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
 
     // The strip fades through its image's colour; the bars on it follow that alpha so they fade with it.
     private sealed class AlphaFollower(Graphic source, FadeGroup group) : Component

@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Anim;
 
-/// <summary>Stands in for the coin and key counters until they exist.</summary>
+/// <summary>Does nothing in place of the coin and key counters, for a game manager built without them.</summary>
 public sealed class NoCoinController : ICoinController
 {
     public void SetCoinsText(int coins)

@@ -17,8 +17,8 @@ public sealed partial class ParticleSystemManager
     /// </summary>
     public static ParticleSystemManager Create(SceneObject host, SceneObject effectsLayer, SpriteLibrary? sprites)
     {
-        var confetti = sprites is not null && sprites.TryGet(SpriteIds.Confetti, out var paper) ? paper : null;
-        var sparkle = sprites is not null && sprites.TryGet(SpriteIds.Sparkle, out var star) ? star : null;
+        var confetti = sprites?.Find(SpriteIds.Confetti);
+        var sparkle = sprites?.Find(SpriteIds.Sparkle);
         return host.AddComponent(new ParticleSystemManager
         {
             levelCompletedEffects =

@@ -39,7 +39,7 @@ public sealed partial class WordFoundAnimator
         effect.Transform.SizeDelta = new Vector2(10f, 10f);
         var emitter = effect.AddComponent(new ParticleEmitter
         {
-            Sprite = sprites is not null && sprites.TryGet(SpriteIds.Sparkle, out var sparkle) ? sparkle : null,
+            Sprite = sprites?.Find(SpriteIds.Sparkle),
             Spread = 180f,
             MinSpeed = 120f,
             MaxSpeed = 420f,
@@ -50,7 +50,7 @@ public sealed partial class WordFoundAnimator
             Lifetime = 0.6f,
             FadeShare = 0.6f,
         });
-        emitter.Colors.AddRange([Color.White, new Color(ArtPalette.GoldLight.R, ArtPalette.GoldLight.G, ArtPalette.GoldLight.B)]);
+        emitter.Colors.AddRange([Color.White, ArtPalette.GoldLight.ToEngine()]);
         effect.AddComponent(new CelebrationEffect { burstCount = 16, spawnExtents = new Vector2(90f, 20f), destroyAfter = 0.8f });
         effect.SetActive(false);
         return effect;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using WordSearch.Engine;
 
 namespace WordSearch.Game.Art;
 
@@ -20,6 +21,9 @@ public readonly record struct ArtColor(float R, float G, float B, float A = 1f)
     }
 
     public ArtColor WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>The same colour as the engine draws it.</summary>
+    public Color ToEngine() => new(R, G, B, A);
 
     /// <summary>Mixes in sRGB space; t = 0 gives this colour, t = 1 gives <paramref name="other"/>.</summary>
     public ArtColor Lerp(ArtColor other, float t) => new(

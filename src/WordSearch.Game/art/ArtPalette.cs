@@ -12,9 +12,6 @@ public static class ArtPalette
     /// <summary>The board behind the letters; white letters and every capsule stand out on it.</summary>
     public static readonly ArtColor Board = ArtColor.FromHex("#2F3763");
 
-    /// <summary>The board's lighter top edge.</summary>
-    public static readonly ArtColor BoardLight = ArtColor.FromHex("#3C4680");
-
     /// <summary>Body text and icons on light surfaces.</summary>
     public static readonly ArtColor Ink = ArtColor.FromHex("#2E3558");
 

@@ -9,9 +9,6 @@ public readonly record struct ShadowStyle(float OffsetY, float Blur, float Opaci
     /// <summary>Cards and list rows.</summary>
     public static readonly ShadowStyle Medium = new(12f, 18f, 0.16f);
 
-    /// <summary>Popups floating over the scrim.</summary>
-    public static readonly ShadowStyle High = new(24f, 36f, 0.22f);
-
     /// <summary>The shadow colour with this style's opacity.</summary>
     public ArtColor Color => ArtPalette.Shadow.WithAlpha(Opacity);
 }

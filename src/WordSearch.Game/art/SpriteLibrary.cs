@@ -42,4 +42,7 @@ public sealed class SpriteLibrary
         sprites.TryGetValue(id, out var sprite) ? sprite : throw new KeyNotFoundException($"No sprite \"{id}\" was drawn.");
 
     public bool TryGet(string id, out Sprite sprite) => sprites.TryGetValue(id, out sprite!);
+
+    /// <summary>The sprite with the id, or null; for views that draw a plain stand-in colour when built without the art kit.</summary>
+    public Sprite? Find(string id) => sprites.GetValueOrDefault(id);
 }

@@ -38,7 +38,7 @@ public sealed class ExtraWordsPopup : Popup, IExtraWordsPopupView
         var (popupObject, panel, _) = PopupView.CreateFrame(parent, name, look, PanelSize, title);
         var top = PanelSize.Y / 2f;
         var reward = PopupView.AddText(panel, "reward", look, "", PopupView.TitleSize, look.Title, new Vector2(0f, top - 210f), new Vector2(400f, 90f));
-        var slider = AddSlider(panel, look, new Vector2(0f, top - 300f));
+        var slider = PopupView.AddProgressBar(panel, look, new Vector2(0f, top - 300f), new Vector2(600f, 36f));
 
         var list = new SceneObject("words", panel);
         list.Transform.AnchoredPosition = new Vector2(0f, top - 360f - ListSize.Y / 2f);
@@ -111,20 +111,5 @@ public sealed class ExtraWordsPopup : Popup, IExtraWordsPopupView
         emptyPlaceholder = map.Map(emptyPlaceholder);
         closeButton = map.Map(closeButton);
         wordItems = [];
-    }
-
-    // Shows the progress only: the player cannot drag it.
-    private static Slider AddSlider(SceneObject panel, PopupLook look, Vector2 position)
-    {
-        var track = new SceneObject("progress", panel);
-        track.Transform.AnchoredPosition = position;
-        track.Transform.SizeDelta = new Vector2(600f, 36f);
-        track.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOff, RaycastTarget = false });
-        var fill = new SceneObject("fill", track);
-        fill.Transform.AnchorMin = Vector2.Zero;
-        fill.Transform.AnchorMax = Vector2.One;
-        fill.Transform.SizeDelta = Vector2.Zero;
-        fill.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.SwitchOn, RaycastTarget = false });
-        return track.AddComponent(new Slider { FillRect = fill.Transform, Interactable = false });
     }
 }

@@ -10,7 +10,7 @@ namespace WordSearch.Game.Game;
 
 /// <summary>
 /// The other components the game manager drives, handed in by the scene. Each part that is not given is a
-/// stand-in that does nothing, so the game runs before every part exists.
+/// stand-in that does nothing, so a manager can be built with only the parts a test looks at.
 /// </summary>
 public sealed class GameManagerParts
 {

@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Game;
 
-/// <summary>Stands in for the popup manager until it exists: nothing opens, so nothing closes.</summary>
+/// <summary>Opens nothing in place of the popup manager, for a game manager built without one: nothing opens, so nothing closes.</summary>
 public sealed class NoPopups : IPopupOpener
 {
     public void Show(string popupId)

@@ -3,7 +3,7 @@ using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Play;
 
-/// <summary>Stands in for the letter grid until the grid exists: does nothing, has no letters to remove.</summary>
+/// <summary>Does nothing in place of the letter grid, for a game manager built without one: it has no letters to remove.</summary>
 public sealed class NoCharacterGrid : ICharacterGrid
 {
     public void Initialize()

@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Play;
 
-/// <summary>Stands in for the game screen's own parts until the screen exists.</summary>
+/// <summary>Does nothing in place of the game screen's own parts, for a game manager built without them.</summary>
 public sealed class NoGameScreen : IGameScreen
 {
     public void SetLoading(bool loading)

@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Play;
 
-/// <summary>Stands in for a hint button until the hint buttons exist.</summary>
+/// <summary>Does nothing in place of a hint button, for a game manager built without one.</summary>
 public sealed class NoHintButton : IHintButton
 {
     public void SetHintsText()

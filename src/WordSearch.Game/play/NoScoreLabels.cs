@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Play;
 
-/// <summary>Stands in for the menu texts until the menus exist.</summary>
+/// <summary>Shows nothing in place of the points and category texts, which the scene does not hand in.</summary>
 public sealed class NoScoreLabels : IScoreLabels
 {
     public void SetGamePoints(string text)

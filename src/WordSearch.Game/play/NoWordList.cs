@@ -3,7 +3,7 @@ using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Play;
 
-/// <summary>Stands in for the word list until it exists.</summary>
+/// <summary>Does nothing in place of the word list, for a game manager built without one.</summary>
 public sealed class NoWordList : IWordList
 {
     public void Initialize()

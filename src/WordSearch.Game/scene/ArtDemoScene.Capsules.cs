@@ -20,17 +20,17 @@ public static partial class ArtDemoScene
     {
         const float width = World.ReferenceWidth - 2f * Margin;
         const float gap = 12f;
-        var strip = kit.Panel(half, "Capsules", Margin, top, width, StripHeight, ToEngine(ArtPalette.Board));
+        var strip = kit.Panel(half, "Capsules", Margin, top, width, StripHeight, SceneKit.ToColor(ArtPalette.Board));
         var colors = CapsulePalette.Colors;
         var capsuleWidth = (width - gap - colors.Count * gap) / colors.Count;
         for (var i = 0; i < colors.Count; i++)
         {
             var capsule = kit.Node(strip, $"Capsule {i + 1}", gap + i * (capsuleWidth + gap), (StripHeight - CapsuleHeight) / 2f, capsuleWidth, CapsuleHeight);
-            AddSliced(capsule, sprites.Get(SpriteIds.Capsule), ToEngine(colors[i]));
+            AddSliced(capsule, sprites.Get(SpriteIds.Capsule), SceneKit.ToColor(colors[i]));
             AddSliced(kit.Node(capsule, "Outline", 0f, 0f, capsuleWidth, CapsuleHeight), sprites.Get(SpriteIds.CapsuleOutline),
-                ToEngine(ArtPalette.OnColor.WithAlpha(0.6f)));
+                SceneKit.ToColor(ArtPalette.OnColor.WithAlpha(0.6f)));
             kit.Label(capsule, "Word", 0f, 0f, capsuleWidth, CapsuleHeight, CapsuleWords[i % CapsuleWords.Length], 38,
-                ToEngine(ArtPalette.OnColor), TextAnchor.MiddleCenter);
+                SceneKit.ToColor(ArtPalette.OnColor), TextAnchor.MiddleCenter);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Scene;
@@ -11,17 +10,8 @@ namespace WordSearch.Game.Scene;
 public sealed record DemoKit(Font? Font, Sprite RoundedPanel, Sprite Circle)
 {
     /// <summary>An object whose rectangle is left/top (canvas units from the parent's upper-left corner, downwards) and size.</summary>
-    public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height)
-    {
-        var node = new SceneObject(name, parent);
-        var transform = node.Transform;
-        transform.AnchorMin = new Vector2(0f, 1f);
-        transform.AnchorMax = new Vector2(0f, 1f);
-        transform.Pivot = new Vector2(0f, 1f);
-        transform.AnchoredPosition = new Vector2(left, -top);
-        transform.SizeDelta = new Vector2(width, height);
-        return node;
-    }
+    public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height) =>
+        SceneKit.TopLeftNode(parent, name, left, top, width, height);
 
     /// <summary>A nine-sliced rounded panel in a colour.</summary>
     public SceneObject Panel(SceneObject parent, string name, float left, float top, float width, float height, Color color)

@@ -3,7 +3,7 @@ using WordSearch.Engine.Rendering;
 
 namespace WordSearch.Game.Scene;
 
-/// <summary>A white rounded rectangle drawn in code, nine-sliced at its corner radius, until the art kit provides panels.</summary>
+/// <summary>A white rounded rectangle drawn in code, nine-sliced at its corner radius: the toolkit demonstration runs without the art kit.</summary>
 public static class RoundedRectangleSprite
 {
     /// <summary>A sprite of the given corner radius (pixels) whose centre can stretch; with a zero centre span it is a circle.</summary>

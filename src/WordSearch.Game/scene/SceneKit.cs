@@ -15,10 +15,14 @@ namespace WordSearch.Game.Scene;
 public sealed record SceneKit(Font? Font, SpriteLibrary Sprites)
 {
     /// <summary>The engine colour of an art-kit colour.</summary>
-    public static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
+    public static Color ToColor(ArtColor color) => color.ToEngine();
 
     /// <summary>An empty rectangle at left/top with the size.</summary>
-    public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height)
+    public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height) =>
+        TopLeftNode(parent, name, left, top, width, height);
+
+    /// <summary>An empty rectangle at left/top (canvas units from the parent's upper-left corner, downwards) with the size.</summary>
+    public static SceneObject TopLeftNode(SceneObject parent, string name, float left, float top, float width, float height)
     {
         var node = new SceneObject(name, parent);
         var transform = node.Transform;

@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Ui;
 
-/// <summary>Stands in for the screen manager until it exists.</summary>
+/// <summary>Does nothing in place of the screen manager, for a game manager built without one.</summary>
 public sealed class NoScreens : IScreenNavigator
 {
     public void Show(string screenId)

@@ -1,6 +1,6 @@
 namespace WordSearch.Game.Ui;
 
-/// <summary>Stands in for the sound player until it exists.</summary>
+/// <summary>Plays nothing in place of the sound player, for a game manager built without one.</summary>
 public sealed class NoSounds : ISoundPlayer
 {
     public void Play(string soundId)

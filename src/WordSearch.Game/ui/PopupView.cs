@@ -85,6 +85,21 @@ public static class PopupView
         return toggle;
     }
 
+    /// <summary>A progress bar the player cannot drag: a rounded track of the size (canvas units) around the position, filled by the slider's value.</summary>
+    public static Slider AddProgressBar(SceneObject parent, PopupLook look, Vector2 position, Vector2 size)
+    {
+        var track = new SceneObject("progress", parent);
+        track.Transform.AnchoredPosition = position;
+        track.Transform.SizeDelta = size;
+        track.AddComponent(Rounded(look.ButtonSprite, look.SwitchOff)).RaycastTarget = false;
+        var fill = new SceneObject("fill", track);
+        fill.Transform.AnchorMin = Vector2.Zero;
+        fill.Transform.AnchorMax = Vector2.One;
+        fill.Transform.SizeDelta = Vector2.Zero;
+        fill.AddComponent(Rounded(look.ButtonSprite, look.SwitchOn)).RaycastTarget = false;
+        return track.AddComponent(new Slider { FillRect = fill.Transform, Interactable = false });
+    }
+
     private static Image Rounded(Engine.Rendering.Sprite? sprite, Color color) =>
         new() { Sprite = sprite, Type = ImageType.Sliced, Color = color };
 }

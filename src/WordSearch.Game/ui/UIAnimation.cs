@@ -62,9 +62,6 @@ public sealed partial class UIAnimation : Component
     /// <summary>True once the animation is being removed; creators then attach a fresh one.</summary>
     public bool IsDestroyed => isDestroyed;
 
-    /// <summary>Seconds of the current run so far.</summary>
-    public float ElapsedTime => elapsedTime;
-
     /// <summary>Starts a run (after <see cref="startDelay"/>); logs and does nothing when the element lacks the part to animate.</summary>
     public void Play()
     {

@@ -22,5 +22,5 @@ public sealed record MenuLook(Font? Font, SpriteLibrary Sprites, PopupLook Popup
         SwitchOn = ToColor(ArtPalette.Success),
     });
 
-    public static Color ToColor(ArtColor color) => new(color.R, color.G, color.B, color.A);
+    public static Color ToColor(ArtColor color) => color.ToEngine();
 }

@@ -26,15 +26,6 @@ public sealed record DemoKit(Font? Font, Sprite RoundedPanel, Sprite Circle)
 
     /// <summary>A text that the pointer passes through.</summary>
     public Text Label(SceneObject parent, string name, float left, float top, float width, float height, string content, int size,
-        Color color, TextAnchor alignment = TextAnchor.UpperLeft)
-    {
-        var text = Node(parent, name, left, top, width, height).AddComponent<Text>();
-        text.Font = Font;
-        text.FontSize = size;
-        text.Color = color;
-        text.Alignment = alignment;
-        text.Content = content;
-        text.RaycastTarget = false;
-        return text;
-    }
+        Color color, TextAnchor alignment = TextAnchor.UpperLeft) =>
+        SceneKit.TopLeftLabel(Font, parent, name, left, top, width, height, content, size, color, alignment);
 }

@@ -82,10 +82,15 @@ public sealed record SceneKit(Font? Font, SpriteLibrary Sprites)
 
     /// <summary>A text at left/top that the pointer passes through.</summary>
     public Text Label(SceneObject parent, string name, float left, float top, float width, float height, string content, int size,
-        Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+        Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        TopLeftLabel(Font, parent, name, left, top, width, height, content, size, color, alignment);
+
+    /// <summary>A text in the font at left/top that the pointer passes through; size is the font size in canvas units.</summary>
+    public static Text TopLeftLabel(Font? font, SceneObject parent, string name, float left, float top, float width, float height,
+        string content, int size, Color color, TextAnchor alignment)
     {
-        var text = Node(parent, name, left, top, width, height).AddComponent<Text>();
-        text.Font = Font;
+        var text = TopLeftNode(parent, name, left, top, width, height).AddComponent<Text>();
+        text.Font = font;
         text.FontSize = size;
         text.Color = color;
         text.Alignment = alignment;

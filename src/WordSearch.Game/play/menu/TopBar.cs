@@ -111,6 +111,10 @@ public sealed class TopBar : Component
                 Fade(mainScreenContainer, false);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
+            case "levels":
+                // The list may be of another category than the one played last, whose name the bar still showed.
+                ShowCategoryName();
+                break;
         }
         if (to == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);
         else if (from == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(false);

@@ -32,6 +32,22 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void TheLevelListNamesTheCategoryItLists()
+    {
+        var menu = new MenuWorld();
+        Go(menu, "category");
+        Go(menu, "main");
+        Assert.Equal(menu.Animals.displayName, menu.TopBar.categoryNameText!.Content);
+
+        // The levels of another category than the one played last.
+        menu.Game.SetActiveCategory(menu.Jobs);
+        menu.ScreenManager.Show("levels");
+        menu.Settle();
+
+        Assert.Equal(menu.Jobs.displayName, menu.TopBar.categoryNameText.Content);
+    }
+
+    [Fact]
     public void AFadeTakesHalfASecondAndAPartAlreadyShownDoesNotBlink()
     {
         var menu = new MenuWorld();

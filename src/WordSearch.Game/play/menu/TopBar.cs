@@ -88,7 +88,9 @@ public sealed class TopBar : Component
         var homeScreenId = ScreenManager.Instance?.HomeScreenId;
         switch (to)
         {
-            case "main" or "category" or "leaderboards" or "login_facebook":
+            // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
+            // and the list may be of another category than the one played last.
+            case "main" or "category" or "levels" or "leaderboards" or "login_facebook":
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, true);
@@ -110,10 +112,6 @@ public sealed class TopBar : Component
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
-                break;
-            case "levels":
-                // The list may be of another category than the one played last, whose name the bar still showed.
-                ShowCategoryName();
                 break;
         }
         if (to == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);

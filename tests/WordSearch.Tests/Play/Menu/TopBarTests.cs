@@ -11,6 +11,8 @@ public sealed class TopBarTests
         { ["category"], "category", true, true, true, "animals name" },
         { ["category", "main"], "main", true, true, true, "animals name" },
         { ["category", "main", "levels"], "levels", true, true, true, "animals name" },
+        // Back from a level started from the list: the coins and keys come back with the list.
+        { ["category", "main", "levels", "game", "levels"], "levels", true, true, true, "animals name" },
         { ["game"], "game", true, true, false, "animals name" },
         { ["category", "main", "game"], "game", true, true, false, "animals name" },
         { ["category", "menu"], "menu", false, false, false, "animals name" },

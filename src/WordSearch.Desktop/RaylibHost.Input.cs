@@ -84,6 +84,24 @@ public sealed partial class RaylibHost
             if (Raylib.IsKeyPressed(raylibKey)) input.KeyDown(key);
             if (Raylib.IsKeyReleased(raylibKey)) input.KeyUp(key);
         }
+        QueueTapsShorterThanAFrame(input, keys);
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+    }
+
+    // A key that went down and up again between two frames is neither pressed nor released when the frame looks,
+    // so a quick Escape went unheard; raylib's queue of pressed keys still holds it.
+    private static void QueueTapsShorterThanAFrame(InputQueue input, IReadOnlyList<(KeyboardKey Raylib, Key Engine)> keys)
+    {
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            var raylibKey = (KeyboardKey)code;
+            if (Raylib.IsKeyDown(raylibKey) || Raylib.IsKeyReleased(raylibKey)) continue;
+            for (var i = 0; i < keys.Count; i++)
+            {
+                if (keys[i].Raylib != raylibKey) continue;
+                input.KeyDown(keys[i].Engine);
+                input.KeyUp(keys[i].Engine);
+            }
+        }
     }
 }

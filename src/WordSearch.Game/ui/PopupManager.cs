@@ -28,7 +28,10 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IPopupOpene
             World.Log.Error(string.Format(CultureInfo.InvariantCulture, "[PopupController] Popup with id {0} does not exist", popupId));
             return;
         }
-        if (popup.Show(inData, callback)) activePopups.Add(popup);
+        if (!popup.Show(inData, callback)) return;
+        // A popup opened from another one ("not_enough_coins" from the translation) must not open behind it.
+        popup.SceneObject.SetAsLastSibling();
+        activePopups.Add(popup);
     }
 
     /// <summary>The popup registered under the id, or null.</summary>

@@ -54,6 +54,17 @@ public class PopupManagerTests
     }
 
     [Fact]
+    public void APopupOpenedOverAnotherIsDrawnAboveIt()
+    {
+        // "closeapp" comes first among the popups, so it lies under "message" until it is opened.
+        var closeApp = scene.Popups["closeapp"];
+        popups.Show("message");
+        popups.Show("closeapp");
+
+        Assert.True(closeApp.SceneObject.SiblingIndex > message.SceneObject.SiblingIndex);
+    }
+
+    [Fact]
     public void AZoomPopupFadesInWhileItsPanelGrowsAndIsShownWhenTheGrowingEnds()
     {
         var panel = new SceneObject("panel", message.SceneObject);

@@ -88,7 +88,9 @@ public sealed class TopBar : Component
         var homeScreenId = ScreenManager.Instance?.HomeScreenId;
         switch (to)
         {
-            case "main" or "category" or "leaderboards" or "login_facebook":
+            // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
+            // and the list may be of another category than the one played last.
+            case "main" or "category" or "levels" or "leaderboards" or "login_facebook":
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, true);

@@ -11,6 +11,8 @@ public sealed class TopBarTests
         { ["category"], "category", true, true, true, "animals name" },
         { ["category", "main"], "main", true, true, true, "animals name" },
         { ["category", "main", "levels"], "levels", true, true, true, "animals name" },
+        // Back from a level started from the list: the coins and keys come back with the list.
+        { ["category", "main", "levels", "game", "levels"], "levels", true, true, true, "animals name" },
         { ["game"], "game", true, true, false, "animals name" },
         { ["category", "main", "game"], "game", true, true, false, "animals name" },
         { ["category", "menu"], "menu", false, false, false, "animals name" },
@@ -29,6 +31,22 @@ public sealed class TopBarTests
         var bar = menu.TopBar;
         Assert.Equal((back, category, amounts), (Shown(bar.backButton!), Shown(bar.categoryContainer!), Shown(bar.mainScreenContainer!)));
         Assert.Equal(name, bar.categoryNameText!.Content);
+    }
+
+    [Fact]
+    public void TheLevelListNamesTheCategoryItLists()
+    {
+        var menu = new MenuWorld();
+        Go(menu, "category");
+        Go(menu, "main");
+        Assert.Equal(menu.Animals.displayName, menu.TopBar.categoryNameText!.Content);
+
+        // The levels of another category than the one played last.
+        menu.Game.SetActiveCategory(menu.Jobs);
+        menu.ScreenManager.Show("levels");
+        menu.Settle();
+
+        Assert.Equal(menu.Jobs.displayName, menu.TopBar.categoryNameText.Content);
     }
 
     [Fact]

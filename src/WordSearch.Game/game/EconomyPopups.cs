@@ -16,22 +16,23 @@ public static class EconomyPopups
     public const string CloseAppId = "closeapp";
 
     /// <summary>The five popups under the parent (normally the canvas), each with its id.</summary>
+    // The texts break at phrase boundaries themselves: wrapping by width alone splits words such as コイン.
     public static List<PopupInfo> Create(SceneObject parent, PopupLook look)
     {
         var closeApp = MessagePopup.Create(parent, CloseAppId, look, "ゲームを終わりますか？",
-            "ここまでの進み具合は保存されます。", "終わる", "続ける");
+            "ここまでの進み具合は\n保存されます。", "終わる", "続ける");
         // Quitting saves through the quit hooks; "続ける" (or the back key) only closes the popup.
         closeApp.okButton!.OnClick += () => GameManager.Instance?.ExitApp();
         return
         [
             new(NotEnoughCoinsId, MessagePopup.Create(parent, NotEnoughCoinsId, look, "コインが足りません",
-                "レベルをクリアしたり、ボーナス単語を見つけたり、動画を見たりしてコインを集めましょう。", "OK")),
+                "レベルをクリアしたり、\nボーナス単語を見つけたり、\n動画を見たりして\nコインを集めましょう。", "OK")),
             new(NotEnoughKeysId, MessagePopup.Create(parent, NotEnoughKeysId, look, "カギが足りません",
-                "カテゴリーの最後のレベルをクリアすると、カギがもらえます。", "OK")),
+                "カテゴリーの最後のレベルを\nクリアすると、カギがもらえます。", "OK")),
             new(RewardAdGrantedId, MessagePopup.Create(parent, RewardAdGrantedId, look, "ありがとう！",
-                "動画を見てくれたので、コインをプレゼントしました。", "OK")),
+                "動画を見てくれたので、\nコインをプレゼントしました。", "OK")),
             new(ExtraWordsId, ExtraWordsPopup.Create(parent, ExtraWordsId, look, "ボーナス単語",
-                "まだボーナス単語を見つけていません。\n問題にない英単語を探してみましょう。", "閉じる")),
+                "まだボーナス単語を\n見つけていません。\n問題にない英単語を\n探してみましょう。", "閉じる")),
             new(CloseAppId, closeApp),
         ];
     }

@@ -32,12 +32,9 @@ public static partial class GameScene
         popups.popupInfos.Add(new PopupInfo(LevelCompletedPopup.PopupId, popup));
 
         var effects = ParticleSystemManager.Create(managers, Layer(root, "celebration_effects"), kit.Sprites);
-        var labels = gameScreen.GetComponentInChildren<TopBarLabels>()!;
-        var coinIcon = gameScreen.Find("top_bar/coins/coin_icon")!.Transform;
-        var coins = CoinController.Create(managers, Layer(root, "flying_coins"), kit.Sprites, labels.coinsText!, null, coinIcon, null,
-            screen.Buttons.ExtraWords.Transform, sounds);
-        // The counter is the coin controller's now: it counts up as the coins land.
-        labels.coinsText = null;
+        // The coin controller keeps the screen's counter: it counts up as the coins land.
+        var coins = CoinController.Create(managers, Layer(root, "flying_coins"), kit.Sprites, screen.TopBar.CoinsText, null,
+            screen.TopBar.CoinIcon, null, screen.Buttons.ExtraWords.Transform, sounds);
         popup.coinController = coins;
         return new AnimationParts(wordFound, coins, effects, popup);
     }

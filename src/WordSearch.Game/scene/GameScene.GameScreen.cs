@@ -34,7 +34,10 @@ public static partial class GameScene
     private static readonly Color Card = SceneKit.ToColor(ArtPalette.Panel);
 
     /// <summary>The pieces of the game screen the rest of the scene wires.</summary>
-    private sealed record GameScreenParts(GameScreen Screen, CharacterGrid Grid, SceneObject WordListContainer, ButtonRow Buttons);
+    private sealed record GameScreenParts(GameScreen Screen, CharacterGrid Grid, SceneObject WordListContainer, ButtonRow Buttons, GameTopBar TopBar);
+
+    // The screen's own coin counter (the coin controller keeps it) and the free-coins button beside it.
+    private sealed record GameTopBar(Text CoinsText, RectTransform CoinIcon, Button FreeCoins);
 
     private static GameScreenParts BuildGameScreen(SceneKit kit, SceneObject parent)
     {
@@ -44,7 +47,7 @@ public static partial class GameScene
         screen.id = GameManager.GameScreenId;
         screen.showTransition = Fade();
         screen.hideTransition = Fade();
-        var freeCoins = BuildTopBar(kit, screenObject);
+        var topBar = BuildTopBar(kit, screenObject);
         var selectedWord = BuildSelectedWord(kit, screenObject);
         kit.Shadow(screenObject, "board_shadow", Side, BoardTop, Width, Width, ShadowStyle.Medium);
         var board = kit.Panel(screenObject, "board", Side, BoardTop, Width, Width, SceneKit.ToColor(ArtPalette.Board), CornerRadii.Large);
@@ -52,9 +55,9 @@ public static partial class GameScene
         kit.Shadow(screenObject, "word_list_shadow", Side, WordListTop, Width, WordListHeight, ShadowStyle.Medium);
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
         var wordList = kit.Node(screenObject, WordListContainerName, Side, WordListTop, Width, WordListHeight);
-        var buttons = BuildButtonRow(kit, screenObject, freeCoins);
+        var buttons = BuildButtonRow(kit, screenObject, topBar.FreeCoins);
         BuildBoardMessages(kit, board, screen);
-        return new GameScreenParts(screen, grid, wordList, buttons);
+        return new GameScreenParts(screen, grid, wordList, buttons, topBar);
     }
 
     private static TransitionInfo Fade() => new()
@@ -65,18 +68,16 @@ public static partial class GameScene
         animationStyle = UIAnimation.Style.EaseOut,
     };
 
-    // The coins and the free-coins button beside them; returns the button.
-    private static Button BuildTopBar(SceneKit kit, SceneObject screen)
+    private static GameTopBar BuildTopBar(SceneKit kit, SceneObject screen)
     {
         var bar = kit.Node(screen, "top_bar", 0f, 0f, World.ReferenceWidth, TopBarHeight);
         // The back button, the category and the level number are the shared top bar's, drawn above every screen.
-        var labels = bar.AddComponent<TopBarLabels>();
         var coins = kit.Panel(bar, "coins", 700f, 36f, 236f, 84f, Card, CornerRadii.Pill(84f));
-        kit.Picture(coins, "coin_icon", SpriteIds.Coin, 10f, 8f, 68f, 68f, Color.White);
-        labels.coinsText = kit.Label(coins, "coins_text", 84f, 0f, 140f, 84f, "", 44, Ink, TextAnchor.MiddleLeft);
+        var icon = kit.Picture(coins, "coin_icon", SpriteIds.Coin, 10f, 8f, 68f, 68f, Color.White);
+        var coinsText = kit.Label(coins, "coins_text", 84f, 0f, 140f, 84f, "", 44, Ink, TextAnchor.MiddleLeft);
         var freeCoins = kit.Button(bar, "free_coins_button", 948f, 36f, 92f, 84f, SceneKit.ToColor(ArtPalette.Success), CornerRadii.Medium);
         kit.Picture(freeCoins.SceneObject, "icon", SpriteIds.Play, 22f, 16f, 48f, 48f, OnColor);
-        return freeCoins;
+        return new GameTopBar(coinsText, icon.Transform, freeCoins);
     }
 
     private static SelectedWord BuildSelectedWord(SceneKit kit, SceneObject screen)

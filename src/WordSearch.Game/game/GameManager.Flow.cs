@@ -165,8 +165,6 @@ public sealed partial class GameManager
     private void ShowGameScreen()
     {
         TryShowInterstitialAd();
-        // Coins spent in the menus (an unlocked category) change no counter on this screen while it is hidden.
-        parts.CoinController.SetCoinsText(Coins);
         parts.Screens.Show(GameScreenId);
     }
 

@@ -33,5 +33,12 @@ public sealed partial class GameManager
     public bool IsCategoryLocked(CategoryInfo category) => progress.IsCategoryLocked(category);
 
     /// <summary>Opens a locked category for its coins or keys; false (with "not_enough_coins" or "not_enough_keys") when short.</summary>
-    public bool UnlockCategory(CategoryInfo category) => progress.UnlockCategory(category);
+    public bool UnlockCategory(CategoryInfo category)
+    {
+        if (!progress.UnlockCategory(category)) return false;
+        // Paid like a hint: the game screen's counters show what is left.
+        parts.CoinController.SetCoinsText(Coins);
+        parts.CoinController.SetKeysText(Keys);
+        return true;
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class Board
             if (Math.Abs(placement.horizontalDirection) > 1 || Math.Abs(placement.verticalDirection) > 1
                 || (placement.horizontalDirection == 0 && placement.verticalDirection == 0))
                 return $"the placement of {placement.word} has the direction h {placement.horizontalDirection}, v {placement.verticalDirection}";
-            var length = placement.word.Replace(" ", "").Length;
+            var length = placement.Letters.Length;
             if (length == 0) return "a placement has no word";
             if (!IsInside(placement.CellOf(0)) || !IsInside(placement.CellOf(length - 1)))
                 return $"the placement of {placement.word} runs off the grid";
@@ -29,7 +29,7 @@ public sealed partial class Board
     /// <summary>The letters a placement covers on the grid, as many as its word has without spaces.</summary>
     public string LettersUnder(WordPlacement placement)
     {
-        var length = placement.word.Replace(" ", "").Length;
+        var length = placement.Letters.Length;
         var letters = new char[length];
         for (var i = 0; i < length; i++)
         {

@@ -15,6 +15,12 @@ public sealed partial class Board
         /// <summary>The cell of letter <paramref name="letterIndex"/> (0 = the first letter).</summary>
         public Position CellOf(int letterIndex) =>
             new(startingPosition.row + letterIndex * verticalDirection, startingPosition.col + letterIndex * horizontalDirection);
+
+        /// <summary>The word's letters as they lie on the grid: a two-word entry is placed without its space.</summary>
+        public string Letters => word.Replace(" ", "");
+
+        /// <summary>The cell of the word's last letter.</summary>
+        public Position LastCell => CellOf(Letters.Length - 1);
     }
 
     public int rows;

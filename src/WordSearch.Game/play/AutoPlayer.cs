@@ -133,7 +133,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     private IEnumerator DragAcross(Board.WordPlacement placement)
     {
         var first = placement.startingPosition;
-        var last = placement.CellOf(placement.word.Replace(" ", "").Length - 1);
+        var last = placement.LastCell;
         if (World.Random.Next(2) == 1) (first, last) = (last, first);
         var items = grid.CharacterItems;
         var from = items[first.row][first.col];

@@ -79,7 +79,7 @@ public sealed partial class CharacterGrid
     public void SetWordFound(string word)
     {
         if (currentBoard?.wordPlacements.Find(p => p.word == word) is not { } placement) return;
-        HighlightWord(word, placement.startingPosition, placement.CellOf(word.Replace(" ", "").Length - 1), useSelectedColour: false);
+        HighlightWord(word, placement.startingPosition, placement.LastCell, useSelectedColour: false);
     }
 
     /// <summary>The board letters along the straight line from start to end, both included, read from start.</summary>
@@ -206,7 +206,7 @@ public sealed partial class CharacterGrid
     {
         foreach (var placement in board.wordPlacements)
         {
-            var word = placement.word.Replace(" ", "");
+            var word = placement.Letters;
             for (var i = 0; i < word.Length; i++)
             {
                 var cell = placement.CellOf(i);

@@ -56,7 +56,7 @@ public class GameSceneTests
         var placement = board.wordPlacements[0];
         var grid = Grid(root);
         var first = grid.CharacterItems[placement.startingPosition.row][placement.startingPosition.col];
-        var lastCell = placement.CellOf(placement.word.Replace(" ", "").Length - 1);
+        var lastCell = placement.LastCell;
         var last = grid.CharacterItems[lastCell.row][lastCell.col];
 
         headless.Drag(first.Transform.TransformPoint(Vector2.Zero), last.Transform.TransformPoint(Vector2.Zero), moves: 8);

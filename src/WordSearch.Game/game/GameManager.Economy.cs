@@ -207,6 +207,14 @@ public sealed partial class GameManager
     private void OpenLetterChoice() =>
         parts.Popups.Show("choose_highlight_letter", [ActiveBoard], OnChooseHighlightLetterPopupClosed);
 
+    /// <summary>Pays coins for something the player buys; with too few, "not_enough_coins" opens and nothing is paid.</summary>
+    public bool SpendCoins(int cost)
+    {
+        if (!CanPay(cost)) return false;
+        PayCoins(cost);
+        return true;
+    }
+
     private bool CanPay(int cost)
     {
         if (Coins >= cost) return true;

@@ -62,14 +62,7 @@ public sealed partial class TranslateHintPopup : Popup
             World.Log.Error("[TranslateHintPopup] There is no game manager to pay the translation");
             return;
         }
-        if (manager.Coins < coinCostHint)
-        {
-            parts.Popups.Show(EconomyPopups.NotEnoughCoinsId);
-            return;
-        }
-        manager.GiveCoins(-coinCostHint);
-        parts.CoinController.SetCoinsText(manager.Coins);
-        ShowHint();
+        if (manager.SpendCoins(coinCostHint)) ShowHint();
     }
 
     /// <summary>Asks for a rewarded video; the entry unlocks only when it was watched. Does nothing while the tutorial plays.</summary>

@@ -9,8 +9,7 @@ namespace WordSearch.Game.Scene;
 public static partial class GameScene
 {
     /// <summary>The word list in the game screen's container, and the translation popup its entries open.</summary>
-    private static WordList BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads,
-        out TranslateHintPopup translation)
+    private static WordList BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
     {
         var tutorial = new NoWordListTutorial();
         var look = new WordListLook(kit.Font, kit.Sprites.Get(SpriteIds.Panel), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check))
@@ -26,9 +25,8 @@ public static partial class GameScene
         };
         var wordList = WordList.Create(screen.WordListContainer, look, popups, tutorial);
         var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
-        var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Popups = popups, Tutorial = tutorial });
+        var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Tutorial = tutorial });
         popups.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, popup));
-        translation = popup;
         return wordList;
     }
 }

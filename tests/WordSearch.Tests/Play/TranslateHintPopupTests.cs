@@ -20,8 +20,6 @@ public sealed class TranslateHintPopupTests
         popup = TranslateHintPopup.Create(game.World.Root, look, new TranslateHintPopupParts
         {
             Ads = game.Ads,
-            CoinController = game.Coins,
-            Popups = game.Popups,
             Tutorial = tutorial,
         });
         popup.Initialize();

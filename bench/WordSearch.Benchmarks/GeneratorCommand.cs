@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using WordSearch.Game.Content;
+using WordSearch.Game.Content.Generator;
 
 namespace WordSearch.Benchmarks;
 

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using WordSearch.Game.Content;
+using WordSearch.Game.Content.Generator;
 
 namespace WordSearch.Benchmarks;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using WordSearch.Engine;
 using WordSearch.Game.Art;
 using WordSearch.Game.Scene;
+using WordSearch.Game.Demo;
 
 namespace WordSearch.Desktop;
 

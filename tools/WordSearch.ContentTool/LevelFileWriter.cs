@@ -1,5 +1,5 @@
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 
 namespace WordSearch.ContentTool;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using WordSearch.Engine.Headless;
 using WordSearch.Game.Art;
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Scene;
 
 namespace WordSearch.Benchmarks.Play;

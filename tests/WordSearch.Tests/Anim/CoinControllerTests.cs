@@ -2,7 +2,7 @@ using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Anim;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Anim;
 

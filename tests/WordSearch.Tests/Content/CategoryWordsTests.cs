@@ -1,5 +1,5 @@
 using WordSearch.Game.Content;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Content;
 

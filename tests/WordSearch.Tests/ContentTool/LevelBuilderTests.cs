@@ -1,6 +1,7 @@
 using WordSearch.ContentTool;
 using WordSearch.Game.Content;
 using WordSearch.Tests.Content.Generator;
+using WordSearch.Game.Content.Generator;
 
 namespace WordSearch.Tests.ContentTool;
 

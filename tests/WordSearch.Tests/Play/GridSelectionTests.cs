@@ -1,5 +1,5 @@
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using static WordSearch.Tests.Play.GridWorld;
 
 namespace WordSearch.Tests.Play;

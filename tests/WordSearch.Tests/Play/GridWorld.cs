@@ -5,9 +5,9 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Play;
 

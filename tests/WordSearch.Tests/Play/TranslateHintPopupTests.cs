@@ -2,7 +2,7 @@ using WordSearch.Engine;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Play;
 using WordSearch.Game.Ui;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Play;
 

@@ -5,7 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 using WordSearch.Tests.Engine.Text;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Play;
 

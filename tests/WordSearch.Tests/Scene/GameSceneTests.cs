@@ -5,7 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Scene;
 using WordSearch.Game.Ui;

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 
 namespace WordSearch.Tests.Ui;
 

@@ -3,7 +3,7 @@ using WordSearch.Engine;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Platform;
 using WordSearch.Engine.Scene;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Ui;

@@ -1,4 +1,5 @@
 using WordSearch.Game.Content;
+using WordSearch.Game.Content.Generator;
 
 namespace WordSearch.Tests.Content.Generator;
 

@@ -1,4 +1,4 @@
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 
 namespace WordSearch.Tests.Play.Menu;
 

@@ -4,11 +4,11 @@ using WordSearch.Engine.Scene;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Play.Menu;
 

@@ -1,8 +1,8 @@
 using WordSearch.Game.Content;
-using WordSearch.Game.Game;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
-using WordSearch.Tests.Game;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Play.Menu;
 

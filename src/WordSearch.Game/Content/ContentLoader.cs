@@ -1,0 +1,179 @@
+using System.Text.Json.Nodes;
+using WordSearch.Game.Flow;
+
+namespace WordSearch.Game.Content;
+
+/// <summary>
+/// Reads game.json and every category folder it names into a <see cref="GameContent"/>. A missing or
+/// broken file is logged with its name and loading goes on with what is there; every category of
+/// game.json stays in the list, so category indices do not move when a folder is missing.
+/// </summary>
+public sealed class ContentLoader(IGameLog log)
+{
+    public const string WordFileName = "words.txt";
+    public const string TranslationFileName = "translations.txt";
+    public const string ReadingFileName = "readings.txt";
+    public const string EnglishSentenceFileName = "sentences_en.txt";
+    public const string JapaneseSentenceFileName = "sentences_ja.txt";
+    public const string LevelFolderName = "levels";
+
+    private const string Prefix = "[GameContent] ";
+
+    /// <summary>Loads the content folder (the one holding game.json); the extra words are read in as well.</summary>
+    public GameContent Load(string contentDirectory)
+    {
+        var content = new GameContent(log);
+        var settingsText = ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true);
+        if (settingsText is null) return content;
+        JsonObject settings;
+        try
+        {
+            settings = JsonFields.ParseObject(settingsText);
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
+            return content;
+        }
+        try
+        {
+            content.characters = JsonFields.String(settings, "characters");
+            content.mainCategoryInfos = [.. Objects(settings, "mainCategories").Select(ReadMainCategory)];
+            content.difficultyInfos = [.. Objects(settings, "difficulties").Select(ReadDifficulty)];
+            content.categoryInfos = [.. Objects(settings, "categories").Select(json => ReadCategory(contentDirectory, json))];
+            var extraWordsName = JsonFields.String(settings, "extraWordsFile");
+            if (extraWordsName.Length > 0 && ReadText(contentDirectory, extraWordsName, required: true) is { } extraWords)
+                content.extraWordsFile = new TextFile(extraWordsName, extraWords);
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
+        }
+        content.economy = ReadEconomy(settings);
+        content.LoadExtraWords();
+        return content;
+    }
+
+    // Read on its own, so a slip in one number leaves the categories loaded, and the other way round.
+    private EconomySettings ReadEconomy(JsonObject settings)
+    {
+        try
+        {
+            return settings["economy"] is { } economy
+                ? EconomySettings.FromJson(JsonFields.Object(economy, "\"economy\""))
+                : new EconomySettings();
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
+            return new EconomySettings();
+        }
+    }
+
+    private static IEnumerable<JsonObject> Objects(JsonObject settings, string key)
+    {
+        var array = JsonFields.Array(settings, key);
+        for (var i = 0; i < array.Count; i++)
+            yield return JsonFields.Object(array[i], $"\"{key}\" entry {i}");
+    }
+
+    private static MainCategoryInfo ReadMainCategory(JsonObject json) => new()
+    {
+        mainCategoryId = JsonFields.String(json, "mainCategoryId"),
+        Title = JsonFields.String(json, "title"),
+        Priority = JsonFields.Int(json, "priority"),
+    };
+
+    private static DifficultyInfo ReadDifficulty(JsonObject json) => new()
+    {
+        boardRowSize = JsonFields.Int(json, "boardRowSize"),
+        boardColumnSize = JsonFields.Int(json, "boardColumnSize"),
+        maxWords = JsonFields.Int(json, "maxWords"),
+        maxWordLength = JsonFields.Int(json, "maxWordLength"),
+    };
+
+    private CategoryInfo ReadCategory(string contentDirectory, JsonObject json)
+    {
+        var category = new CategoryInfo
+        {
+            saveId = JsonFields.String(json, "saveId"),
+            displayName = JsonFields.String(json, "displayName"),
+            categoryId = JsonFields.String(json, "mainCategoryId"),
+            lockType = ReadLockType(json),
+            unlockAmount = JsonFields.Int(json, "unlockAmount"),
+        };
+        var folder = JsonFields.String(json, "folder", absent: "categories/" + category.saveId);
+        if (!Directory.Exists(Path.Combine(contentDirectory, folder)))
+        {
+            log.Error(Prefix + folder + ": the folder of the category " + category.saveId + " is missing");
+            return category;
+        }
+        category.wordFile = ReadTextFile(contentDirectory, folder, WordFileName, required: true) ?? category.wordFile;
+        category.translatedWordFile = ReadTextFile(contentDirectory, folder, TranslationFileName, required: true) ?? category.translatedWordFile;
+        category.japaneseCharactersFile = ReadTextFile(contentDirectory, folder, ReadingFileName, required: false);
+        category.englishSentencesFile = ReadTextFile(contentDirectory, folder, EnglishSentenceFileName, required: false);
+        category.japaneseSentencesFile = ReadTextFile(contentDirectory, folder, JapaneseSentenceFileName, required: false);
+        category.levelFiles = ReadLevels(contentDirectory, folder + "/" + LevelFolderName);
+        return category;
+    }
+
+    private LockType ReadLockType(JsonObject json)
+    {
+        var name = JsonFields.String(json, "lockType", absent: "none");
+        switch (name)
+        {
+            case "none": return LockType.None;
+            case "coins": return LockType.Coins;
+            case "keys": return LockType.Keys;
+            default:
+                // Left open rather than locked for ever: a typo must not take a category from the player.
+                log.Error(Prefix + ContentDirectory.SettingsFileName + ": unknown \"lockType\" " + name + " of the category "
+                    + JsonFields.String(json, "saveId") + "; the category is left open");
+                return LockType.None;
+        }
+    }
+
+    private List<LevelFile> ReadLevels(string contentDirectory, string levelFolder)
+    {
+        var directory = Path.Combine(contentDirectory, levelFolder);
+        var names = Directory.Exists(directory)
+            ? Directory.GetFiles(directory, "*.json").Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToList()
+            : [];
+        if (names.Count == 0) log.Warning(Prefix + levelFolder + ": the category has no level files");
+        var levels = new List<LevelFile>();
+        foreach (var name in names)
+        {
+            var relativeName = levelFolder + "/" + name;
+            var level = LevelFile.Read(relativeName, ReadText(contentDirectory, relativeName, required: true) ?? "");
+            if (!level.IsPlayable) log.Error(Prefix + relativeName + " " + level.Problem + "; the level is shown as broken and cannot be opened");
+            levels.Add(level);
+        }
+        return levels;
+    }
+
+    private TextFile? ReadTextFile(string contentDirectory, string folder, string fileName, bool required)
+    {
+        var relativeName = folder + "/" + fileName;
+        return ReadText(contentDirectory, relativeName, required) is { } text ? new TextFile(relativeName, text) : null;
+    }
+
+    private string? ReadText(string contentDirectory, string relativeName, bool required)
+    {
+        var path = Path.Combine(contentDirectory, relativeName);
+        if (!File.Exists(path))
+        {
+            if (required) log.Error(Prefix + relativeName + " is missing");
+            else log.Warning(Prefix + relativeName + " is missing");
+            return null;
+        }
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error(Prefix + relativeName + " cannot be read: " + e.Message);
+            return null;
+        }
+    }
+}

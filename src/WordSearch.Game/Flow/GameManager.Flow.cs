@@ -1,0 +1,180 @@
+using WordSearch.Game.Content;
+using WordSearch.Game.Content.Generator;
+
+namespace WordSearch.Game.Flow;
+
+public sealed partial class GameManager
+{
+    /// <summary>Id of the screen that holds the grid and the word list.</summary>
+    public const string GameScreenId = "game";
+
+    /// <summary>Shown on the game screen when no casual board could be generated.</summary>
+    public const string BoardNotGeneratedMessage = "問題を作れませんでした。\nもう一度ためしてください。";
+
+    /// <summary>Shown on the game screen when a level's board cannot be opened.</summary>
+    public const string LevelNotOpenedMessage = "このレベルを開けませんでした。";
+
+    /// <summary>Starts a Progress level: its board in progress when there is one, otherwise its level file.</summary>
+    public void StartLevel(CategoryInfo category, int levelIndex)
+    {
+        ActiveCategoryInfo = category;
+        ActiveLevelIndex = levelIndex;
+        LastActiveLevelIndex = levelIndex;
+        ActiveDifficultyIndex = -1;
+        ActiveGameMode = GameMode.Progress;
+        var categoryIndex = content.categoryInfos.FindIndex(c => c.saveId == category.saveId);
+        if (categoryIndex >= 0) LastCategoryIndex = categoryIndex;
+        var board = progress.GetSavedBoard(category, levelIndex) ?? LoadLevel(category, levelIndex);
+        if (board is null)
+        {
+            ShowGameScreen();
+            ShowNoBoard(LevelNotOpenedMessage, tryAgain: null);
+            return;
+        }
+        SetupGame(board);
+        progress.SetBoardInProgress(board, category, levelIndex);
+        ShowGameScreen();
+    }
+
+    /// <summary>Starts the level after the category's highest completed one; after the last level, the last again.</summary>
+    public void StartNextLevel(CategoryInfo category)
+    {
+        var next = progress.LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 1 : 0;
+        if (next >= category.levelFiles.Count) next = category.levelFiles.Count - 1;
+        StartLevel(category, next);
+    }
+
+    /// <summary>Generates a new casual board of the difficulty from the category's words and shows the game screen meanwhile.</summary>
+    public void StartCasual(CategoryInfo category, int difficultyIndex)
+    {
+        ActiveCategoryInfo = category;
+        ActiveDifficultyIndex = difficultyIndex;
+        ActiveLevelIndex = PlayerProgress.CasualLevelIndex;
+        ActiveGameMode = GameMode.Casual;
+        parts.CharacterGrid.Clear();
+        parts.WordList.Clear();
+        parts.GameScreen.HideBoardFailed();
+        GenerateRandomBoard(content.difficultyInfos[difficultyIndex]);
+        ShowGameScreen();
+    }
+
+    /// <summary>Resumes the category's saved casual board; without one, logs it and changes nothing.</summary>
+    public void ContinueCasual(CategoryInfo category)
+    {
+        var board = progress.GetSavedBoard(category, PlayerProgress.CasualLevelIndex);
+        if (board is null)
+        {
+            log.Error(Prefix + "ContinueCasual: There is no saved casual board for category " + category.saveId);
+            return;
+        }
+        ActiveCategoryInfo = category;
+        ActiveDifficultyIndex = board.difficultyIndex;
+        ActiveLevelIndex = PlayerProgress.CasualLevelIndex;
+        ActiveGameMode = GameMode.Casual;
+        SetupGame(board);
+        ShowGameScreen();
+    }
+
+    private Board? LoadLevel(CategoryInfo category, int levelIndex)
+    {
+        if (levelIndex >= 0 && levelIndex < category.levelFiles.Count) return content.LoadLevelFile(category.levelFiles[levelIndex]);
+        log.Error(Prefix + "The category " + category.saveId + " has no level index " + levelIndex);
+        return null;
+    }
+
+    private void GenerateRandomBoard(DifficultyInfo difficulty)
+    {
+        var candidates = GameContent.LoadWords(ActiveCategoryInfo!, difficulty.maxWordLength);
+        var chosen = new List<string>();
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            if (chosen.Count == difficulty.maxWords) break;
+            var j = World.Random.Next(i, candidates.Count);
+            (candidates[i], candidates[j]) = (candidates[j], candidates[i]);
+            chosen.Add(candidates[i]);
+        }
+        var config = new BoardConfig
+        {
+            rows = difficulty.boardRowSize,
+            cols = difficulty.boardColumnSize,
+            words = chosen,
+            randomCharacters = content.characters,
+            // Drawn from the world's random numbers, so a world's seed repeats its casual boards too.
+            random = new Random(World.Random.Next()),
+        };
+        ActiveGameState = GameState.GeneratingBoard;
+        parts.GameScreen.SetLoading(true);
+        boardGenerator.CreateBoard(config, OnCasualBoardCreated);
+    }
+
+    private void OnCasualBoardCreated(Board? board)
+    {
+        var category = ActiveCategoryInfo!;
+        // A board without words could never be completed; it is no board.
+        if (board is null || board.words.Count == 0)
+        {
+            log.Error(Prefix + "No casual board could be generated for category " + category.saveId);
+            ShowNoBoard(BoardNotGeneratedMessage, tryAgain: RetryCasualBoard);
+            return;
+        }
+        board.difficultyIndex = ActiveDifficultyIndex;
+        SetupGame(board);
+        progress.SetBoardInProgress(board, category, PlayerProgress.CasualLevelIndex);
+        parts.GameScreen.SetLoading(false);
+    }
+
+    private void RetryCasualBoard()
+    {
+        parts.GameScreen.HideBoardFailed();
+        GenerateRandomBoard(content.difficultyInfos[ActiveDifficultyIndex]);
+    }
+
+    // The screen stays usable: the message says what happened and offers the way back (and another try).
+    private void ShowNoBoard(string message, Action? tryAgain)
+    {
+        ActiveGameState = GameState.None;
+        ActiveBoard = null;
+        parts.CharacterGrid.Clear();
+        parts.WordList.Clear();
+        parts.GameScreen.SetLoading(false);
+        parts.GameScreen.ShowBoardFailed(message, tryAgain, parts.Screens.Back);
+    }
+
+    private void SetupGame(Board board)
+    {
+        var category = ActiveCategoryInfo!;
+        ActiveBoard = board;
+        board.TranslateWords(category, log);
+        board.PrepareHints(category, log);
+        var grid = parts.CharacterGrid;
+        var wordList = parts.WordList;
+        grid.Setup(board);
+        wordList.Setup(board);
+        World.Layout.RebuildNow(World.Root);
+        // Copies: the grid records hints on the board while they are shown again.
+        foreach (var word in board.foundWords.ToList())
+        {
+            grid.SetWordFound(word);
+            wordList.SetWordFound(word);
+        }
+        foreach (var letter in board.letterHintsUsed.ToList()) grid.ShowLetterHint(letter);
+        foreach (var word in board.wordHintsUsed.ToList()) wordList.HighlightWordListItem(word, grid.ShowWordFind(word));
+        if (board.removeHintUsed) grid.ShowRemoveHint(true);
+        ActiveGameState = GameState.BoardActive;
+    }
+
+    private void ShowGameScreen()
+    {
+        TryShowInterstitialAd();
+        parts.Screens.Show(GameScreenId);
+    }
+
+    // Counts game-screen openings, not completed levels; the game does not wait for the ad.
+    private void TryShowInterstitialAd()
+    {
+        if (parts.Tutorial.IsPlaying) return;
+        if (pacing.CountOpening() is not { } message) return;
+        World.Log.Info(message);
+        parts.Ads.ShowInterstitial(null, null);
+    }
+}

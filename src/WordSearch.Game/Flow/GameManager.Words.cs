@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Globalization;
+using WordSearch.Engine.Tasks;
+using WordSearch.Game.Content;
+
+namespace WordSearch.Game.Flow;
+
+public sealed partial class GameManager
+{
+    private const float LevelCompletedDelaySeconds = 0.5f;
+    private const float LevelCompletedEffectDelaySeconds = 0.25f;
+
+    private Board? completedBoard;
+
+    /// <summary>
+    /// Checks a selection on the grid, forwards or backwards: returns the board word found (its found-word
+    /// animation completes it), the new extra word (with <paramref name="isExtraWord"/> set), or null.
+    /// </summary>
+    public string? OnWordSelected(string selectedWord, out bool isExtraWord)
+    {
+        isExtraWord = false;
+        var board = ActiveBoard;
+        if (board is null) return null;
+        var reversed = new string(selectedWord.Reverse().ToArray());
+        var tutorial = parts.Tutorial;
+        foreach (var word in board.words)
+        {
+            if (board.foundWords.Contains(word))
+            {
+                if (tutorial.IsPlaying) tutorial.ContinueWithFoundWord(word);
+                continue;
+            }
+            var compact = word.Replace(" ", "");
+            if (selectedWord != compact && reversed != compact) continue;
+            if (tutorial.IsPlaying && !tutorial.ContinueWithFoundWord(word)) return null;
+            board.foundWords.Add(word);
+            parts.WordFoundAnimator.OnComplete = () => OnFoundWordArrived(board, word);
+            return word;
+        }
+        if (board.foundExtraWords.Contains(selectedWord))
+        {
+            OnExtraWordFound?.Invoke(false);
+            return null;
+        }
+        if (!content.ExtraWords.Contains(selectedWord) && !content.ExtraWords.Contains(reversed)) return null;
+        board.foundExtraWords.Add(selectedWord);
+        isExtraWord = true;
+        return selectedWord;
+    }
+
+    // The last two words may arrive one after the other; the board is completed once.
+    private void OnFoundWordArrived(Board board, string word)
+    {
+        parts.WordList.SetWordFound(word);
+        if (board.foundWords.Count < board.words.Count || completedBoard == board) return;
+        completedBoard = board;
+        BoardCompleted();
+    }
+
+    private void BoardCompleted()
+    {
+        var category = ActiveCategoryInfo!;
+        progress.BoardsInProgress.Remove(PlayerProgress.GetSaveKey(category, ActiveLevelIndex));
+        var oldPoints = GamePoints;
+        var isProgress = ActiveGameMode == GameMode.Progress;
+        // A casual board is never a category's last level, even in a category without level files.
+        var isLastLevel = isProgress && ActiveLevelIndex >= category.levelFiles.Count - 1;
+        var everyLevelKeys = economy.awardKeyEveryLevel ? economy.keysToAward : 0;
+        int points, coins, keys;
+        if (isProgress && RecordCompletion(category))
+        {
+            (points, coins, keys) = (0, 0, everyLevelKeys);
+        }
+        else
+        {
+            points = CalculateGamePointsAwardedForLevel();
+            (coins, keys) = isLastLevel ? (economy.coinsToAward, economy.keysToAward) : (0, everyLevelKeys);
+        }
+        GamePoints += points;
+        Coins += coins;
+        Keys += keys;
+        parts.Labels.SetDisplayName(LastActiveCategoryInfo?.displayName ?? "");
+        var pointsText = GamePoints.ToString(CultureInfo.InvariantCulture);
+        parts.Labels.SetGamePoints(pointsText);
+        parts.Labels.SetLeaderboardPoints(pointsText);
+        object[] data = [isProgress, oldPoints, points, coins, keys, isLastLevel];
+        StartTask(ShowLevelCompleted(data));
+        parts.Analytics.AnalyticsLevel(LastCategoryIndex, LastActiveLevelIndex);
+        // A player who kills the game loses at most the board in progress.
+        saveManager.Save();
+    }
+
+    // Records the completed level; true when it was the category's highest completed level already (a replay).
+    private bool RecordCompletion(CategoryInfo category)
+    {
+        var levels = progress.LastCompletedLevels;
+        var hasLast = levels.TryGetValue(category.saveId, out var last);
+        levels[category.saveId] = hasLast ? Math.Max(last, ActiveLevelIndex) : ActiveLevelIndex;
+        return hasLast && last == ActiveLevelIndex;
+    }
+
+    private IEnumerator ShowLevelCompleted(object[] data)
+    {
+        yield return Wait.Seconds(LevelCompletedDelaySeconds);
+        parts.Popups.Show("level_completed", data, null);
+        parts.Sounds.Play("level-complete");
+        parts.ParticleEffects?.RunLevelCompletedEffectAfterDelayTime(LevelCompletedEffectDelaySeconds);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using WordSearch.Engine.Input;
+using WordSearch.Game.Audio;
+using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
+
+namespace WordSearch.Game.Play;
+
+public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, IPointerUpHandler
+{
+    private bool isSelecting;
+    private int selectingPointerId = -1;
+    private CharacterGridItem? startCharacter;
+    private CharacterGridItem? lastEndCharacter;
+
+    /// <summary>A selection is running.</summary>
+    public bool IsSelecting => isSelecting;
+
+    /// <summary>Starts a selection on the pressed cell, while a board is active and no other pointer selects.</summary>
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (selectingPointerId != -1 || !IsBoardActive()) return;
+        if (GetCharacterItemAtPosition(pointer.Position) is not { } item) return;
+        isSelecting = true;
+        startCharacter = lastEndCharacter = item;
+        selectingPointerId = pointer.PointerId;
+        AssignHighlightColor(selectingHighlight!);
+        selectingHighlight!.SceneObject.SetActive(true);
+        UpdateSelectingHighlight(pointer.Position);
+        UpdateSelectedWord();
+        sounds.Play(SoundIds.Highlight);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (pointer.PointerId != selectingPointerId || !IsBoardActive()) return;
+        UpdateSelectingHighlight(pointer.Position);
+        UpdateSelectedWord();
+    }
+
+    /// <summary>Ends the selection of this pointer and hands the spelled word to the game manager.</summary>
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (pointer.PointerId != selectingPointerId) return;
+        if (startCharacter is { } start && lastEndCharacter is { } end && IsBoardActive()) Submit(start, end);
+        isSelecting = false;
+        selectingPointerId = -1;
+        startCharacter = lastEndCharacter = null;
+        selectingHighlight!.SceneObject.SetActive(false);
+        selectedWord?.Clear();
+    }
+
+    /// <summary>The cell under the window pixel (y-down), or null.</summary>
+    public CharacterGridItem? GetCharacterItemAtPosition(Vector2 screenPoint)
+    {
+        var half = currentCellSize / 2f;
+        foreach (var row in characterItems)
+        {
+            foreach (var item in row)
+            {
+                if (!item.Transform.ScreenPointToLocalPoint(screenPoint, out var local)) continue;
+                var x = local.X + half;
+                var y = local.Y + half;
+                if (x >= 0f && x < currentCellSize && y >= 0f && y < currentCellSize) return item;
+            }
+        }
+        return null;
+    }
+
+    private static bool IsBoardActive() => GameManager.Instance is { ActiveGameState: GameState.BoardActive };
+
+    private void Submit(CharacterGridItem start, CharacterGridItem end)
+    {
+        SetTextColor(start, end, letterColor, isHighlighted: false);
+        var from = new Position(start.Row, start.Col);
+        var to = new Position(end.Row, end.Col);
+        var found = GameManager.Instance!.OnWordSelected(GetWord(from, to), out var isExtraWord);
+        if (string.IsNullOrEmpty(found)) return;
+        var items = GetCharacterItems(from, to);
+        if (isExtraWord)
+        {
+            Animator.OnFoundExtraWord(items, () => GameManager.Instance?.FoundExtraWord(found));
+        }
+        else
+        {
+            var highlight = HighlightWord(found, from, to, useSelectedColour: true);
+            Animator.OnFoundWord(found, highlight.SceneObject, items);
+        }
+        sounds.Play(SoundIds.WordFound);
+    }
+
+    // A finger held down while a new board arrives still owns its pointer, but its cells went back to the pool and
+    // may hold letters of the new board: the selection spells nothing more and its release only ends it.
+    private void ForgetSelectedCells()
+    {
+        if (!isSelecting) return;
+        startCharacter = lastEndCharacter = null;
+        selectingHighlight!.SceneObject.SetActive(false);
+        selectedWord?.Clear();
+    }
+
+    private void UpdateSelectingHighlight(Vector2 screenPoint)
+    {
+        if (!isSelecting || startCharacter is not { } start) return;
+        var end = lastEndCharacter;
+        if (GetCharacterItemAtPosition(screenPoint) is { } item) end = SnapEnd(start, item);
+        if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);
+        PositionHighlight(selectingHighlight!, start, end!);
+        SetTextColor(start, end!, letterHighlightedColor, isHighlighted: false);
+        if (end != lastEndCharacter) sounds.Play(SoundIds.Highlight);
+        lastEndCharacter = end;
+    }
+
+    // The touched cell pulled onto the nearest of the eight directions from the start, kept inside the columns.
+    private CharacterGridItem SnapEnd(CharacterGridItem start, CharacterGridItem touched)
+    {
+        var dc = touched.Col - start.Col;
+        var dr = touched.Row - start.Row;
+        if (dc == 0 || dr == 0 || dr == dc) return touched;
+        if (Math.Abs(dc) > Math.Abs(dr))
+        {
+            if (Math.Abs(dc) - Math.Abs(dr) > Math.Abs(dr)) dr = 0;
+            else dc = Math.Abs(dr) * SignOf(dc);
+        }
+        else
+        {
+            if (Math.Abs(dr) - Math.Abs(dc) > Math.Abs(dc)) dc = 0;
+            else dc = Math.Abs(dr) * SignOf(dc);
+        }
+        var column = start.Col + dc;
+        var cols = currentBoard!.cols;
+        if (column < 0)
+        {
+            dc = -start.Col;
+            dr = Math.Abs(dc) * SignOf(dr);
+        }
+        else if (column >= cols)
+        {
+            dc = cols - 1 - start.Col;
+            dr = Math.Abs(dc) * SignOf(dr);
+        }
+        return characterItems[start.Row + dr][start.Col + dc];
+    }
+
+    private void UpdateSelectedWord()
+    {
+        if (selectedWord is null) return;
+        if (startCharacter is { } start && lastEndCharacter is { } end)
+        {
+            var word = GetWord(new Position(start.Row, start.Col), new Position(end.Row, end.Col));
+            selectedWord.SetSelectedWord(word, selectingHighlight!.Color);
+        }
+        else
+        {
+            selectedWord.Clear();
+        }
+    }
+
+    // Zero counts as positive.
+    private static int SignOf(int value) => value < 0 ? -1 : 1;
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
+
+namespace WordSearch.Game.Play.Menu;
+
+/// <summary>One level of the level list: "レベル n", the category's icon, and whether it is completed, locked or ready to play.</summary>
+public sealed class LevelListItem : Component, IListItemView
+{
+    /// <summary>Shown under the level of a file that cannot be opened.</summary>
+    public const string BrokenLevelText = "このレベルは開けません";
+
+    public Text? levelText;
+    public CategoryIcon? categoryIcon;
+    public SceneObject? completedIcon;
+    public SceneObject? lockedIcon;
+    public SceneObject? playIcon;
+
+    /// <summary>Says that the level's file is broken; hidden for every other level.</summary>
+    public Text? brokenText;
+
+    public void Bind(int index, object? data)
+    {
+        if (data is not int levelIndex || GameManager.Instance is not { ActiveCategoryInfo: { } category } game) return;
+        completedIcon?.SetActive(false);
+        lockedIcon?.SetActive(false);
+        playIcon?.SetActive(false);
+        if (levelText is not null) levelText.Content = string.Format(CultureInfo.InvariantCulture, "レベル {0}", levelIndex + 1);
+        categoryIcon?.Show(category.saveId, category.displayName);
+        var broken = !GameContent.IsLevelPlayable(category, levelIndex);
+        brokenText?.SceneObject.SetActive(broken);
+        if (game.IsLevelCompleted(category, levelIndex)) completedIcon?.SetActive(true);
+        else if (broken || game.IsLevelLocked(category, levelIndex)) lockedIcon?.SetActive(true);
+        else playIcon?.SetActive(true);
+    }
+
+    protected override void OnCopied(CopyMap map)
+    {
+        levelText = map.Map(levelText);
+        categoryIcon = map.Map(categoryIcon);
+        completedIcon = map.Map(completedIcon);
+        lockedIcon = map.Map(lockedIcon);
+        playIcon = map.Map(playIcon);
+        brokenText = map.Map(brokenText);
+    }
+}

@@ -1,0 +1,60 @@
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Play.Menu;
+
+/// <summary>The groups of categories, by priority; a tap opens the category screen with that group's categories.</summary>
+public sealed class MainCategoryScreen : Screen
+{
+    public const string ScreenId = "category";
+
+    /// <summary>The category screen that lists a group's categories.</summary>
+    public MainScreen? mainScreen;
+    public SceneObject? mainCategoryListItemTemplate;
+    public RectTransform? mainCategoryListContainer;
+    public ScrollView? mainCategoryListScrollRect;
+
+    private ListView? mainCategoryListHandler;
+
+    /// <summary>The group tapped last.</summary>
+    public MainCategoryInfo? SelectedMainCategory { get; private set; }
+
+    /// <summary>The list view, made at the first show.</summary>
+    public ListView? ListHandler => mainCategoryListHandler;
+
+    public override void Show(bool back, bool immediate)
+    {
+        if (mainCategoryListHandler is null) BuildList();
+        else mainCategoryListHandler.RefreshAll();
+        base.Show(back, immediate);
+    }
+
+    protected override void OnCopied(CopyMap map)
+    {
+        mainScreen = map.Map(mainScreen);
+        mainCategoryListItemTemplate = map.Map(mainCategoryListItemTemplate);
+        mainCategoryListContainer = map.Map(mainCategoryListContainer);
+        mainCategoryListScrollRect = map.Map(mainCategoryListScrollRect);
+        mainCategoryListHandler = null;
+    }
+
+    private void BuildList()
+    {
+        if (GameManager.Instance is not { } game || mainCategoryListScrollRect is null) return;
+        mainCategoryListHandler = MenuLists.Make(mainCategoryListScrollRect, mainCategoryListContainer, mainCategoryListItemTemplate);
+        mainCategoryListHandler.OnItemClicked += (_, data) => OnMainCategoryListItemClicked(data as MainCategoryInfo);
+        mainCategoryListHandler.SetItems(game.Content.MainCategoriesByPriority());
+    }
+
+    private void OnMainCategoryListItemClicked(MainCategoryInfo? mainCategory)
+    {
+        if (mainCategory is null) return;
+        World.Log.Info("OnMainCategoryListItemClicked " + mainCategory.mainCategoryId);
+        SelectedMainCategory = mainCategory;
+        mainScreen?.GetCategory(mainCategory.mainCategoryId);
+        ScreenManager.Instance?.Show(MainScreen.ScreenId);
+    }
+}

@@ -1,0 +1,123 @@
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Play.Menu;
+
+/// <summary>
+/// The categories of one group with their progress and locks. A tap on a locked category offers to unlock it; on an
+/// open one it opens the choice of modes, whose answer starts the board or opens the level list.
+/// </summary>
+public sealed class MainScreen : Screen
+{
+    public const string ScreenId = "main";
+    public const string CategorySelectedPopupId = "category_selected";
+    public const string UnlockCategoryPopupId = "unlock_category";
+
+    public SceneObject? categoryListItemTemplate;
+    public RectTransform? categoryListContainer;
+    public ScrollView? categoryListScrollRect;
+
+    /// <summary>The group's title above the list.</summary>
+    public Text? titleText;
+
+    /// <summary>Shows the coins and keys again after an unlock paid with them.</summary>
+    public TopBar? topBar;
+
+    private ListView? categoryListHandler;
+    private List<CategoryInfo> tmpCI = [];
+
+    /// <summary>The category tapped last.</summary>
+    public CategoryInfo? SelectedCategory { get; private set; }
+
+    /// <summary>The categories listed now.</summary>
+    public IReadOnlyList<CategoryInfo> ListedCategories => tmpCI;
+
+    /// <summary>The list view, made at first use.</summary>
+    public ListView? ListHandler => categoryListHandler;
+
+    /// <summary>Lists the categories of the group, in the order of the category list.</summary>
+    public void GetCategory(string mainCategoryId)
+    {
+        if (GameManager.Instance is not { } game) return;
+        tmpCI = game.Content.categoryInfos.FindAll(c => c.categoryId == mainCategoryId);
+        if (titleText is not null) titleText.Content = game.Content.mainCategoryInfos.Find(m => m.mainCategoryId == mainCategoryId)?.Title ?? "";
+        ShowList(tmpCI);
+    }
+
+    public override void Show(bool back, bool immediate)
+    {
+        if (categoryListHandler is not null) categoryListHandler.RefreshAll();
+        else if (GameManager.Instance is { } game)
+        {
+            tmpCI = [.. game.Content.categoryInfos];
+            ShowList(tmpCI);
+        }
+        base.Show(back, immediate);
+    }
+
+    protected override void OnCopied(CopyMap map)
+    {
+        categoryListItemTemplate = map.Map(categoryListItemTemplate);
+        categoryListContainer = map.Map(categoryListContainer);
+        categoryListScrollRect = map.Map(categoryListScrollRect);
+        titleText = map.Map(titleText);
+        topBar = map.Map(topBar);
+        categoryListHandler = null;
+        tmpCI = [];
+    }
+
+    private void ShowList(List<CategoryInfo> categories)
+    {
+        if (categoryListHandler is null)
+        {
+            if (categoryListScrollRect is null) return;
+            categoryListHandler = MenuLists.Make(categoryListScrollRect, categoryListContainer, categoryListItemTemplate);
+            categoryListHandler.OnItemClicked += (_, data) => OnCategoryClicked(data as CategoryInfo);
+        }
+        categoryListHandler.SetItems(categories);
+        categoryListHandler.ScrollToItem(0);
+    }
+
+    private void OnCategoryClicked(CategoryInfo? category)
+    {
+        if (category is null || GameManager.Instance is not { } game || PopupManager.Instance is not { } popups) return;
+        SelectedCategory = category;
+        if (game.IsCategoryLocked(category) && category.lockType is LockType.Coins or LockType.Keys)
+        {
+            popups.Show(UnlockCategoryPopupId, [category], (cancelled, _) =>
+            {
+                if (cancelled || !game.UnlockCategory(category)) return;
+                categoryListHandler?.RefreshAll();
+                topBar?.UpdateTexts();
+            });
+            return;
+        }
+        popups.Show(CategorySelectedPopupId, [category, game.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not null, game.AllLevelsComplete(category)],
+            OnCategorySelectedPopupClosed);
+    }
+
+    private void OnCategorySelectedPopupClosed(bool cancelled, object?[]? outData)
+    {
+        if (cancelled || SelectedCategory is not { } category || GameManager.Instance is not { } game || outData is not [string choice, ..]) return;
+        switch (choice)
+        {
+            case CategorySelectedPopup.CasualNewGame when outData is [_, int difficultyIndex, ..]:
+                game.StartCasual(category, difficultyIndex);
+                break;
+            case CategorySelectedPopup.CasualContinue:
+                game.ContinueCasual(category);
+                break;
+            case CategorySelectedPopup.ProgressPlay:
+                game.StartNextLevel(category);
+                break;
+            case CategorySelectedPopup.ProgressLevels:
+                game.SetActiveCategory(category);
+                ScreenManager.Instance?.Show(LevelListScreen.ScreenId);
+                break;
+        }
+    }
+}

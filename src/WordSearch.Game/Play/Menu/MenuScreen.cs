@@ -1,0 +1,82 @@
+using System.Globalization;
+using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Play.Menu;
+
+/// <summary>
+/// The home screen: the continue button plays the next level of the category played last; further buttons lead to
+/// the categories, the settings and (later) the themes.
+/// </summary>
+public sealed class MenuScreen : Screen
+{
+    public const string SettingsPopupId = "settings";
+
+    /// <summary>Id of the main-category screen the categories button opens.</summary>
+    public string categoriesScreenId = MainCategoryScreen.ScreenId;
+
+    public Button? playButton;
+    public Text? playButtonText;
+
+    /// <summary>The name of the category the continue button plays, under its level number.</summary>
+    public Text? playCategoryText;
+    public Button? categoriesButton;
+    public Button? settingsButton;
+
+    /// <summary>Shown and not usable until the themes screen exists.</summary>
+    public Button? themesButton;
+
+    private ScreenManager? subscribed;
+
+    /// <summary>Shows the level the continue button plays: one after the last category's highest completed level.</summary>
+    public void UpdateUI()
+    {
+        if (GameManager.Instance is not { } game) return;
+        var category = game.LastActiveCategoryInfo;
+        playButton?.SceneObject.SetActive(category is not null);
+        if (category is null) return;
+        var level = game.LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 2 : 1;
+        if (playButtonText is not null) playButtonText.Content = string.Format(CultureInfo.InvariantCulture, "レベル {0}", level);
+        if (playCategoryText is not null) playCategoryText.Content = category.displayName;
+    }
+
+    protected override void Start()
+    {
+        if (playButton is not null) playButton.OnClick += OnPlayClicked;
+        if (categoriesButton is not null) categoriesButton.OnClick += () => ScreenManager.Instance?.Show(categoriesScreenId);
+        if (settingsButton is not null) settingsButton.OnClick += () => PopupManager.Instance?.Show(SettingsPopupId);
+        if (themesButton is not null) themesButton.Interactable = false;
+        subscribed = ScreenManager.Instance;
+        if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
+        UpdateUI();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
+    }
+
+    protected override void OnCopied(Engine.Scene.CopyMap map)
+    {
+        playButton = map.Map(playButton);
+        playButtonText = map.Map(playButtonText);
+        playCategoryText = map.Map(playCategoryText);
+        categoriesButton = map.Map(categoriesButton);
+        settingsButton = map.Map(settingsButton);
+        themesButton = map.Map(themesButton);
+        subscribed = null;
+    }
+
+    // Levels completed elsewhere change what the button plays, so it is brought up to date on every switch.
+    private void OnSwitchingScreens(string from, string to)
+    {
+        if (to == id) UpdateUI();
+    }
+
+    private void OnPlayClicked()
+    {
+        if (GameManager.Instance is { LastActiveCategoryInfo: { } category } game) game.StartNextLevel(category);
+    }
+}

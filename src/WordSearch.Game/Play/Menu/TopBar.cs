@@ -1,0 +1,152 @@
+using System.Globalization;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Play.Menu;
+
+/// <summary>
+/// The bar above every screen: the back button, the coins and keys, the category's name and the level number. Its
+/// three parts fade in and out as the screens switch.
+/// </summary>
+public sealed class TopBar : Component
+{
+    /// <summary>Seconds of every fade of the bar's parts.</summary>
+    public const float FadeSeconds = 0.5f;
+
+    /// <summary>The category name shown on the themes screen.</summary>
+    public const string ThemesTitle = "壁紙";
+
+    public FadeGroup? backButton;
+
+    /// <summary>The coins and keys, shown on the menu screens.</summary>
+    public FadeGroup? mainScreenContainer;
+
+    /// <summary>The category's name and the level number.</summary>
+    public FadeGroup? categoryContainer;
+    public Text? categoryNameText;
+    public Text? levelNumberText;
+    public Text? coinAmountText;
+    public Text? keyAmountText;
+
+    private Dictionary<FadeGroup, bool> fadingTo = [];
+    private int shownLevelIndex = int.MinValue;
+    private ScreenManager? subscribed;
+
+    /// <summary>Shows the coins, the keys and the level number of the game manager now.</summary>
+    public void UpdateTexts()
+    {
+        if (GameManager.Instance is not { } game) return;
+        SetText(coinAmountText, "x {0}", game.Coins);
+        SetText(keyAmountText, "x {0}", game.Keys);
+        SetText(levelNumberText, "レベル {0}", game.ActiveLevelIndex + 1);
+        shownLevelIndex = game.ActiveLevelIndex;
+    }
+
+    // The next level started from the level-complete popup stays on the screen "game": no switch tells the bar.
+    protected override void Update()
+    {
+        if (GameManager.Instance is { } game && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
+    }
+
+    protected override void Start()
+    {
+        if (backButton is not null) backButton.Alpha = 0f;
+        // What each part shows now is where its fades start from.
+        foreach (var group in new[] { backButton, mainScreenContainer, categoryContainer })
+        {
+            if (group is not null) SetShown(group, group.Alpha > 0.5f);
+        }
+        subscribed = ScreenManager.Instance;
+        if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
+        UpdateTexts();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
+    }
+
+    protected override void OnCopied(CopyMap map)
+    {
+        backButton = map.Map(backButton);
+        mainScreenContainer = map.Map(mainScreenContainer);
+        categoryContainer = map.Map(categoryContainer);
+        categoryNameText = map.Map(categoryNameText);
+        levelNumberText = map.Map(levelNumberText);
+        coinAmountText = map.Map(coinAmountText);
+        keyAmountText = map.Map(keyAmountText);
+        fadingTo = [];
+        subscribed = null;
+    }
+
+    private void OnSwitchingScreens(string from, string to)
+    {
+        UpdateTexts();
+        var homeScreenId = ScreenManager.Instance?.HomeScreenId;
+        switch (to)
+        {
+            // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
+            // and the list may be of another category than the one played last.
+            case "main" or "category" or "levels" or "leaderboards" or "login_facebook":
+                Fade(backButton, true);
+                Fade(categoryContainer, true);
+                Fade(mainScreenContainer, true);
+                ShowCategoryName();
+                break;
+            case var home when home == homeScreenId:
+                Fade(backButton, false);
+                Fade(categoryContainer, false);
+                Fade(mainScreenContainer, false);
+                break;
+            case ScreenManager.GameScreenId:
+                Fade(backButton, true);
+                Fade(categoryContainer, true);
+                Fade(mainScreenContainer, false);
+                ShowCategoryName();
+                break;
+            case "themes":
+                Fade(backButton, true);
+                Fade(categoryContainer, true);
+                Fade(mainScreenContainer, false);
+                if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
+                break;
+        }
+        if (to == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);
+        else if (from == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(false);
+    }
+
+    private void ShowCategoryName()
+    {
+        if (categoryNameText is null || GameManager.Instance is not { } game) return;
+        categoryNameText.Content = (game.ActiveCategoryInfo ?? game.LastActiveCategoryInfo)?.displayName ?? "";
+    }
+
+    // A part already shown (or already on its way) is left alone, so going from one menu screen to the next does
+    // not blink the bar; every real change fades over the full time.
+    private void Fade(FadeGroup? group, bool show)
+    {
+        if (group is null || (fadingTo.TryGetValue(group, out var target) && target == show)) return;
+        SetShown(group, show);
+        var fade = UIAnimation.Alpha(group.SceneObject, show ? 0f : 1f, show ? 1f : 0f, FadeSeconds);
+        fade.style = UIAnimation.Style.EaseOut;
+        fade.startOnFirstFrame = true;
+        fade.OnAnimationFinished = null;
+        fade.Play();
+    }
+
+    // A part on its way out lets the pointer through at once, so an invisible back button can never be pressed.
+    private void SetShown(FadeGroup group, bool show)
+    {
+        fadingTo[group] = show;
+        group.Interactable = show;
+        group.BlocksPointerEvents = show;
+    }
+
+    private static void SetText(Text? text, string format, int value)
+    {
+        if (text is not null) text.Content = string.Format(CultureInfo.InvariantCulture, format, value);
+    }
+}

@@ -1,0 +1,130 @@
+using WordSearch.Engine;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Ads;
+using WordSearch.Game.Anim;
+using WordSearch.Game.Art;
+using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Audio;
+using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Play;
+using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Scene;
+
+/// <summary>
+/// The composition root of the game: builds every manager, screen and popup into the canvas, reads the designer's
+/// settings from content/game.json and wires the parts together. Nothing else knows the whole scene.
+/// </summary>
+public static partial class GameScene
+{
+    /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
+    public const string FontFileName = "MTLmr3m.ttf";
+
+    private static readonly ThemeLook Theme = ThemeLooks.All[0];
+
+    /// <summary>
+    /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
+    /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
+    /// right after the home screen.
+    /// </summary>
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
+    {
+        var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
+        if (font is not null) world.Fonts.Default = font;
+        world.LetterboxColor = SceneKit.ToColor(Theme.BackgroundBottom);
+        var kit = new SceneKit(font, art.Sprites);
+        var log = new WorldGameLog(world.Log);
+        var content = new ContentLoader(log).Load(contentDirectory);
+
+        var root = new SceneObject("Game", world.Root);
+        root.Transform.FillParent();
+        root.AddComponent<Image>().Color = SceneKit.ToColor(Theme.BackgroundTop);
+        var managers = new SceneObject("Managers", root);
+        var screensRoot = new SceneObject("Screens", root);
+        screensRoot.Transform.FillParent();
+        var popupsRoot = new SceneObject("Popups", root);
+        popupsRoot.Transform.FillParent();
+
+        var saveManager = managers.AddComponent<SaveManager>();
+        var menuLook = MenuLook.From(font, art.Sprites);
+        var menus = MenuScreens.Build(screensRoot, menuLook);
+        var gameScreen = BuildGameScreen(kit, screensRoot);
+        // Above every screen, below the popups.
+        var topBar = TopBarBuilder.Build(root, menuLook);
+        popupsRoot.SetAsLastSibling();
+        menus.Categories.topBar = topBar;
+
+        var popupManager = managers.AddComponent<PopupManager>();
+        popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
+        var ads = new NoAds();
+        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
+        var screenManager = managers.AddComponent<ScreenManager>();
+        screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
+        screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+
+        var sounds = new SoundManager(saveManager);
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
+        var grid = gameScreen.Grid;
+        var hints = AddHintButtons(kit, gameScreen.Buttons);
+        grid.Animator = animations.WordFound;
+        grid.sounds = sounds;
+        // The game manager registers its save member first and initializes the grid, so the grid is set up above.
+        var gameManager = managers.AddComponent(new GameManager(content, saveManager, new ThreadedBoardGenerator(log), new GameManagerParts
+        {
+            CharacterGrid = grid,
+            WordList = wordList,
+            WordFoundAnimator = animations.WordFound,
+            CoinController = animations.Coins,
+            ParticleEffects = animations.Effects,
+            HintWordButton = hints.Word,
+            HintLetterButton = hints.Letter,
+            HintRemoveButton = hints.Remove,
+            GameScreen = gameScreen.Screen,
+            Ads = ads,
+            InterstitialEvents = ads,
+            Screens = screenManager,
+            Popups = popupManager,
+            Sounds = sounds,
+        }));
+        sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
+        managers.AddComponent(sounds);
+        WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
+        if (autoplay)
+        {
+            var bot = managers.AddComponent(new AutoPlayer(grid));
+            var levelCompleted = animations.LevelCompleted;
+            bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
+            // A start screen is a choice of its own: the bot then plays whatever board is started from there.
+            if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
+        }
+        return root;
+    }
+
+    private static void StartFirstLevel(GameContent content)
+    {
+        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
+        manager.StartLevel(content.categoryInfos[0], 0);
+    }
+
+    private static IEnumerable<SoundInfo> SoundInfos(SoundLibrary library)
+    {
+        foreach (var id in library.Ids)
+        {
+            var loop = library.IsLoop(id);
+            yield return new SoundInfo
+            {
+                id = id,
+                audioClip = library.Get(id),
+                type = loop ? SoundType.Music : SoundType.SoundEffect,
+                playAndLoopOnStart = loop,
+                clipVolume = loop ? 0.35f : 1f,
+            };
+        }
+    }
+}

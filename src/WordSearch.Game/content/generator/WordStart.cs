@@ -1,4 +1,0 @@
-namespace WordSearch.Game.Content;
-
-/// <summary>A cell and a direction in which a word may begin.</summary>
-public readonly record struct WordStart(Position cell, WordDirection direction);

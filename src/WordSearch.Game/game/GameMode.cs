@@ -1,8 +1,0 @@
-namespace WordSearch.Game.Game;
-
-/// <summary>How the board in play came about: generated on the device, or a pre-made level of a category.</summary>
-public enum GameMode
-{
-    Casual = 0,
-    Progress = 1,
-}

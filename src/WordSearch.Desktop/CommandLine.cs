@@ -13,10 +13,11 @@ public static class CommandLine
 
     public const string Usage =
         """
-        Usage: WordSearch.Desktop [options]
+        Usage: WordSearch [options]
 
-          --data-dir DIR      keep saves and preferences in DIR (default: $XDG_DATA_HOME/WordSearch
-                              or ~/.local/share/WordSearch)
+          --data-dir DIR      keep saves and preferences in DIR (default: $XDG_DATA_HOME/WordSearch or
+                              ~/.local/share/WordSearch on Linux, %APPDATA%\WordSearch on Windows,
+                              ~/Library/Application Support/WordSearch on macOS)
           --seed N            seed of the random numbers (a whole number)
           --size WxH          window size in pixels when it opens (default 540x960)
           --frames N          quit after N frames

@@ -18,6 +18,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ExportIconsDirectory is { } icons) return IconFiles.Export(icons, Console.Error) ? 0 : 1;
         return Run(options);
     }
 

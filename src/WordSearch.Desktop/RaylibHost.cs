@@ -49,6 +49,7 @@ public sealed partial class RaylibHost : IDisposable
             return null;
         }
         Raylib.SetWindowMinSize(180, 320);
+        IconFiles.SetWindowIcon();
         Raylib.SetTargetFPS(TargetFps);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using WordSearch.Engine.Input;
 
@@ -23,6 +24,7 @@ public sealed partial class RaylibHost
         QueueMouse(input, pixelScale);
         QueueTouches(input, pixelScale);
         QueueKeys(input);
+        QueueDroppedFiles(input);
     }
 
     private void QueueWindowState(InputQueue input)
@@ -72,6 +74,25 @@ public sealed partial class RaylibHost
         {
             input.PointerUp(id, position);
             touchesDown.Remove(id);
+        }
+    }
+
+    private static void QueueDroppedFiles(InputQueue input)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var dropped = Raylib.LoadDroppedFiles();
+        try
+        {
+            var paths = new string[dropped.Count];
+            unsafe
+            {
+                for (var i = 0; i < paths.Length; i++) paths[i] = Marshal.PtrToStringUTF8((nint)dropped.Paths[i]) ?? "";
+            }
+            input.FilesDropped(paths);
+        }
+        finally
+        {
+            Raylib.UnloadDroppedFiles(dropped);
         }
     }
 

@@ -8,6 +8,7 @@ public sealed partial class World
     private void RunFrame()
     {
         Keys.BeginFrame();
+        droppedFiles.Clear();
         TakeInput();
         Lifecycle.RunUpdate();
         Tasks.RunFramePass();
@@ -38,6 +39,9 @@ public sealed partial class World
                 case InputEventKind.Pause when IsPaused != inputEvent.Flag:
                     IsPaused = inputEvent.Flag;
                     BroadcastPause(IsPaused);
+                    break;
+                case InputEventKind.FilesDropped when inputEvent.Files is { } files:
+                    droppedFiles.AddRange(files);
                     break;
                 case InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
                     Dispatch(inputEvent);

@@ -104,6 +104,11 @@ public sealed partial class World
     /// <summary>False after the window lost focus, until it gains it again.</summary>
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Paths of the files dropped onto the window since the previous frame; empty in most frames.</summary>
+    public IReadOnlyList<string> DroppedFiles => droppedFiles;
+
+    private readonly List<string> droppedFiles = [];
+
     /// <summary>True while the application is paused (minimised).</summary>
     public bool IsPaused { get; private set; }
 

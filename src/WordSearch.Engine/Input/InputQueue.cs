@@ -37,6 +37,10 @@ public sealed class InputQueue
     /// <summary>The application was paused (true: minimised, sent to the background) or resumed (false).</summary>
     public void Pause(bool paused) => Add(new InputEvent(InputEventKind.Pause, 0, default, 0f, Key.Unknown, paused));
 
+    /// <summary>Files were dropped onto the window (full paths, in the order the system gave them).</summary>
+    public void FilesDropped(IReadOnlyList<string> paths) =>
+        Add(new InputEvent(InputEventKind.FilesDropped, 0, default, 0f, Key.Unknown, false, [.. paths]));
+
     /// <summary>Queues an event made by the caller.</summary>
     public void Add(InputEvent inputEvent) => pending.Enqueue(inputEvent);
 

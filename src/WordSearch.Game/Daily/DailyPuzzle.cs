@@ -26,7 +26,7 @@ public static class DailyPuzzle
         var difficulty = content.difficultyInfos[DifficultyIndex];
         var random = new Random(date.Year * 10000 + date.Month * 100 + date.Day);
         var eligible = content.categoryInfos
-            .Where(category => GameContent.LoadWords(category, difficulty.maxWordLength).Count >= difficulty.maxWords)
+            .Where(category => !category.isOwnList && GameContent.LoadWords(category, difficulty.maxWordLength).Count >= difficulty.maxWords)
             .ToList();
         if (eligible.Count == 0) return null;
 

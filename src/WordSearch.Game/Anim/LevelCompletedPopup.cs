@@ -5,6 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Anim;
@@ -16,8 +17,6 @@ namespace WordSearch.Game.Anim;
 /// </summary>
 public sealed partial class LevelCompletedPopup : Popup
 {
-    public const string PopupId = "level_completed";
-
     /// <summary>Where the progress bar stands for the first level, before any is done.</summary>
     public const float ProgressBarStart = 0.095f;
 
@@ -195,37 +194,5 @@ public sealed partial class LevelCompletedPopup : Popup
     private static void SetText(Text? text, string content)
     {
         if (text is not null) text.Content = content;
-    }
-
-    // The six opening values; a missing or mistyped one is logged and read as 0 or false, so the popup still opens.
-    private readonly record struct LevelResult(bool ProgressLevelCompleted, int CurrentGamePoints, int GamePointsAwarded,
-        int CoinsAwarded, int KeyAwarded, bool LastLevel)
-    {
-        public static LevelResult Read(object?[]? inData, WorldLog log)
-        {
-            var values = inData ?? [];
-            return new LevelResult(Flag(values, 0, log), Number(values, 1, log), Number(values, 2, log),
-                Number(values, 3, log), Number(values, 4, log), Flag(values, 5, log));
-        }
-
-        private static bool Flag(object?[] values, int index, WorldLog log)
-        {
-            if (index < values.Length && values[index] is bool flag) return flag;
-            Report(values, index, "true or false", log);
-            return false;
-        }
-
-        private static int Number(object?[] values, int index, WorldLog log)
-        {
-            if (index < values.Length && values[index] is int number) return number;
-            Report(values, index, "a whole number", log);
-            return 0;
-        }
-
-        private static void Report(object?[] values, int index, string wanted, WorldLog log)
-        {
-            var found = index < values.Length ? values[index]?.ToString() ?? "null" : "nothing";
-            log.Error($"[LevelCompletedPopup] Opening value {index} should be {wanted}, not {found}; it reads as 0 or false");
-        }
     }
 }

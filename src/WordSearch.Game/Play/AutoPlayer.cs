@@ -96,7 +96,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
 
     // The bot presses only where the grid takes the press: on the game screen with no popup over it.
     private static bool IsGridInFront() =>
-        (ScreenManager.Instance is not { } screens || screens.CurrentScreenId == GameManager.GameScreenId)
+        (ScreenManager.Instance is not { } screens || screens.CurrentScreenId == ScreenIds.Game)
         && (PopupManager.Instance is not { } popups || popups.ActivePopups.Count == 0);
 
     private Board.WordPlacement? NextPlacement(Board board)

@@ -15,8 +15,6 @@ namespace WordSearch.Game.Play;
 /// </summary>
 public sealed class HighlightLetterPopup : Popup
 {
-    public const string PopupId = "choose_highlight_letter";
-
     private const string LogPrefix = "[HighlightLetterPopup] ";
     private const int Columns = 6;
     private const float LetterButtonSide = 116f;
@@ -47,7 +45,7 @@ public sealed class HighlightLetterPopup : Popup
     /// <summary>Builds the popup under the parent (normally the canvas) with the title and the two texts; it zooms open.</summary>
     public static HighlightLetterPopup Create(SceneObject parent, PopupLook look, string title, string noLettersText, string cancelLabel)
     {
-        var (popupObject, panel, titleText) = PopupView.CreateFrame(parent, PopupId, look, new Vector2(PanelWidth, PanelHeight(NoLettersHeight)), title);
+        var (popupObject, panel, titleText) = PopupView.CreateFrame(parent, PopupIds.ChooseHighlightLetter, look, new Vector2(PanelWidth, PanelHeight(NoLettersHeight)), title);
         PinTo(titleText.Transform, top: true, -90f);
         var letters = new SceneObject("letters", panel);
         letters.Transform.SizeDelta = new Vector2(LettersWidth, NoLettersHeight);

@@ -132,6 +132,6 @@ public abstract class HintButton : Component, IHintButton
 
     private void OnShowingScreen(string screenId)
     {
-        if (screenId == ScreenManager.GameScreenId) SetHintsText();
+        if (screenId == ScreenIds.Game) SetHintsText();
     }
 }

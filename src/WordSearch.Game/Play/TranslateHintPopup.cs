@@ -14,7 +14,6 @@ namespace WordSearch.Game.Play;
 /// </summary>
 public sealed partial class TranslateHintPopup : Popup
 {
-    public const string PopupId = "translate_hint";
     public const string EnglishPrefix = "英語: ";
     public const string JapanesePrefix = "日本語: ";
 

@@ -29,7 +29,7 @@ public static partial class GameScene
         var gameScreen = screen.Screen.SceneObject;
         // Not the selected-word pill: it hides itself, and showing it again after the popup would show an empty pill.
         popup.animator!.hideableUI.AddRange(new[] { "word_list_panel", WordListContainerName, "button_row" }.Select(name => gameScreen.Find(name)!));
-        popups.popupInfos.Add(new PopupInfo(LevelCompletedPopup.PopupId, popup));
+        popups.popupInfos.Add(new PopupInfo(PopupIds.LevelCompleted, popup));
 
         var effects = ParticleSystemManager.Create(managers, Layer(root, "celebration_effects"), kit.Sprites);
         // The coin controller keeps the screen's counter: it counts up as the coins land.

@@ -41,10 +41,10 @@ public static partial class GameScene
 
     private static GameScreenParts BuildGameScreen(SceneKit kit, SceneObject parent)
     {
-        var screenObject = new SceneObject(GameManager.GameScreenId, parent);
+        var screenObject = new SceneObject(ScreenIds.Game, parent);
         screenObject.Transform.FillParent();
         var screen = screenObject.AddComponent<GameScreen>();
-        screen.id = GameManager.GameScreenId;
+        screen.id = ScreenIds.Game;
         screen.showTransition = Fade();
         screen.hideTransition = Fade();
         var topBar = BuildTopBar(kit, screenObject);

@@ -27,6 +27,6 @@ public static partial class GameScene
     }
 
     private static PopupInfo LetterChoicePopup(SceneObject popupsRoot, PopupLook look) =>
-        new(HighlightLetterPopup.PopupId, HighlightLetterPopup.Create(popupsRoot, look, "文字を選んでください",
+        new(PopupIds.ChooseHighlightLetter, HighlightLetterPopup.Create(popupsRoot, look, "文字を選んでください",
             "すべての文字にヒントを使いました。", "やめる"));
 }

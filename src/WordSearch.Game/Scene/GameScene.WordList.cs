@@ -26,7 +26,7 @@ public static partial class GameScene
         var wordList = WordList.Create(screen.WordListContainer, look, popups, tutorial);
         var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
         var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Tutorial = tutorial });
-        popups.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, popup));
+        popups.popupInfos.Add(new PopupInfo(PopupIds.TranslateHint, popup));
         return wordList;
     }
 }

@@ -64,7 +64,7 @@ public static partial class GameScene
         var ads = new NoAds();
         var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
-        screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
+        screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
         var sounds = new SoundManager(saveManager);

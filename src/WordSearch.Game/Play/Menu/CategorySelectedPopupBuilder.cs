@@ -23,7 +23,7 @@ public static class CategorySelectedPopupBuilder
     {
         var type = TypeScale.Japanese;
         var top = PanelSize.Y / 2f;
-        var (popupObject, panel, name) = PopupView.CreateFrame(parent, MainScreen.CategorySelectedPopupId, look.Popup, PanelSize, "");
+        var (popupObject, panel, name) = PopupView.CreateFrame(parent, PopupIds.CategorySelected, look.Popup, PanelSize, "");
         name.Transform.AnchoredPosition = new Vector2(0f, top - 270f);
         name.BestFit = true;
         name.MinSize = (int)(type.Title.Size * 2f / 3f);
@@ -70,7 +70,7 @@ public static class CategorySelectedPopupBuilder
             closeButton = close,
             difficultyButtons = difficultyButtons,
         });
-        return new PopupInfo(MainScreen.CategorySelectedPopupId, popup);
+        return new PopupInfo(PopupIds.CategorySelected, popup);
     }
 
     /// <summary>A round "×" in the panel's corner that closes the popup as cancelled.</summary>

@@ -9,8 +9,6 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>Every level of the active category as completed, locked or playable; a tap on a playable one starts it.</summary>
 public sealed class LevelListScreen : Screen
 {
-    public const string ScreenId = "levels";
-
     public SceneObject? levelListItemTemplate;
     public RectTransform? levelListContainer;
     public ScrollView? levelListScrollRect;

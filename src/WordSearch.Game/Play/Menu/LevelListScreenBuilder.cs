@@ -3,6 +3,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -16,12 +17,12 @@ public static class LevelListScreenBuilder
     /// <summary>The screen over the whole parent (normally the canvas).</summary>
     public static LevelListScreen Build(SceneObject parent, MenuLook look)
     {
-        var screen = MenuKit.Fill(parent, LevelListScreen.ScreenId);
+        var screen = MenuKit.Fill(parent, ScreenIds.Levels);
         MenuScreenLayout.AddTitle(screen, look, "レベルをえらぶ");
         var (scroll, content) = MenuLists.BuildArea(screen, MenuScreenLayout.ListTop);
         return screen.AddComponent(new LevelListScreen
         {
-            id = LevelListScreen.ScreenId,
+            id = ScreenIds.Levels,
             levelListItemTemplate = BuildTemplate(scroll.SceneObject, look),
             levelListContainer = content,
             levelListScrollRect = scroll,

@@ -9,8 +9,6 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>The groups of categories, by priority; a tap opens the category screen with that group's categories.</summary>
 public sealed class MainCategoryScreen : Screen
 {
-    public const string ScreenId = "category";
-
     /// <summary>The category screen that lists a group's categories.</summary>
     public MainScreen? mainScreen;
     public SceneObject? mainCategoryListItemTemplate;
@@ -55,6 +53,6 @@ public sealed class MainCategoryScreen : Screen
         World.Log.Info("OnMainCategoryListItemClicked " + mainCategory.mainCategoryId);
         SelectedMainCategory = mainCategory;
         mainScreen?.GetCategory(mainCategory.mainCategoryId);
-        ScreenManager.Instance?.Show(MainScreen.ScreenId);
+        ScreenManager.Instance?.Show(ScreenIds.Categories);
     }
 }

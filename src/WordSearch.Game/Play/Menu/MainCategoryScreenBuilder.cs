@@ -2,6 +2,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -13,12 +14,12 @@ public static class MainCategoryScreenBuilder
     /// <summary>The screen over the whole parent (normally the canvas); a tap on a group fills <paramref name="mainScreen"/>.</summary>
     public static MainCategoryScreen Build(SceneObject parent, MenuLook look, MainScreen mainScreen)
     {
-        var screen = MenuKit.Fill(parent, MainCategoryScreen.ScreenId);
+        var screen = MenuKit.Fill(parent, ScreenIds.MainCategories);
         MenuScreenLayout.AddTitle(screen, look, "カテゴリーをえらぶ");
         var (scroll, content) = MenuLists.BuildArea(screen, MenuScreenLayout.ListTop);
         return screen.AddComponent(new MainCategoryScreen
         {
-            id = MainCategoryScreen.ScreenId,
+            id = ScreenIds.MainCategories,
             mainScreen = mainScreen,
             mainCategoryListItemTemplate = BuildTemplate(scroll.SceneObject, look),
             mainCategoryListContainer = content,

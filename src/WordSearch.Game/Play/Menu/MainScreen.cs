@@ -13,10 +13,6 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed class MainScreen : Screen
 {
-    public const string ScreenId = "main";
-    public const string CategorySelectedPopupId = "category_selected";
-    public const string UnlockCategoryPopupId = "unlock_category";
-
     public SceneObject? categoryListItemTemplate;
     public RectTransform? categoryListContainer;
     public ScrollView? categoryListScrollRect;
@@ -88,7 +84,7 @@ public sealed class MainScreen : Screen
         SelectedCategory = category;
         if (game.IsCategoryLocked(category) && category.lockType is LockType.Coins or LockType.Keys)
         {
-            popups.Show(UnlockCategoryPopupId, [category], (cancelled, _) =>
+            popups.Show(PopupIds.UnlockCategory, [category], (cancelled, _) =>
             {
                 if (cancelled || !game.UnlockCategory(category)) return;
                 categoryListHandler?.RefreshAll();
@@ -96,7 +92,7 @@ public sealed class MainScreen : Screen
             });
             return;
         }
-        popups.Show(CategorySelectedPopupId, [category, game.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not null, game.AllLevelsComplete(category)],
+        popups.Show(PopupIds.CategorySelected, [category, game.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not null, game.AllLevelsComplete(category)],
             OnCategorySelectedPopupClosed);
     }
 
@@ -116,7 +112,7 @@ public sealed class MainScreen : Screen
                 break;
             case CategorySelectedPopup.ProgressLevels:
                 game.SetActiveCategory(category);
-                ScreenManager.Instance?.Show(LevelListScreen.ScreenId);
+                ScreenManager.Instance?.Show(ScreenIds.Levels);
                 break;
         }
     }

@@ -3,6 +3,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -18,13 +19,13 @@ public static class MainScreenBuilder
     /// <summary>The screen over the whole parent (normally the canvas).</summary>
     public static MainScreen Build(SceneObject parent, MenuLook look)
     {
-        var screen = MenuKit.Fill(parent, MainScreen.ScreenId);
+        var screen = MenuKit.Fill(parent, ScreenIds.Categories);
         var title = MenuScreenLayout.AddTitle(screen, look, "");
         var (scroll, content) = MenuLists.BuildArea(screen, MenuScreenLayout.ListTop);
         var item = BuildTemplate(scroll.SceneObject, look);
         return screen.AddComponent(new MainScreen
         {
-            id = MainScreen.ScreenId,
+            id = ScreenIds.Categories,
             titleText = title,
             categoryListItemTemplate = item.SceneObject,
             categoryListContainer = content,

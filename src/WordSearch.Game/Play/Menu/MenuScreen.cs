@@ -12,10 +12,8 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed class MenuScreen : Screen
 {
-    public const string SettingsPopupId = "settings";
-
     /// <summary>Id of the main-category screen the categories button opens.</summary>
-    public string categoriesScreenId = MainCategoryScreen.ScreenId;
+    public string categoriesScreenId = ScreenIds.MainCategories;
 
     public Button? playButton;
     public Text? playButtonText;
@@ -46,7 +44,7 @@ public sealed class MenuScreen : Screen
     {
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
         if (categoriesButton is not null) categoriesButton.OnClick += () => ScreenManager.Instance?.Show(categoriesScreenId);
-        if (settingsButton is not null) settingsButton.OnClick += () => PopupManager.Instance?.Show(SettingsPopupId);
+        if (settingsButton is not null) settingsButton.OnClick += () => PopupManager.Instance?.Show(PopupIds.Settings);
         if (themesButton is not null) themesButton.Interactable = false;
         subscribed = ScreenManager.Instance;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;

@@ -9,8 +9,6 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>Builds the home screen "menu": the mascot and the title, the continue button, the categories, settings and themes.</summary>
 public static class MenuScreenBuilder
 {
-    public const string ScreenId = "menu";
-
     private const float ButtonWidth = 800f;
 
     // Everything sits a little below the middle, where a thumb reaches it.
@@ -20,7 +18,7 @@ public static class MenuScreenBuilder
     public static MenuScreen Build(SceneObject parent, MenuLook look)
     {
         var type = TypeScale.Japanese;
-        var screen = MenuKit.Fill(parent, ScreenId);
+        var screen = MenuKit.Fill(parent, ScreenIds.Home);
 
         MenuKit.Picture(MenuKit.Place(screen, "mascot", 0f, Top + 250f, 300f, 300f), look, SpriteIds.MascotHappy, ArtColor.White);
         MenuKit.Label(MenuKit.Place(screen, "title", 0f, Top + 580f, 960f, 150f), look, "単語さがし", type.Display.Size, ArtPalette.Ink);
@@ -41,7 +39,7 @@ public static class MenuScreenBuilder
 
         return screen.AddComponent(new MenuScreen
         {
-            id = ScreenId,
+            id = ScreenIds.Home,
             playButton = playButton,
             playButtonText = level,
             playCategoryText = category,
@@ -55,5 +53,5 @@ public static class MenuScreenBuilder
 
     /// <summary>The settings popup the home screen opens: the music and sound switches of the sound player.</summary>
     public static PopupInfo BuildSettingsPopup(SceneObject parent, MenuLook look) =>
-        new(MenuScreen.SettingsPopupId, SettingsPopup.Create(parent, MenuScreen.SettingsPopupId, look.Popup, "設定", "音楽", "効果音", "閉じる"));
+        new(PopupIds.Settings, SettingsPopup.Create(parent, PopupIds.Settings, look.Popup, "設定", "音楽", "効果音", "閉じる"));
 }

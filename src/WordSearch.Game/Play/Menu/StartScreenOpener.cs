@@ -31,22 +31,22 @@ public sealed class StartScreenOpener : Component
         var category = game.LastActiveCategoryInfo;
         switch (target)
         {
-            case MainScreen.ScreenId:
+            case ScreenIds.Categories:
                 ShowGroupOf(category, screens);
                 break;
-            case LevelListScreen.ScreenId when category is not null:
+            case ScreenIds.Levels when category is not null:
                 ShowGroupOf(category, screens);
                 game.SetActiveCategory(category);
-                screens.Show(LevelListScreen.ScreenId);
+                screens.Show(ScreenIds.Levels);
                 break;
-            case ScreenManager.GameScreenId when category is not null:
+            case ScreenIds.Game when category is not null:
                 game.StartNextLevel(category);
                 break;
-            case MainScreen.CategorySelectedPopupId when category is not null:
+            case PopupIds.CategorySelected when category is not null:
                 ShowGroupOf(category, screens);
                 popups.Show(target, [category, game.HasSavedCasualBoard(category), game.AllLevelsComplete(category)], null);
                 break;
-            case MainScreen.UnlockCategoryPopupId when game.Content.categoryInfos.Find(game.IsCategoryLocked) is { } locked:
+            case PopupIds.UnlockCategory when game.Content.categoryInfos.Find(game.IsCategoryLocked) is { } locked:
                 ShowGroupOf(locked, screens);
                 popups.Show(target, [locked], null);
                 break;
@@ -62,6 +62,6 @@ public sealed class StartScreenOpener : Component
     private void ShowGroupOf(CategoryInfo? category, ScreenManager screens)
     {
         if (category is not null) mainScreen?.GetCategory(category.categoryId);
-        screens.Show(MainScreen.ScreenId);
+        screens.Show(ScreenIds.Categories);
     }
 }

@@ -90,7 +90,7 @@ public sealed class TopBar : Component
         {
             // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
             // and the list may be of another category than the one played last.
-            case "main" or "category" or "levels" or "leaderboards" or "login_facebook":
+            case ScreenIds.Categories or ScreenIds.MainCategories or ScreenIds.Levels:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, true);
@@ -101,21 +101,21 @@ public sealed class TopBar : Component
                 Fade(categoryContainer, false);
                 Fade(mainScreenContainer, false);
                 break;
-            case ScreenManager.GameScreenId:
+            case ScreenIds.Game:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
                 ShowCategoryName();
                 break;
-            case "themes":
+            case ScreenIds.Themes:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
         }
-        if (to == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);
-        else if (from == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(false);
+        if (to == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);
+        else if (from == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(false);
     }
 
     private void ShowCategoryName()

@@ -17,7 +17,7 @@ public static class UnlockCategoryPopupBuilder
     {
         var type = TypeScale.Japanese;
         var top = PanelSize.Y / 2f;
-        var (popupObject, panel, _) = PopupView.CreateFrame(parent, MainScreen.UnlockCategoryPopupId, look.Popup, PanelSize, "カテゴリーを開く");
+        var (popupObject, panel, _) = PopupView.CreateFrame(parent, PopupIds.UnlockCategory, look.Popup, PanelSize, "カテゴリーを開く");
         var icon = CategoryIcon.Create(MenuKit.Centre(panel, "icon", new Vector2(0f, top - 270f), new Vector2(160f, 168f)), look);
         var name = MenuKit.FittedLabel(MenuKit.Centre(panel, "name", new Vector2(0f, top - 420f), new Vector2(PanelSize.X - 100f, 90f)),
             look, "", type.Title.Size, ArtPalette.Ink);
@@ -40,7 +40,7 @@ public static class UnlockCategoryPopupBuilder
             confirmButton = confirm,
             cancelButton = cancel,
         });
-        return new PopupInfo(MainScreen.UnlockCategoryPopupId, popup);
+        return new PopupInfo(PopupIds.UnlockCategory, popup);
     }
 
     // The price sits on a soft chip: the coin or key, then the amount.

@@ -15,11 +15,11 @@ public static partial class GameScene
     /// The found-word overlay above the screens, the level-completed popup among the popups, and above everything the
     /// layers of the celebration effects and of the flying coins; all share one set of durations.
     /// </summary>
-    private static AnimationParts BuildAnimations(SceneKit kit, SceneObject root, SceneObject managers, GameScreenParts screen, WordList wordList,
+    private static AnimationParts BuildAnimations(ViewKit kit, SceneObject root, SceneObject managers, GameScreenParts screen, WordList wordList,
         PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds)
     {
         // The balls and their trails take the coins' gold; the other durations are the defaults.
-        var settings = new AnimatorSettingsData { ballsFinalColor = SceneKit.ToColor(ArtPalette.Gold) };
+        var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Gold.ToEngine() };
         var overlay = Layer(root, "found_word_overlay");
         overlay.SiblingIndex = popupsRoot.SiblingIndex;
         var extraWordsTarget = new SceneObject("extra_word_target", screen.Buttons.ExtraWords.SceneObject);

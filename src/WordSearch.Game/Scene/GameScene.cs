@@ -34,14 +34,14 @@ public static partial class GameScene
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
-        world.LetterboxColor = SceneKit.ToColor(Theme.BackgroundBottom);
-        var kit = new SceneKit(font, art.Sprites);
+        world.LetterboxColor = Theme.BackgroundBottom.ToEngine();
+        var kit = new ViewKit(font, art.Sprites);
         var log = new WorldGameLog(world.Log);
         var content = new ContentLoader(log).Load(contentDirectory);
 
         var root = new SceneObject("Game", world.Root);
         root.Transform.FillParent();
-        root.AddComponent<Image>().Color = SceneKit.ToColor(Theme.BackgroundTop);
+        root.AddComponent<Image>().Color = Theme.BackgroundTop.ToEngine();
         var managers = new SceneObject("Managers", root);
         var screensRoot = new SceneObject("Screens", root);
         screensRoot.Transform.FillParent();
@@ -53,7 +53,7 @@ public static partial class GameScene
         var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);
         // Above every screen, below the popups.
-        var topBar = TopBarBuilder.Build(root, menuLook);
+        var topBar = TopBar.Create(root, menuLook);
         popupsRoot.SetAsLastSibling();
         menus.Categories.topBar = topBar;
 

@@ -10,7 +10,7 @@ namespace WordSearch.Game.Play.Menu;
 /// The choice of how to play a category: its levels (the next one, or the list) or a casual board (continue the saved
 /// one, or a new one after picking a difficulty). It closes with the choice as its first out value.
 /// </summary>
-public sealed class CategorySelectedPopup : Popup
+public sealed partial class CategorySelectedPopup : Popup
 {
     public const string CasualNewGame = "casual_newgame";
     public const string CasualContinue = "casual_continue";

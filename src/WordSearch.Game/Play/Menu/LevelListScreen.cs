@@ -7,7 +7,7 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>Every level of the active category as completed, locked or playable; a tap on a playable one starts it.</summary>
-public sealed class LevelListScreen : Screen
+public sealed partial class LevelListScreen : Screen
 {
     public SceneObject? levelListItemTemplate;
     public RectTransform? levelListContainer;

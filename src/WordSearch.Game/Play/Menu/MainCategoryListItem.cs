@@ -31,7 +31,7 @@ public sealed class MainCategoryListItem : Component, IListItemView
         if (bgImage is not null)
         {
             var tint = first is not null && CategoryStyles.Find(first.saveId) is { } style ? style.Color.Lighten(0.86f) : ArtPalette.Panel;
-            bgImage.Color = MenuLook.ToColor(tint);
+            bgImage.Color = tint.ToEngine();
         }
     }
 

@@ -7,7 +7,7 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>The groups of categories, by priority; a tap opens the category screen with that group's categories.</summary>
-public sealed class MainCategoryScreen : Screen
+public sealed partial class MainCategoryScreen : Screen
 {
     /// <summary>The category screen that lists a group's categories.</summary>
     public MainScreen? mainScreen;

@@ -11,7 +11,7 @@ namespace WordSearch.Game.Play.Menu;
 /// The categories of one group with their progress and locks. A tap on a locked category offers to unlock it; on an
 /// open one it opens the choice of modes, whose answer starts the board or opens the level list.
 /// </summary>
-public sealed class MainScreen : Screen
+public sealed partial class MainScreen : Screen
 {
     public SceneObject? categoryListItemTemplate;
     public RectTransform? categoryListContainer;

@@ -10,7 +10,7 @@ namespace WordSearch.Game.Play.Menu;
 /// The home screen: the continue button plays the next level of the category played last; further buttons lead to
 /// the categories, the settings and (later) the themes.
 /// </summary>
-public sealed class MenuScreen : Screen
+public sealed partial class MenuScreen : Screen
 {
     /// <summary>Id of the main-category screen the categories button opens.</summary>
     public string categoriesScreenId = ScreenIds.MainCategories;

@@ -9,10 +9,10 @@ public sealed record MenuScreens(MenuScreen Menu, MainCategoryScreen MainCategor
     /// <summary>"menu", "category", "main" and "levels" under the parent (normally the canvas), in that drawing order.</summary>
     public static MenuScreens Build(SceneObject parent, MenuLook look)
     {
-        var menu = MenuScreenBuilder.Build(parent, look);
-        var categories = MainScreenBuilder.Build(parent, look);
-        var mainCategories = MainCategoryScreenBuilder.Build(parent, look, categories);
-        var levels = LevelListScreenBuilder.Build(parent, look);
+        var menu = MenuScreen.Create(parent, look);
+        var categories = MainScreen.Create(parent, look);
+        var mainCategories = MainCategoryScreen.Create(parent, look, categories);
+        var levels = LevelListScreen.Create(parent, look);
         return new MenuScreens(menu, mainCategories, categories, levels);
     }
 

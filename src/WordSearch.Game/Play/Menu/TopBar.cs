@@ -11,7 +11,7 @@ namespace WordSearch.Game.Play.Menu;
 /// The bar above every screen: the back button, the coins and keys, the category's name and the level number. Its
 /// three parts fade in and out as the screens switch.
 /// </summary>
-public sealed class TopBar : Component
+public sealed partial class TopBar : Component
 {
     /// <summary>Seconds of every fade of the bar's parts.</summary>
     public const float FadeSeconds = 0.5f;

@@ -11,7 +11,7 @@ namespace WordSearch.Game.Play.Menu;
 /// Offers to open a locked category for its coins or keys. Confirming closes it not cancelled; the caller then has
 /// the game manager pay and unlock.
 /// </summary>
-public sealed class UnlockCategoryPopup : Popup
+public sealed partial class UnlockCategoryPopup : Popup
 {
     public Text? categoryNameText;
     public CategoryIcon? categoryIconImage;

@@ -38,7 +38,7 @@ public sealed class MenuWorld
         var gameScreenObject = new SceneObject("game", canvas);
         gameScreenObject.Transform.FillParent();
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
-        TopBar = TopBarBuilder.Build(canvas, look);
+        TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
         var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos);
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));

@@ -53,6 +53,9 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
 
     public ISoundPlayer? sounds;
 
+    /// <summary>The totals the counters show at start; the scene hands in the game manager.</summary>
+    public ICoinTotals? totals;
+
     private ObjectPool? coinPool;
     private ObjectPool? keyPool;
 
@@ -91,7 +94,7 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
     protected override void Start()
     {
         EnsurePools();
-        if (GameManager.Instance is not { } game) return;
+        if (totals is not { } game) return;
         SetCoinsText(game.Coins);
         SetKeysText(game.Keys);
     }

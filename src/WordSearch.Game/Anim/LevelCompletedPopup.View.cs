@@ -88,7 +88,7 @@ public sealed partial class LevelCompletedPopup
         menu.OnClick += () =>
         {
             popup.Hide(false);
-            ScreenManager.Instance?.Back();
+            popup.screens.Back();
         };
         return popup;
     }

@@ -41,7 +41,10 @@ public sealed partial class LevelCompletedPopup : Popup
     public Slider? categoryProgressSlider;
 
     public LevelCompleteAnimator? animator;
-    public ILevelCompleteGame game = new LevelCompleteGameManager();
+    public ILevelCompleteGame game = new LevelCompleteGameManager(null);
+
+    /// <summary>Where "メニューへ" goes back from.</summary>
+    public IScreenNavigator screens = new NoScreens();
     public ICoinController? coinController;
 
     /// <summary>The tutorial; none means it never plays.</summary>

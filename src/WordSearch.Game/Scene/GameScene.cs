@@ -93,6 +93,7 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        HandInGame(gameManager, screenManager, grid, hints, animations);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
         if (autoplay)
@@ -104,6 +105,20 @@ public static partial class GameScene
             if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
         }
         return root;
+    }
+
+    // The views built before the game manager get it now, each as the narrow part of it that it needs.
+    private static void HandInGame(GameManager game, ScreenManager screens, CharacterGrid grid, HintButtons hints, AnimationParts animations)
+    {
+        grid.game = game;
+        foreach (var hint in new HintButton[] { hints.Word, hints.Letter, hints.Remove })
+        {
+            hint.game = game;
+            hint.screens = screens;
+        }
+        animations.Coins.totals = game;
+        animations.LevelCompleted.game = new LevelCompleteGameManager(game);
+        animations.LevelCompleted.screens = screens;
     }
 
     private static void StartFirstLevel(GameContent content)

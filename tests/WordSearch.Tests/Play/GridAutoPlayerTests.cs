@@ -4,7 +4,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 using WordSearch.Game.Ui;
-using static WordSearch.Tests.Play.GridWorld;
+using static WordSearch.Tests.Play.GridScene;
 
 namespace WordSearch.Tests.Play;
 

@@ -69,6 +69,12 @@ public sealed class HintWorld
             Popups = popups,
             Sounds = Sounds,
         }));
+        Grid.game = Manager;
+        foreach (var button in new HintButton[] { WordButton, LetterButton, RemoveButton })
+        {
+            button.game = Manager;
+            button.screens = Screens;
+        }
         Step();
         Manager.StartLevel(Category, 0);
         Step();

@@ -6,6 +6,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
@@ -15,7 +16,7 @@ namespace WordSearch.Game.Flow;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals
+public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;

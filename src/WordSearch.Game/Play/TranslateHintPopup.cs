@@ -23,6 +23,9 @@ public sealed partial class TranslateHintPopup : Popup
     /// <summary>Price of unlocking an entry, in coins.</summary>
     public int coinCostHint = 25;
 
+    /// <summary>Takes the coins of an unlock; the scene hands in the game manager, which also updates the coin counter.</summary>
+    public ICoinPayment? payment;
+
     /// <summary>The cover over the details while the entry is locked.</summary>
     public SceneObject? lockedHint;
 
@@ -56,12 +59,12 @@ public sealed partial class TranslateHintPopup : Popup
     public void Unlock()
     {
         if (parts.Tutorial.IsPlaying) parts.Tutorial.ContinueWithWordListItem();
-        if (GameManager.Instance is not { } manager)
+        if (payment is null)
         {
             World.Log.Error("[TranslateHintPopup] There is no game manager to pay the translation");
             return;
         }
-        if (manager.SpendCoins(coinCostHint)) ShowHint();
+        if (payment.SpendCoins(coinCostHint)) ShowHint();
     }
 
     /// <summary>Asks for a rewarded video; the entry unlocks only when it was watched. Does nothing while the tutorial plays.</summary>

@@ -9,7 +9,9 @@ namespace WordSearch.Game.Scene;
 public static partial class GameScene
 {
     /// <summary>The word list in the game screen's container, and the translation popup its entries open.</summary>
-    private static WordList BuildWordList(ViewKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
+    private sealed record WordListParts(WordList List, TranslateHintPopup Translation);
+
+    private static WordListParts BuildWordList(ViewKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
     {
         var tutorial = new NoWordListTutorial();
         var look = new WordListLook(kit.Font, kit.Sprites.Get(SpriteIds.Panel), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check))
@@ -27,6 +29,6 @@ public static partial class GameScene
         var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
         var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Tutorial = tutorial });
         popups.popupInfos.Add(new PopupInfo(PopupIds.TranslateHint, popup));
-        return wordList;
+        return new WordListParts(wordList, popup);
     }
 }

@@ -62,12 +62,13 @@ public static partial class GameScene
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
-        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
+        var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
         var sounds = new SoundManager(saveManager);
+        var wordList = wordListParts.List;
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
@@ -93,12 +94,20 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
-        HandInGame(gameManager, screenManager, grid, hints, animations);
+        HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
+        menus.Connect(gameManager, screenManager, popupManager, topBar);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
-        if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
+        if (startScreen is not null) managers.AddComponent(new StartScreenOpener
+            {
+                target = startScreen,
+                mainScreen = menus.Categories,
+                game = gameManager,
+                screens = screenManager,
+                popups = popupManager,
+            });
         if (autoplay)
         {
-            var bot = managers.AddComponent(new AutoPlayer(grid));
+            var bot = managers.AddComponent(new AutoPlayer(grid, gameManager) { Screens = screenManager, Popups = popupManager });
             var levelCompleted = animations.LevelCompleted;
             bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
             // A start screen is a choice of its own: the bot then plays whatever board is started from there.
@@ -108,8 +117,10 @@ public static partial class GameScene
     }
 
     // The views built before the game manager get it now, each as the narrow part of it that it needs.
-    private static void HandInGame(GameManager game, ScreenManager screens, CharacterGrid grid, HintButtons hints, AnimationParts animations)
+    private static void HandInGame(GameManager game, ScreenManager screens, CharacterGrid grid, HintButtons hints, AnimationParts animations,
+        TranslateHintPopup translation)
     {
+        translation.payment = game;
         grid.game = game;
         foreach (var hint in new HintButton[] { hints.Word, hints.Letter, hints.Remove })
         {

@@ -6,7 +6,7 @@ namespace WordSearch.Game.Ui;
 /// Switches full-size screens by id, keeps the back stack (oldest first) and answers the back key (Escape),
 /// which it polls every frame.
 /// </summary>
-public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNavigator, IScreenEvents
+public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreens
 {
     /// <summary>Id of the screen shown at start and by <see cref="Home"/>.</summary>
     public string homeScreenId = ScreenIds.Home;

@@ -9,6 +9,9 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>Every level of the active category as completed, locked or playable; a tap on a playable one starts it.</summary>
 public sealed partial class LevelListScreen : Screen
 {
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
     public SceneObject? levelListItemTemplate;
     public RectTransform? levelListContainer;
     public ScrollView? levelListScrollRect;
@@ -35,9 +38,10 @@ public sealed partial class LevelListScreen : Screen
 
     private void ShowLevels()
     {
-        if (levelListScrollRect is null || GameManager.Instance?.ActiveCategoryInfo is not { } category) return;
+        if (levelListScrollRect is null || game?.ActiveCategoryInfo is not { } category) return;
         if (levelListHandler is null)
         {
+            if (levelListItemTemplate?.GetComponent<LevelListItem>() is { } template) template.game = game;
             levelListHandler = MenuLists.Make(levelListScrollRect, levelListContainer, levelListItemTemplate);
             levelListHandler.OnItemClicked += (index, _) => OnLevelClicked(index);
         }
@@ -47,7 +51,7 @@ public sealed partial class LevelListScreen : Screen
 
     private void OnLevelClicked(int levelIndex)
     {
-        if (GameManager.Instance is not { ActiveCategoryInfo: { } category } game) return;
+        if (game is not { ActiveCategoryInfo: { } category }) return;
         // A level whose file cannot be opened stays shut like a locked one.
         if (game.IsLevelLocked(category, levelIndex) || !GameContent.IsLevelPlayable(category, levelIndex)) return;
         game.StartLevel(category, levelIndex);

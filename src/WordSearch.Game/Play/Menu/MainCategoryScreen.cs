@@ -9,6 +9,12 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>The groups of categories, by priority; a tap opens the category screen with that group's categories.</summary>
 public sealed partial class MainCategoryScreen : Screen
 {
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
     /// <summary>The category screen that lists a group's categories.</summary>
     public MainScreen? mainScreen;
     public SceneObject? mainCategoryListItemTemplate;
@@ -41,7 +47,8 @@ public sealed partial class MainCategoryScreen : Screen
 
     private void BuildList()
     {
-        if (GameManager.Instance is not { } game || mainCategoryListScrollRect is null) return;
+        if (game is null || mainCategoryListScrollRect is null) return;
+        if (mainCategoryListItemTemplate?.GetComponent<MainCategoryListItem>() is { } template) template.game = game;
         mainCategoryListHandler = MenuLists.Make(mainCategoryListScrollRect, mainCategoryListContainer, mainCategoryListItemTemplate);
         mainCategoryListHandler.OnItemClicked += (_, data) => OnMainCategoryListItemClicked(data as MainCategoryInfo);
         mainCategoryListHandler.SetItems(game.Content.MainCategoriesByPriority());
@@ -53,6 +60,6 @@ public sealed partial class MainCategoryScreen : Screen
         World.Log.Info("OnMainCategoryListItemClicked " + mainCategory.mainCategoryId);
         SelectedMainCategory = mainCategory;
         mainScreen?.GetCategory(mainCategory.mainCategoryId);
-        ScreenManager.Instance?.Show(ScreenIds.Categories);
+        screens?.Show(ScreenIds.Categories);
     }
 }

@@ -13,6 +13,15 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed partial class MainScreen : Screen
 {
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
+    /// <summary>Where the popups open.</summary>
+    public IPopupOpener? popups;
+
     public SceneObject? categoryListItemTemplate;
     public RectTransform? categoryListContainer;
     public ScrollView? categoryListScrollRect;
@@ -38,7 +47,7 @@ public sealed partial class MainScreen : Screen
     /// <summary>Lists the categories of the group, in the order of the category list.</summary>
     public void GetCategory(string mainCategoryId)
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         tmpCI = game.Content.categoryInfos.FindAll(c => c.categoryId == mainCategoryId);
         if (titleText is not null) titleText.Content = game.Content.mainCategoryInfos.Find(m => m.mainCategoryId == mainCategoryId)?.Title ?? "";
         ShowList(tmpCI);
@@ -47,7 +56,7 @@ public sealed partial class MainScreen : Screen
     public override void Show(bool back, bool immediate)
     {
         if (categoryListHandler is not null) categoryListHandler.RefreshAll();
-        else if (GameManager.Instance is { } game)
+        else if (game is not null)
         {
             tmpCI = [.. game.Content.categoryInfos];
             ShowList(tmpCI);
@@ -71,6 +80,7 @@ public sealed partial class MainScreen : Screen
         if (categoryListHandler is null)
         {
             if (categoryListScrollRect is null) return;
+            if (categoryListItemTemplate?.GetComponent<CategoryListItem>() is { } template) template.game = game;
             categoryListHandler = MenuLists.Make(categoryListScrollRect, categoryListContainer, categoryListItemTemplate);
             categoryListHandler.OnItemClicked += (_, data) => OnCategoryClicked(data as CategoryInfo);
         }
@@ -80,7 +90,7 @@ public sealed partial class MainScreen : Screen
 
     private void OnCategoryClicked(CategoryInfo? category)
     {
-        if (category is null || GameManager.Instance is not { } game || PopupManager.Instance is not { } popups) return;
+        if (category is null || game is null || popups is null) return;
         SelectedCategory = category;
         if (game.IsCategoryLocked(category) && category.lockType is LockType.Coins or LockType.Keys)
         {
@@ -98,7 +108,7 @@ public sealed partial class MainScreen : Screen
 
     private void OnCategorySelectedPopupClosed(bool cancelled, object?[]? outData)
     {
-        if (cancelled || SelectedCategory is not { } category || GameManager.Instance is not { } game || outData is not [string choice, ..]) return;
+        if (cancelled || SelectedCategory is not { } category || game is null || outData is not [string choice, ..]) return;
         switch (choice)
         {
             case CategorySelectedPopup.CasualNewGame when outData is [_, int difficultyIndex, ..]:
@@ -112,7 +122,7 @@ public sealed partial class MainScreen : Screen
                 break;
             case CategorySelectedPopup.ProgressLevels:
                 game.SetActiveCategory(category);
-                ScreenManager.Instance?.Show(ScreenIds.Levels);
+                screens?.Show(ScreenIds.Levels);
                 break;
         }
     }

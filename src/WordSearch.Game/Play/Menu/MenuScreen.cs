@@ -12,6 +12,15 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed partial class MenuScreen : Screen
 {
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
+    /// <summary>Where the popups open.</summary>
+    public IPopupOpener? popups;
+
     /// <summary>Id of the main-category screen the categories button opens.</summary>
     public string categoriesScreenId = ScreenIds.MainCategories;
 
@@ -26,12 +35,12 @@ public sealed partial class MenuScreen : Screen
     /// <summary>Shown and not usable until the themes screen exists.</summary>
     public Button? themesButton;
 
-    private ScreenManager? subscribed;
+    private IScreenEvents? subscribed;
 
     /// <summary>Shows the level the continue button plays: one after the last category's highest completed level.</summary>
     public void UpdateUI()
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         var category = game.LastActiveCategoryInfo;
         playButton?.SceneObject.SetActive(category is not null);
         if (category is null) return;
@@ -43,10 +52,10 @@ public sealed partial class MenuScreen : Screen
     protected override void Start()
     {
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
-        if (categoriesButton is not null) categoriesButton.OnClick += () => ScreenManager.Instance?.Show(categoriesScreenId);
-        if (settingsButton is not null) settingsButton.OnClick += () => PopupManager.Instance?.Show(PopupIds.Settings);
+        if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
+        if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
         if (themesButton is not null) themesButton.Interactable = false;
-        subscribed = ScreenManager.Instance;
+        subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateUI();
     }
@@ -75,6 +84,6 @@ public sealed partial class MenuScreen : Screen
 
     private void OnPlayClicked()
     {
-        if (GameManager.Instance is { LastActiveCategoryInfo: { } category } game) game.StartNextLevel(category);
+        if (game is { LastActiveCategoryInfo: { } category }) game.StartNextLevel(category);
     }
 }

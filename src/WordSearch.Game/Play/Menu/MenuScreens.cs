@@ -1,4 +1,5 @@
 using WordSearch.Engine.Scene;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
@@ -14,6 +15,19 @@ public sealed record MenuScreens(MenuScreen Menu, MainCategoryScreen MainCategor
         var mainCategories = MainCategoryScreen.Create(parent, look, categories);
         var levels = LevelListScreen.Create(parent, look);
         return new MenuScreens(menu, mainCategories, categories, levels);
+    }
+
+    /// <summary>
+    /// Hands the screens and the top bar what they read and call: the game, the screen switches and the popups. The
+    /// scene calls it once the game manager exists (the screens are built before it, as the manager's screens).
+    /// </summary>
+    public void Connect(IMenuGame game, IScreens screens, IPopupOpener popups, TopBar topBar)
+    {
+        (Menu.game, Menu.screens, Menu.popups) = (game, screens, popups);
+        (MainCategories.game, MainCategories.screens) = (game, screens);
+        (Categories.game, Categories.screens, Categories.popups) = (game, screens, popups);
+        Levels.game = game;
+        (topBar.game, topBar.screens) = (game, screens);
     }
 
     /// <summary>The screens for the screen manager's list.</summary>

@@ -19,6 +19,10 @@ public sealed class StartScreenOpener : Component
 
     public MainScreen? mainScreen;
 
+    public IMenuGame? game;
+    public ScreenManager? screens;
+    public PopupManager? popups;
+
     protected override void Start() => StartTask(OpenAfterStart());
 
     protected override void OnCopied(CopyMap map) => mainScreen = map.Map(mainScreen);
@@ -27,7 +31,7 @@ public sealed class StartScreenOpener : Component
     private IEnumerator OpenAfterStart()
     {
         yield return null;
-        if (GameManager.Instance is not { } game || ScreenManager.Instance is not { } screens || PopupManager.Instance is not { } popups) yield break;
+        if (game is null || screens is null || popups is null) yield break;
         var category = game.LastActiveCategoryInfo;
         switch (target)
         {

@@ -32,7 +32,7 @@ public sealed partial class TopBar
         var back = ViewKit.Place(bar, "back", -Engine.World.ReferenceWidth / 2f + Margin + BackSize / 2f, 28f, BackSize, BackSize);
         var face = back.AddComponent(new Image { Sprite = look.Sprites.Get(SpriteIds.Circle), Color = ArtPalette.Panel.ToEngine() });
         look.Kit.Picture(ViewKit.Centre(back, "arrow", Vector2.Zero, new Vector2(64f, 64f)), SpriteIds.BackArrow, ArtPalette.Ink);
-        back.AddComponent(new Button { TargetGraphic = face }).OnClick += () => ScreenManager.Instance?.Back();
+        var backButton = back.AddComponent(new Button { TargetGraphic = face });
 
         var categoryLeft = Margin + BackSize + 28f;
         var category = ViewKit.Place(bar, "category", -Engine.World.ReferenceWidth / 2f + categoryLeft + CategoryWidth / 2f, 22f, CategoryWidth, 128f);
@@ -45,7 +45,7 @@ public sealed partial class TopBar
         var keys = Pill(amounts, look, "keys", PillSize.Y + 12f, SpriteIds.Key);
 
         // The home screen comes first, and it shows none of the bar.
-        return bar.AddComponent(new TopBar
+        var topBar = bar.AddComponent(new TopBar
         {
             backButton = ViewKit.Group(back, visible: false),
             categoryContainer = ViewKit.Group(category, visible: false),
@@ -55,6 +55,8 @@ public sealed partial class TopBar
             coinAmountText = coins,
             keyAmountText = keys,
         });
+        backButton.OnClick += () => topBar.screens?.Back();
+        return topBar;
     }
 
     private static Text Pill(SceneObject amounts, MenuLook look, string name, float top, string iconId)

@@ -13,6 +13,12 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed partial class TopBar : Component
 {
+    /// <summary>The coins, keys, category and level the bar shows; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
     /// <summary>Seconds of every fade of the bar's parts.</summary>
     public const float FadeSeconds = 0.5f;
 
@@ -33,12 +39,12 @@ public sealed partial class TopBar : Component
 
     private Dictionary<FadeGroup, bool> fadingTo = [];
     private int shownLevelIndex = int.MinValue;
-    private ScreenManager? subscribed;
+    private IScreenEvents? subscribed;
 
     /// <summary>Shows the coins, the keys and the level number of the game manager now.</summary>
     public void UpdateTexts()
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         SetText(coinAmountText, "x {0}", game.Coins);
         SetText(keyAmountText, "x {0}", game.Keys);
         SetText(levelNumberText, "レベル {0}", game.ActiveLevelIndex + 1);
@@ -48,7 +54,7 @@ public sealed partial class TopBar : Component
     // The next level started from the level-complete popup stays on the screen "game": no switch tells the bar.
     protected override void Update()
     {
-        if (GameManager.Instance is { } game && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
+        if (game is not null && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
     }
 
     protected override void Start()
@@ -59,7 +65,7 @@ public sealed partial class TopBar : Component
         {
             if (group is not null) SetShown(group, group.Alpha > 0.5f);
         }
-        subscribed = ScreenManager.Instance;
+        subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateTexts();
     }
@@ -85,7 +91,7 @@ public sealed partial class TopBar : Component
     private void OnSwitchingScreens(string from, string to)
     {
         UpdateTexts();
-        var homeScreenId = ScreenManager.Instance?.HomeScreenId;
+        var homeScreenId = screens?.HomeScreenId;
         switch (to)
         {
             // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
@@ -114,13 +120,13 @@ public sealed partial class TopBar : Component
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
         }
-        if (to == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);
+        if (to == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(game?.ActiveGameMode == GameMode.Progress);
         else if (from == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(false);
     }
 
     private void ShowCategoryName()
     {
-        if (categoryNameText is null || GameManager.Instance is not { } game) return;
+        if (categoryNameText is null || game is null) return;
         categoryNameText.Content = (game.ActiveCategoryInfo ?? game.LastActiveCategoryInfo)?.displayName ?? "";
     }
 

@@ -50,6 +50,7 @@ public sealed class MenuWorld
         PopupManager.popupInfos = popups;
         SaveManager = managers.AddComponent<SaveManager>();
         Game = managers.AddComponent(new GameManager(Content, SaveManager, Generator, new GameManagerParts { Screens = ScreenManager, Popups = PopupManager }));
+        Screens.Connect(Game, ScreenManager, PopupManager, TopBar);
         Headless.Step(2);
     }
 

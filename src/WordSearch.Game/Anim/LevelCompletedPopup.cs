@@ -120,23 +120,6 @@ public sealed partial class LevelCompletedPopup : Popup
         coinController.SetKeysText(game.Keys);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        playAgainButton = map.Map(playAgainButton);
-        nextLevelButton = map.Map(nextLevelButton);
-        coinContainer = map.Map(coinContainer);
-        keyContainer = map.Map(keyContainer);
-        rewardsContainer = map.Map(rewardsContainer);
-        coinRewardContainer = map.Map(coinRewardContainer);
-        keyRewardContainer = map.Map(keyRewardContainer);
-        coinRewardAmountText = map.Map(coinRewardAmountText);
-        keyRewardAmountText = map.Map(keyRewardAmountText);
-        gamePointsText = map.Map(gamePointsText);
-        categoryProgressSlider = map.Map(categoryProgressSlider);
-        animator = map.Map(animator);
-    }
-
     private void OnAnimationCompleted()
     {
         if (tutorial is not { IsPlaying: true }) return;

@@ -66,14 +66,4 @@ public sealed partial class ExtraWordsPopup : Popup, IExtraWordsPopupView
 
     protected override void OnShowing(object?[]? inData) => ExtraWordsPopupContent.Show(inData, this);
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        rewardText = map.Map(rewardText);
-        progressSlider = map.Map(progressSlider);
-        wordContent = map.Map(wordContent);
-        emptyPlaceholder = map.Map(emptyPlaceholder);
-        closeButton = map.Map(closeButton);
-        wordItems = [];
-    }
 }

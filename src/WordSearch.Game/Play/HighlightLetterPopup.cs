@@ -130,13 +130,4 @@ public sealed partial class HighlightLetterPopup : Popup
         return tile.AddComponent(new HighlightLetterButton { letterText = text });
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        letterButtonTemplate = map.Map(letterButtonTemplate);
-        letterButtonContainer = map.Map(letterButtonContainer);
-        noLettersToShow = map.Map(noLettersToShow);
-        cancelButton = map.Map(cancelButton);
-        highlightLetterButtonPool = null;
-    }
 }

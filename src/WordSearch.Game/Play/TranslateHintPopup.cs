@@ -117,23 +117,6 @@ public sealed partial class TranslateHintPopup : Popup
         unlockRewardButton?.SetActive(parts.Ads.RewardVideoAvailable);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        lockedHint = map.Map(lockedHint);
-        unlockRewardButton = map.Map(unlockRewardButton);
-        hintText = map.Map(hintText);
-        engText = map.Map(engText);
-        jpnText = map.Map(jpnText);
-        engExampleText = map.Map(engExampleText);
-        jpnExampleText = map.Map(jpnExampleText);
-        coinCostHintText = map.Map(coinCostHintText);
-        closeButton = map.Map(closeButton);
-        unlockButton = map.Map(unlockButton);
-        rewardButton = map.Map(rewardButton);
-        currentWordListItem = null;
-    }
-
     private static void SetText(Text? text, string content)
     {
         if (text is not null) text.Content = content;

@@ -29,12 +29,4 @@ public sealed partial class MessagePopup : Popup
         if (inData is [string message, ..] && bodyText is not null) bodyText.Content = message;
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        titleText = map.Map(titleText);
-        bodyText = map.Map(bodyText);
-        okButton = map.Map(okButton);
-        cancelButton = map.Map(cancelButton);
-    }
 }

@@ -24,14 +24,6 @@ public sealed partial class SettingsPopup : Popup
     // Also on every opening: the popup may have started long before, and the switches can change in between.
     protected override void OnShowing(object?[]? inData) => ShowSwitches();
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        musicToggle = map.Map(musicToggle);
-        soundToggle = map.Map(soundToggle);
-        closeButton = map.Map(closeButton);
-    }
-
     private void ShowSwitches()
     {
         if (SoundManager.Instance is not { } sounds) return;

@@ -79,23 +79,6 @@ public sealed partial class CategorySelectedPopup : Popup
         if (progressMessageText is not null) progressMessageText.Content = allComplete ? AllLevelsCompletedText : "";
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        categoryNameText = map.Map(categoryNameText);
-        categoryIconImage = map.Map(categoryIconImage);
-        selectModeContainer = map.Map(selectModeContainer);
-        selectDifficultyContainer = map.Map(selectDifficultyContainer);
-        casualPlayButtonText = map.Map(casualPlayButtonText);
-        casualContinueButton = map.Map(casualContinueButton);
-        progressPlayButton = map.Map(progressPlayButton);
-        progressMessageText = map.Map(progressMessageText);
-        casualPlayButton = map.Map(casualPlayButton);
-        progressLevelsButton = map.Map(progressLevelsButton);
-        closeButton = map.Map(closeButton);
-        difficultyButtons = [.. difficultyButtons.Select(b => map.Map(b)!)];
-    }
-
     private void Choice(FadeGroup? buttonGroup, string action)
     {
         if (buttonGroup?.GetComponent<Button>() is { } button) button.OnClick += () => HideWithAction(action);

@@ -28,14 +28,6 @@ public sealed partial class LevelListScreen : Screen
         base.Show(back, immediate);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        levelListItemTemplate = map.Map(levelListItemTemplate);
-        levelListContainer = map.Map(levelListContainer);
-        levelListScrollRect = map.Map(levelListScrollRect);
-        levelListHandler = null;
-    }
-
     private void ShowLevels()
     {
         if (levelListScrollRect is null || game?.ActiveCategoryInfo is not { } category) return;

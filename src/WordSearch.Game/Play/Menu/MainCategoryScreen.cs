@@ -36,15 +36,6 @@ public sealed partial class MainCategoryScreen : Screen
         base.Show(back, immediate);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        mainScreen = map.Map(mainScreen);
-        mainCategoryListItemTemplate = map.Map(mainCategoryListItemTemplate);
-        mainCategoryListContainer = map.Map(mainCategoryListContainer);
-        mainCategoryListScrollRect = map.Map(mainCategoryListScrollRect);
-        mainCategoryListHandler = null;
-    }
-
     private void BuildList()
     {
         if (game is null || mainCategoryListScrollRect is null) return;

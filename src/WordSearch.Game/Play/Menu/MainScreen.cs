@@ -64,17 +64,6 @@ public sealed partial class MainScreen : Screen
         base.Show(back, immediate);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        categoryListItemTemplate = map.Map(categoryListItemTemplate);
-        categoryListContainer = map.Map(categoryListContainer);
-        categoryListScrollRect = map.Map(categoryListScrollRect);
-        titleText = map.Map(titleText);
-        topBar = map.Map(topBar);
-        categoryListHandler = null;
-        tmpCI = [];
-    }
-
     private void ShowList(List<CategoryInfo> categories)
     {
         if (categoryListHandler is null)

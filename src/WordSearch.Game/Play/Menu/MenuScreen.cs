@@ -65,17 +65,6 @@ public sealed partial class MenuScreen : Screen
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
-    protected override void OnCopied(Engine.Scene.CopyMap map)
-    {
-        playButton = map.Map(playButton);
-        playButtonText = map.Map(playButtonText);
-        playCategoryText = map.Map(playCategoryText);
-        categoriesButton = map.Map(categoriesButton);
-        settingsButton = map.Map(settingsButton);
-        themesButton = map.Map(themesButton);
-        subscribed = null;
-    }
-
     // Levels completed elsewhere change what the button plays, so it is brought up to date on every switch.
     private void OnSwitchingScreens(string from, string to)
     {

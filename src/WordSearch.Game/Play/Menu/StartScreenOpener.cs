@@ -25,8 +25,6 @@ public sealed class StartScreenOpener : Component
 
     protected override void Start() => StartTask(OpenAfterStart());
 
-    protected override void OnCopied(CopyMap map) => mainScreen = map.Map(mainScreen);
-
     // The managers show the home screen and set up the popups in their own first frame.
     private IEnumerator OpenAfterStart()
     {

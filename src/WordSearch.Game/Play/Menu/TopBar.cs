@@ -75,19 +75,6 @@ public sealed partial class TopBar : Component
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        backButton = map.Map(backButton);
-        mainScreenContainer = map.Map(mainScreenContainer);
-        categoryContainer = map.Map(categoryContainer);
-        categoryNameText = map.Map(categoryNameText);
-        levelNumberText = map.Map(levelNumberText);
-        coinAmountText = map.Map(coinAmountText);
-        keyAmountText = map.Map(keyAmountText);
-        fadingTo = [];
-        subscribed = null;
-    }
-
     private void OnSwitchingScreens(string from, string to)
     {
         UpdateTexts();

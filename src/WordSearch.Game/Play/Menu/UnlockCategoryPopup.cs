@@ -40,16 +40,4 @@ public sealed partial class UnlockCategoryPopup : Popup
         if (unlockKeyAmountText is not null) unlockKeyAmountText.Content = amount;
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        categoryNameText = map.Map(categoryNameText);
-        categoryIconImage = map.Map(categoryIconImage);
-        coinsUnlockContainer = map.Map(coinsUnlockContainer);
-        keysUnlockContainer = map.Map(keysUnlockContainer);
-        unlockCoinAmountText = map.Map(unlockCoinAmountText);
-        unlockKeyAmountText = map.Map(unlockKeyAmountText);
-        confirmButton = map.Map(confirmButton);
-        cancelButton = map.Map(cancelButton);
-    }
 }

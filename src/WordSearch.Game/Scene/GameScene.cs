@@ -59,7 +59,8 @@ public static partial class GameScene
 
         var popupManager = managers.AddComponent<PopupManager>();
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        var sounds = new SoundManager(saveManager);
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
@@ -67,7 +68,6 @@ public static partial class GameScene
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
-        var sounds = new SoundManager(saveManager);
         var wordList = wordListParts.List;
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;

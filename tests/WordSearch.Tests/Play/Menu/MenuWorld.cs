@@ -9,6 +9,7 @@ using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
+using WordSearch.Tests.Ui;
 
 namespace WordSearch.Tests.Play.Menu;
 
@@ -40,7 +41,7 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos);
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()));
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);

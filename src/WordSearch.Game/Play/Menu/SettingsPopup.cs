@@ -1,13 +1,17 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Ui;
 
-namespace WordSearch.Game.Ui;
+namespace WordSearch.Game.Play.Menu;
 
-/// <summary>The player's two sound switches, music and sound effects, as toggle sliders that drive the <see cref="SoundManager"/>.</summary>
+/// <summary>The player's two sound switches, music and sound effects, as toggle sliders that drive the sound player.</summary>
 public sealed partial class SettingsPopup : Popup
 {
     public static readonly Vector2 PanelSize = new(860f, 640f);
+
+    /// <summary>The switches shown; the scene hands in the sound player.</summary>
+    public ISoundSwitches? sounds;
 
     public Toggle? musicToggle;
     public Toggle? soundToggle;
@@ -16,8 +20,8 @@ public sealed partial class SettingsPopup : Popup
     protected override void Start()
     {
         ShowSwitches();
-        if (musicToggle is not null) musicToggle.OnValueChanged += on => SoundManager.Instance?.SetSoundTypeOnOff(SoundType.Music, on);
-        if (soundToggle is not null) soundToggle.OnValueChanged += on => SoundManager.Instance?.SetSoundTypeOnOff(SoundType.SoundEffect, on);
+        if (musicToggle is not null) musicToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.Music, on);
+        if (soundToggle is not null) soundToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.SoundEffect, on);
         if (closeButton is not null) closeButton.OnClick += () => Hide(false);
     }
 
@@ -26,7 +30,7 @@ public sealed partial class SettingsPopup : Popup
 
     private void ShowSwitches()
     {
-        if (SoundManager.Instance is not { } sounds) return;
+        if (sounds is null) return;
         if (musicToggle is not null) musicToggle.IsOn = sounds.IsMusicOn;
         if (soundToggle is not null) soundToggle.IsOn = sounds.IsSoundEffectsOn;
     }

@@ -1,8 +1,9 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Ui;
 
-namespace WordSearch.Game.Ui;
+namespace WordSearch.Game.Play.Menu;
 
 public sealed partial class SettingsPopup
 {

@@ -10,6 +10,7 @@ public sealed partial class World
         Keys.BeginFrame();
         droppedFiles.Clear();
         TakeInput();
+        Focus.Run(Keys);
         Lifecycle.RunUpdate();
         Tasks.RunFramePass();
         Lifecycle.RunLateUpdate();
@@ -43,7 +44,11 @@ public sealed partial class World
                 case InputEventKind.FilesDropped when inputEvent.Files is { } files:
                     droppedFiles.AddRange(files);
                     break;
-                case InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
+                case InputEventKind.PointerDown:
+                    Focus.PointerPressed();
+                    Dispatch(inputEvent);
+                    break;
+                case InputEventKind.PointerMove or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
                     Dispatch(inputEvent);
                     break;
             }

@@ -6,6 +6,7 @@ using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
 
 namespace WordSearch.Engine;
 
@@ -39,6 +40,7 @@ public sealed partial class World
         Layout = new LayoutSystem(this);
         Fonts = new FontLibrary(Atlas, Log);
         pointer = new PointerDispatcher(this);
+        Focus = new FocusRing(this);
         drawContext = new DrawContext(this, drawList);
         Root = new SceneObject(this, "Canvas");
         Root.Transform.SizeDelta = CanvasSize;
@@ -60,6 +62,9 @@ public sealed partial class World
 
     /// <summary>Keys as of the current frame.</summary>
     public KeyboardState Keys { get; } = new();
+
+    /// <summary>The keyboard focus: what Tab, the arrows and Enter reach (see <see cref="FocusRing"/>).</summary>
+    public FocusRing Focus { get; }
 
     /// <summary>The world clock (seconds, frames).</summary>
     public FrameTime Time { get; } = new();

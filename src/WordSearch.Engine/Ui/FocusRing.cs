@@ -25,6 +25,10 @@ public sealed class FocusRing
     private readonly List<IFocusable> candidates = [];
     private readonly List<IFocusable> scratch = [];
 
+    // Where the focus was when popups covered it, the latest last; popups rarely stack deeper than a few.
+    private const int MaxReturns = 8;
+    private readonly List<IFocusable> returns = [];
+
     internal FocusRing(World world) => this.world = world;
 
     /// <summary>What has the focus; null before the keyboard was used or when nothing can be focused.</summary>
@@ -55,9 +59,13 @@ public sealed class FocusRing
         foreach (var key in revealingKeys) revealing |= keys.WasPressed(key);
         if (!revealing && !IsShown) return;
         var scope = TopScope();
-        if (Focused is { } focused && !IsReachable(focused, scope)) Focused = null;
-        // The focus in view and its target gone (a popup opened or closed): it goes to the first stop there.
-        if (Focused is null && IsShown) FocusFirst(scope);
+        if (Focused is { } focused && !IsReachable(focused, scope))
+        {
+            // Covered by a popup: it gets the focus back when the popup closes.
+            if (focused.CanFocus) PushReturn(focused);
+            Focused = null;
+        }
+        if (Focused is null && IsShown) Focus(PopReturn(scope) ?? First(scope));
         if (!revealing && !keys.WasPressed(Key.Escape)) return;
         if (!IsShown)
         {
@@ -97,7 +105,21 @@ public sealed class FocusRing
         _ => -Vector2.UnitY,
     };
 
-    private void FocusFirst(SceneObject? scope) => Focus(First(scope));
+    private void PushReturn(IFocusable focusable)
+    {
+        if (returns.Count == MaxReturns) returns.RemoveAt(0);
+        returns.Add(focusable);
+    }
+
+    // The latest place that can be reached again; the ones kept after it were inside popups that are gone now.
+    private IFocusable? PopReturn(SceneObject? scope)
+    {
+        var at = returns.FindLastIndex(back => IsReachable(back, scope));
+        if (at < 0) return null;
+        var back = returns[at];
+        returns.RemoveRange(at, returns.Count - at);
+        return back;
+    }
 
     private IFocusable? First(SceneObject? scope)
     {

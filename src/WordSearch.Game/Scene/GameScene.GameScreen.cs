@@ -56,6 +56,9 @@ public static partial class GameScene
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
         var wordList = kit.Node(screenObject, WordListContainerName, Side, WordListTop, Width, WordListHeight);
         var buttons = BuildButtonRow(kit, screenObject, topBar.FreeCoins);
+        // Tab goes grid, word list, buttons; the arrows move inside the list and inside the row.
+        wordList.AddComponent<FocusGroup>();
+        buttons.HintWord.SceneObject.Parent!.AddComponent<FocusGroup>();
         BuildBoardMessages(kit, board, screen);
         return new GameScreenParts(screen, grid, wordList, buttons, topBar);
     }
@@ -116,6 +119,8 @@ public static partial class GameScene
         grid.highlightLetterSprite = kit.Sprites.Get(SpriteIds.Ring);
         grid.highlightLetterSize = 132f;
         grid.highlightLetterColor = ArtPalette.Gold.ToEngine();
+        grid.cursorSprite = kit.Sprites.Get(SpriteIds.FocusFrame);
+        grid.cursorColor = Color.White;
         return grid;
     }
 

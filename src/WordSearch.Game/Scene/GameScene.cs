@@ -94,6 +94,7 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);

@@ -53,6 +53,8 @@ public class Popup : Component
     {
         if (isInitialized) return;
         isInitialized = true;
+        // The keyboard stays inside an open popup, as the pointer does behind its backdrop.
+        if (GetComponent<FocusScope>() is null) SceneObject.AddComponent<FocusScope>();
         SceneObject.SetActive(false);
         Group.Alpha = 0f;
         state = State.Hidden;

@@ -116,6 +116,28 @@ public class FocusRingTests
         Assert.Equal("screen", FocusedName);
     }
 
+    [Fact]
+    public void WhenAPopupClosesTheFocusReturnsWhereItWas()
+    {
+        AddButton("first", headless.World.Root, 0f, 300f);
+        AddButton("second", headless.World.Root, 0f, -300f);
+        var popup = new SceneObject("popup", headless.World.Root);
+        popup.AddComponent<FocusScope>();
+        AddButton("ok", popup, 0f, 0f);
+        popup.SetActive(false);
+        headless.Step();
+        Press(Key.Tab, Key.Tab);
+        Assert.Equal("second", FocusedName);
+
+        popup.SetActive(true);
+        headless.Step();
+        Assert.Equal("ok", FocusedName);
+        popup.SetActive(false);
+        headless.Step();
+
+        Assert.Equal("second", FocusedName);
+    }
+
     private sealed class KeyEater : Component, IFocusable, IFocusKeys
     {
         public List<Key> Eaten { get; } = [];

@@ -1,7 +1,7 @@
 namespace WordSearch.Game.Ads;
 
 /// <summary>Stands in for the ad orchestration until it exists: no video is ever available, nothing is shown.</summary>
-public sealed class NoAds : IAdsHelper, IInterstitialEvents
+public sealed class NoAds : IAdsHelper, IInterstitialEvents, IBannerStatusEvents
 {
     public bool RewardVideoAvailable => false;
 
@@ -22,6 +22,12 @@ public sealed class NoAds : IAdsHelper, IInterstitialEvents
     }
 
     public event Action? OnInterstitialAdShown
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action<bool>? OnBannerAdStatusChanged
     {
         add { }
         remove { }

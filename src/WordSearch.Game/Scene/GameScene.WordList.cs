@@ -9,9 +9,9 @@ namespace WordSearch.Game.Scene;
 public static partial class GameScene
 {
     /// <summary>The word list in the game screen's container, and the translation popup its entries open.</summary>
-    private static WordList BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
+    private static (WordList List, TranslateHintPopup Translation) BuildWordList(SceneKit kit, GameScreenParts screen, PopupManager popups,
+        Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads, IWordListTutorial tutorial)
     {
-        var tutorial = new NoWordListTutorial();
         var look = new WordListLook(kit.Font, kit.Sprites.Get(SpriteIds.Panel), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check))
         {
             // The list lies on a white card, so the chips take the panels' shade and a muted chip is lighter still.
@@ -27,6 +27,6 @@ public static partial class GameScene
         var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
         var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Tutorial = tutorial });
         popups.popupInfos.Add(new PopupInfo(TranslateHintPopup.PopupId, popup));
-        return wordList;
+        return (wordList, popup);
     }
 }

@@ -10,6 +10,7 @@ using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Tutorial;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -62,10 +63,16 @@ public static partial class GameScene
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
-        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
+        var tutorialGame = new TutorialGame(screenManager, topBar, content);
+        // A bot, or a start straight onto one screen, plays as a player who has seen the tutorial.
+        var tutorial = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads) { skip = autoplay || startScreen is not null };
+        screenManager.tutorial = tutorial;
+        var (wordList, translation) = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorial);
+        overlay.targets = TutorialTargetsOf(gameScreen, wordList, translation);
 
         var sounds = new SoundManager(saveManager);
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
@@ -85,6 +92,7 @@ public static partial class GameScene
             HintLetterButton = hints.Letter,
             HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
+            Tutorial = tutorial,
             Ads = ads,
             InterstitialEvents = ads,
             Screens = screenManager,
@@ -93,6 +101,11 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        tutorialGame.Game = gameManager;
+        animations.LevelCompleted.tutorial = tutorial;
+        managers.AddComponent(overlay);
+        managers.AddComponent(tutorial);
+        overlay.Continue.OnClick += tutorial.NextStage;
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
         if (autoplay)

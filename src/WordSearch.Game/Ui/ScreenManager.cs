@@ -1,3 +1,4 @@
+using WordSearch.Game.Tutorial;
 using WordSearch.Engine.Ui;
 
 namespace WordSearch.Game.Ui;
@@ -19,7 +20,7 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNa
     public List<Screen> screens = [];
 
     /// <summary>Where screens ask about the tutorial.</summary>
-    public ITutorialState tutorial = new CompletedTutorial();
+    public ITutorialState tutorial = new ShownTutorial();
 
     /// <summary>Where screens show and hide the banner.</summary>
     public IBannerAds bannerAds = new NoBannerAds();

@@ -5,6 +5,8 @@ public sealed class NoAds : IAdsHelper, IInterstitialEvents, IBannerStatusEvents
 {
     public bool RewardVideoAvailable => false;
 
+    public bool IsRewardedVideoLoaded => false;
+
     public void ShowInterstitial(Action? onSuccess, Action? onFailure)
     {
     }

@@ -4,6 +4,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
@@ -13,7 +14,7 @@ namespace WordSearch.Game.Flow;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : SingletonComponent<GameManager>
+public sealed partial class GameManager : SingletonComponent<GameManager>, IGiftRewards
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;

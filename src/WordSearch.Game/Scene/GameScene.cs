@@ -10,6 +10,7 @@ using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Tutorial;
 using WordSearch.Game.Ui;
 
@@ -29,9 +30,11 @@ public static partial class GameScene
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
-    /// right after the home screen.
+    /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
+    /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
+        TimeProvider? clock = null)
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
@@ -68,10 +71,12 @@ public static partial class GameScene
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
-        // A bot, or a start straight onto one screen, plays as a player who has seen the tutorial.
-        var tutorial = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads) { skip = autoplay || startScreen is not null };
-        screenManager.tutorial = tutorial;
-        var (wordList, translation) = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorial);
+        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads)
+        {
+            skip = !tutorial || autoplay || startScreen is not null,
+        };
+        screenManager.tutorial = tutorialManager;
+        var (wordList, translation) = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
         overlay.targets = TutorialTargetsOf(gameScreen, wordList, translation);
 
         var sounds = new SoundManager(saveManager);
@@ -92,7 +97,7 @@ public static partial class GameScene
             HintLetterButton = hints.Letter,
             HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
-            Tutorial = tutorial,
+            Tutorial = tutorialManager,
             Ads = ads,
             InterstitialEvents = ads,
             Screens = screenManager,
@@ -102,10 +107,13 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         tutorialGame.Game = gameManager;
-        animations.LevelCompleted.tutorial = tutorial;
+        animations.LevelCompleted.tutorial = tutorialManager;
         managers.AddComponent(overlay);
-        managers.AddComponent(tutorial);
-        overlay.Continue.OnClick += tutorial.NextStage;
+        managers.AddComponent(tutorialManager);
+        overlay.Continue.OnClick += tutorialManager.NextStage;
+        var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
+            clock ?? TimeProvider.System) { giftInfos = content.giftInfos });
+        popupManager.popupInfos.Add(new PopupInfo(DailyGiftManager.PopupId, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
         if (autoplay)

@@ -1,3 +1,4 @@
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Tutorial;
 using WordSearch.Engine.Ui;
 
@@ -7,7 +8,7 @@ namespace WordSearch.Game.Ui;
 /// Switches full-size screens by id, keeps the back stack (oldest first) and answers the back key (Escape),
 /// which it polls every frame.
 /// </summary>
-public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNavigator
+public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNavigator, IShownScreenEvents
 {
     public const string MainScreenId = "main";
     public const string GameScreenId = "game";

@@ -32,7 +32,7 @@ public static partial class GameScene
             animCurve = AnimationCurve.EaseInOut(),
         });
         var row = new SceneObject("boxes", panel);
-        row.Transform.AnchoredPosition = new Vector2(0f, 140f);
+        row.Transform.AnchoredPosition = new Vector2(0f, 40f);
         for (var i = 0; i < GiftBoxCount; i++)
         {
             var box = BuildGiftBox(kit, row, i, new Vector2((i - 1) * 300f, 0f));
@@ -42,13 +42,12 @@ public static partial class GameScene
             popup.NoAdPopup.Add(NoAdNotice(kit, panel, look, i));
         }
         var marker = new SceneObject("gift_marker", panel);
-        marker.Transform.AnchoredPosition = new Vector2(0f, -150f);
+        marker.Transform.AnchoredPosition = new Vector2(0f, -330f);
         marker.Transform.LocalScale = new Vector3(1.35f, 1.35f, 1f);
         popup.giftAnimMarker = marker.Transform;
 
         var doubleButton = PopupView.AddButton(panel, "double", look, "動画で2倍！", new Vector2(-190f, -470f), primary: true);
         doubleButton.OnClick += popup.PlayRewardAd;
-        kit.Picture(doubleButton.SceneObject, "icon", SpriteIds.Play, 18f, 36f, 48f, 48f, OnColor);
         var close = PopupView.AddButton(panel, "close", look, "受け取る", new Vector2(190f, -470f), primary: false);
         close.OnClick += () => popup.Hide(false);
         popup.doubleRewardButton = doubleButton.SceneObject;

@@ -17,6 +17,7 @@ public static partial class GameScene
     private const float WordListBlockBottom = (WordListTop + WordListHeight + ButtonRowTop) / 2f;
 
     private const float PopupWidth = 1000f;
+    private const float OwlTop = 1470f;
     private const float PopupHeight = 330f;
     private static readonly Vector2 MascotSize = new(320f, 336f);
     private static readonly Vector2 HandSize = new(138f, 174f);
@@ -45,9 +46,12 @@ public static partial class GameScene
         var frames = Enum.GetValues<TutorialFrame>().ToDictionary(frame => frame, frame => Frame(lower, frame));
 
         var popup = BuildInstructionPanel(kit, upper);
-        var character = kit.Picture(upper, "owl", SpriteIds.MascotHappy, 20f, World.ReferenceHeight - 30f - MascotSize.Y, MascotSize.X, MascotSize.Y, Color.White);
+        var character = kit.Picture(upper, "owl", SpriteIds.MascotHappy, 20f, OwlTop, MascotSize.X, MascotSize.Y, Color.White);
         var (bubble, bubbleImage, bubbleText) = BuildBubble(kit, upper);
         var continueButton = kit.Button(upper, "continue", 620f, World.ReferenceHeight - 230f, 400f, 130f, SceneKit.ToColor(ArtPalette.Accent), CornerRadii.Medium);
+        // Centred, so the overlay can put it under the instruction panel as well.
+        continueButton.Transform.Pivot = new Vector2(0.5f, 0.5f);
+        continueButton.Transform.AnchoredPosition += new Vector2(200f, -65f);
         kit.Label(continueButton.SceneObject, "label", 0f, 0f, 300f, 120f, "つぎへ", 52, OnColor);
         kit.Picture(continueButton.SceneObject, "icon", SpriteIds.Play, 290f, 37f, 50f, 50f, OnColor);
         return new TutorialOverlayParts
@@ -113,16 +117,20 @@ public static partial class GameScene
 
     private static (SceneObject Bubble, Image Image, Text Text) BuildBubble(SceneKit kit, SceneObject layer)
     {
-        const float left = 40f, top = 1110f, width = 1000f, height = 410f;
+        // Above the word list, so the ticks it talks about stay in sight.
+        const float left = 40f, top = 880f, width = 1000f, height = 400f;
         var bubble = SceneKit.TopLeftNode(layer, "bubble", left, top, width, height);
         // It grows out of the owl's head.
         bubble.Transform.Pivot = new Vector2(0.2f, 0f);
         bubble.Transform.AnchoredPosition = new Vector2(left + 0.2f * width, -(top + height));
-        var puff = SceneKit.ToColor(ArtPalette.Panel);
+        // Cream, so the bubble stands apart from the white cards it lies over.
+        var puff = SceneKit.ToColor(ArtPalette.GoldLight.Lighten(0.75f));
         kit.Shadow(bubble, "shadow", 0f, 0f, width, height, ShadowStyle.Medium);
         var image = kit.Sliced(kit.Node(bubble, "card", 0f, 0f, width, height), SpriteIds.Panel, puff, CornerRadii.Large);
-        kit.Picture(bubble, "puff_large", SpriteIds.Circle, 190f, height + 4f, 44f, 44f, puff);
-        kit.Picture(bubble, "puff_small", SpriteIds.Circle, 160f, height + 52f, 26f, 26f, puff);
+        // Puffs down to the owl's head.
+        kit.Picture(bubble, "puff_large", SpriteIds.Circle, 190f, height + 10f, 46f, 46f, puff);
+        kit.Picture(bubble, "puff_medium", SpriteIds.Circle, 168f, height + 76f, 34f, 34f, puff);
+        kit.Picture(bubble, "puff_small", SpriteIds.Circle, 150f, height + 130f, 24f, 24f, puff);
         var text = kit.Label(bubble, "text", 50f, 30f, width - 100f, height - 60f, "", 50, Ink);
         text.BestFit = true;
         text.MinSize = 32;

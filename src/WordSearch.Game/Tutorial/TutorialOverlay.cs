@@ -32,6 +32,7 @@ public sealed class TutorialOverlay : Component, ITutorialView
     private readonly TutorialOverlayParts parts;
     private readonly Dictionary<TutorialPopupPlace, float> popupPlaces;
     private float characterInY;
+    private Vector3 continueBesideOwl;
     private RezTween? handTween1;
     private TutorialPointTarget? pointTarget;
     private float pointerTime;
@@ -58,7 +59,17 @@ public sealed class TutorialOverlay : Component, ITutorialView
         parts.ButtonsBlock.SetActive(buttons);
     }
 
-    public void ShowContinue(bool visible) => parts.ContinueButton.SceneObject.SetActive(visible);
+    /// <summary>Shows or hides the continue button: under the panel while it is up, beside the owl otherwise.</summary>
+    public void ShowContinue(bool visible)
+    {
+        var button = parts.ContinueButton.Transform;
+        button.SceneObject.SetActive(visible);
+        if (!visible) return;
+        var popup = parts.Popup.Transform;
+        button.LocalPosition = parts.Popup.ActiveSelf
+            ? new Vector3(popup.LocalPosition.X, popup.LocalPosition.Y - (popup.Rect.Height + button.Rect.Height) / 2f - 30f, 0f)
+            : continueBesideOwl;
+    }
 
     public void CharacterIn(Action then)
     {
@@ -136,6 +147,7 @@ public sealed class TutorialOverlay : Component, ITutorialView
     protected override void Awake()
     {
         characterInY = parts.Character.Transform.LocalPosition.Y;
+        continueBesideOwl = parts.ContinueButton.Transform.LocalPosition;
         parts.Character.Transform.LocalPosition = parts.Character.Transform.LocalPosition with { Y = characterInY - characterDrop };
         ShowOverlay(false);
         foreach (var (frame, outline) in parts.Frames) outline.SceneObject.SetActive(false);

@@ -65,7 +65,12 @@ public static partial class GameScene
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
-        var ads = new NoAds();
+        // The orchestration is handed to the parts now and joins the scene once its network can be built.
+        var ads = new AdsHelper
+        {
+            // The strip waits for the banner-safe layout: it would lie over the game screen's button row.
+            AreBannerAdsEnabled = false,
+        };
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
@@ -111,6 +116,10 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
+        var studyBreaks = BuildStudyBreaks(kit, root, managers, menuLook.Popup, sounds);
+        var network = managers.AddComponent(new StudyCardNetwork(studyBreaks, new ProgressMetWords(gameManager), clock ?? TimeProvider.System));
+        ads.availableProviders[StudyCardNetwork.ProviderName] = network;
+        managers.AddComponent(ads);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock ?? TimeProvider.System) { giftInfos = content.giftInfos });
         popupManager.popupInfos.Add(new PopupInfo(DailyGiftManager.PopupId, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));

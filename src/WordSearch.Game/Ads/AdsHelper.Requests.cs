@@ -45,11 +45,12 @@ public sealed partial class AdsHelper
         }
         openingRewardVideo = true;
         iRewardVideoProvider = 0;
-        rewardVideoProviders[0].ShowRewardVideo();
+        // The time-out starts before the adapter is asked: a network that opens at once cancels it in its report.
         indexTimeout++;
         rewardTimeout?.Cancel();
         rewardTimeout = RewardTimeout(indexTimeout);
         rewardTimeout.Start();
+        rewardVideoProviders[0].ShowRewardVideo();
     }
 
     public void ShowBannerAds() => ShowBannerAds(RewardType.Ruby, AdsBannerPosition.BOTTOM, null, null);

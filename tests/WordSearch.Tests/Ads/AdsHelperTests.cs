@@ -124,6 +124,18 @@ public class AdsHelperTests
     }
 
     [Fact]
+    public void AVideoOpenedWithinTheRequestIsNotTimedOut()
+    {
+        var fixture = new Fixture();
+        fixture.Provider.OpensAtOnce = true;
+        fixture.Reward();
+        fixture.Headless.StepSeconds(10f);
+        Assert.True(fixture.Ads.LoadingRewardVideo);
+        fixture.Provider.Rewarded();
+        Assert.Equal((1, 0), (fixture.Watched, fixture.Failed));
+    }
+
+    [Fact]
     public void ATimeOutAfterTheVideoHasEndedDoesNothing()
     {
         var fixture = new Fixture();

@@ -20,7 +20,14 @@ public sealed class ScriptedProvider : AdsProvider
     }
 
     public override void ShowInterstitial() => InterstitialRequests++;
-    public override void ShowRewardVideo() => RewardRequests++;
+    /// <summary>Opens the video within the request, as the house network does.</summary>
+    public bool OpensAtOnce { get; set; }
+
+    public override void ShowRewardVideo()
+    {
+        RewardRequests++;
+        if (OpensAtOnce) Opened();
+    }
     public override void ShowbannerAds(AdsBannerSize size, AdsBannerPosition position) => Banner.Add($"show {size.Width}x{size.Height} {position}");
     public override void HideBannerAds() => Banner.Add("hide");
     public override bool IsInterstitialReady() => true;

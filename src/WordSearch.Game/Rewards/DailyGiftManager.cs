@@ -13,8 +13,6 @@ namespace WordSearch.Game.Rewards;
 /// </summary>
 public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISaveable, IDailyGifts
 {
-    public const string PopupId = "daily_gift";
-    private const string MenuScreenId = "menu";
 
     /// <summary>The possible gifts.</summary>
     public List<GiftInfo> giftInfos = [];
@@ -135,7 +133,7 @@ public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISa
     /// <summary>Listens for the home screen until the tutorial has reached its second stage, then opens the popup.</summary>
     public void OnChangeScreen(string screenId)
     {
-        if (screenId != MenuScreenId || tutorial.TutorialStage < 2) return;
+        if (screenId != ScreenIds.Home || tutorial.TutorialStage < 2) return;
         StopListening();
         OpenPopup();
     }
@@ -179,7 +177,7 @@ public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISa
     {
         if (opened) return;
         opened = true;
-        popups.Show(PopupId);
+        popups.Show(PopupIds.DailyGift);
     }
 
     private DateOnly? StampedDay()

@@ -21,9 +21,9 @@ public static partial class GameScene
     /// The popup "daily_gift": a title, three closed boxes in a row, the marker low in the panel where the chosen box
     /// opens, the double and close buttons and the no-video notices.
     /// </summary>
-    private static DailyGiftPopup BuildDailyGiftPopup(SceneKit kit, SceneObject popupsRoot, PopupLook look, IDailyGifts gifts, IAdsHelper ads)
+    private static DailyGiftPopup BuildDailyGiftPopup(ViewKit kit, SceneObject popupsRoot, PopupLook look, IDailyGifts gifts, IAdsHelper ads)
     {
-        var (popupObject, panel, _) = PopupView.CreateFrame(popupsRoot, DailyGiftManager.PopupId, look, GiftPanelSize, "今日のプレゼント");
+        var (popupObject, panel, _) = PopupView.CreateFrame(popupsRoot, PopupIds.DailyGift, look, GiftPanelSize, "今日のプレゼント");
         PopupView.AddText(panel, "hint", look, "箱をひとつ、クリックしてえらんでね！", PopupView.BodySize, look.Body, new Vector2(0f, 420f), new Vector2(860f, 80f));
         var popup = popupObject.AddComponent(new DailyGiftPopup(gifts, ads, kit.Sprites.Find)
         {
@@ -55,7 +55,7 @@ public static partial class GameScene
         return popup;
     }
 
-    private static GiftBox BuildGiftBox(SceneKit kit, SceneObject row, int index, Vector2 position)
+    private static GiftBox BuildGiftBox(ViewKit kit, SceneObject row, int index, Vector2 position)
     {
         var node = new SceneObject("gift_box_" + index, row);
         node.Transform.AnchoredPosition = position;
@@ -67,7 +67,7 @@ public static partial class GameScene
         var content = Centred(node, "gift_container", new Vector2(0f, -60f), new Vector2(256f, 300f));
         Sprite(kit, content, "glow", SpriteIds.GiftContent, new Vector2(0f, 20f), new Vector2(256f, 256f));
         var picture = Sprite(kit, content, "gift_image", SpriteIds.Coin, new Vector2(0f, 30f), new Vector2(120f, 120f));
-        var amount = SceneKit.TopLeftLabel(kit.Font, content, "gift_amount", 0f, 230f, 256f, 70f, "", 56, Ink, TextAnchor.MiddleCenter);
+        var amount = kit.Label(content, "gift_amount", 0f, 230f, 256f, 70f, "", 56, Ink);
         var giftBase = Sprite(kit, node, "gift_base", SpriteIds.GiftBase, new Vector2(0f, -73f), new Vector2(224f, 184f)).SceneObject;
         var lid = Sprite(kit, node, "gift_top", SpriteIds.GiftLid, new Vector2(0f, 72f), new Vector2(256f, 144f)).SceneObject;
         return node.AddComponent(new GiftBox
@@ -81,9 +81,9 @@ public static partial class GameScene
         });
     }
 
-    private static SceneObject NoAdNotice(SceneKit kit, SceneObject panel, PopupLook look, int index)
+    private static SceneObject NoAdNotice(ViewKit kit, SceneObject panel, PopupLook look, int index)
     {
-        var notice = kit.Panel(panel, "no_ad_" + index, 0f, 0f, 760f, 120f, SceneKit.ToColor(ArtPalette.Ink), CornerRadii.Pill(120f));
+        var notice = kit.Panel(panel, "no_ad_" + index, 0f, 0f, 760f, 120f, ArtPalette.Ink.ToEngine(), CornerRadii.Pill(120f));
         notice.Transform.AnchorMin = notice.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
         notice.Transform.Pivot = new Vector2(0.5f, 0.5f);
         notice.Transform.AnchoredPosition = new Vector2(0f, -330f);
@@ -100,7 +100,7 @@ public static partial class GameScene
         return node;
     }
 
-    private static Image Sprite(SceneKit kit, SceneObject parent, string name, string spriteId, Vector2 position, Vector2 size)
+    private static Image Sprite(ViewKit kit, SceneObject parent, string name, string spriteId, Vector2 position, Vector2 size)
     {
         var image = Centred(parent, name, position, size).AddComponent<Image>();
         image.Sprite = kit.Sprites.Get(spriteId);

@@ -14,7 +14,7 @@ public static partial class GameScene
     private const float StripHeight = 110f;
 
     /// <summary>The study card, the review and the strip, above everything else; and the view that runs them.</summary>
-    private static StudyBreakView BuildStudyBreaks(SceneKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds)
+    private static StudyBreakView BuildStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds)
     {
         var layer = new SceneObject("study_breaks", root);
         layer.Transform.FillParent();
@@ -48,7 +48,7 @@ public static partial class GameScene
             var label = button.SceneObject.Find("label")!.GetComponent<Text>()!;
             label.Transform.SizeDelta = new Vector2(380f, 160f);
             label.FontSize = 60;
-            label.Color = SceneKit.ToColor(ArtPalette.Ink);
+            label.Color = ArtPalette.Ink.ToEngine();
             choices.Add(button);
             labels.Add(label);
         }
@@ -56,7 +56,7 @@ public static partial class GameScene
         reviewClose.Transform.SizeDelta = new Vector2(260f, 100f);
 
         var strip = kit.Node(layer, "word_of_the_day", 0f, World.ReferenceHeight - StripHeight, World.ReferenceWidth, StripHeight);
-        var stripImage = strip.AddComponent(new Image { Color = SceneKit.ToColor(ArtPalette.Board) });
+        var stripImage = strip.AddComponent(new Image { Color = ArtPalette.Board.ToEngine() });
         var stripButton = strip.AddComponent(new Button { TargetGraphic = stripImage });
         var stripText = kit.Label(strip, "text", 0f, 0f, World.ReferenceWidth, StripHeight, "", 46, OnColor);
 
@@ -83,9 +83,9 @@ public static partial class GameScene
             StripButton = stripButton,
         }, sounds, kit.Sprites.Find)
         {
-            right = SceneKit.ToColor(ArtPalette.Success.Lighten(0.55f)),
-            wrong = SceneKit.ToColor(ArtPalette.Accent.Lighten(0.55f)),
-            choice = SceneKit.ToColor(ArtPalette.PanelShade),
+            right = ArtPalette.Success.Lighten(0.55f).ToEngine(),
+            wrong = ArtPalette.Accent.Lighten(0.55f).ToEngine(),
+            choice = ArtPalette.PanelShade.ToEngine(),
         });
         return view;
     }

@@ -7,6 +7,7 @@ using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Play;
 using WordSearch.Game.Tutorial;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
 
@@ -29,7 +30,7 @@ public static partial class GameScene
     /// The tutorial's two layers (covers and frames under the popups, the owl, its bubble, the panel and the hands above
     /// them) and its overlay component; where it points is read from the play screen once that is built.
     /// </summary>
-    private static TutorialOverlayParts BuildTutorialLayers(SceneKit kit, SceneObject root, SceneObject popupsRoot)
+    private static TutorialOverlayParts BuildTutorialLayers(ViewKit kit, SceneObject root, SceneObject popupsRoot)
     {
         var lower = new SceneObject("tutorial_covers", root);
         lower.Transform.FillParent();
@@ -48,7 +49,7 @@ public static partial class GameScene
         var popup = BuildInstructionPanel(kit, upper);
         var character = kit.Picture(upper, "owl", SpriteIds.MascotHappy, 20f, OwlTop, MascotSize.X, MascotSize.Y, Color.White);
         var (bubble, bubbleImage, bubbleText) = BuildBubble(kit, upper);
-        var continueButton = kit.Button(upper, "continue", 620f, World.ReferenceHeight - 230f, 400f, 130f, SceneKit.ToColor(ArtPalette.Accent), CornerRadii.Medium);
+        var continueButton = kit.Button(upper, "continue", 620f, World.ReferenceHeight - 230f, 400f, 130f, ArtPalette.Accent.ToEngine(), CornerRadii.Medium);
         // Centred, so the overlay can put it under the instruction panel as well.
         continueButton.Transform.Pivot = new Vector2(0.5f, 0.5f);
         continueButton.Transform.AnchoredPosition += new Vector2(200f, -65f);
@@ -78,7 +79,7 @@ public static partial class GameScene
     // Invisible, but it takes the pointer.
     private static SceneObject Cover(SceneObject layer, string name, float top, float bottom)
     {
-        var cover = SceneKit.TopLeftNode(layer, name, 0f, top, World.ReferenceWidth, bottom - top);
+        var cover = ViewKit.TopLeft(layer, name, 0f, top, World.ReferenceWidth, bottom - top);
         cover.AddComponent(new Image { Color = Color.Clear, RaycastTarget = true });
         return cover;
     }
@@ -87,10 +88,10 @@ public static partial class GameScene
     {
         var node = new SceneObject("frame_" + frame.ToString().ToLowerInvariant(), layer);
         node.Transform.FillParent();
-        return node.AddComponent(new LineGraphic { Thickness = 12f, Color = SceneKit.ToColor(ArtPalette.Gold) });
+        return node.AddComponent(new LineGraphic { Thickness = 12f, Color = ArtPalette.Gold.ToEngine() });
     }
 
-    private static (SceneObject Panel, Text Text, Dictionary<TutorialPopupPlace, float> Places) BuildInstructionPanel(SceneKit kit, SceneObject layer)
+    private static (SceneObject Panel, Text Text, Dictionary<TutorialPopupPlace, float> Places) BuildInstructionPanel(ViewKit kit, SceneObject layer)
     {
         var panel = CentredNode(layer, "tutorial_popup", World.ReferenceWidth / 2f, 0f, PopupWidth, PopupHeight);
         kit.Shadow(panel, "shadow", 0f, 0f, PopupWidth, PopupHeight, ShadowStyle.Medium);
@@ -115,16 +116,16 @@ public static partial class GameScene
         return node.Transform.LocalPosition.Y;
     }
 
-    private static (SceneObject Bubble, Image Image, Text Text) BuildBubble(SceneKit kit, SceneObject layer)
+    private static (SceneObject Bubble, Image Image, Text Text) BuildBubble(ViewKit kit, SceneObject layer)
     {
         // Above the word list, so the ticks it talks about stay in sight.
         const float left = 40f, top = 880f, width = 1000f, height = 400f;
-        var bubble = SceneKit.TopLeftNode(layer, "bubble", left, top, width, height);
+        var bubble = ViewKit.TopLeft(layer, "bubble", left, top, width, height);
         // It grows out of the owl's head.
         bubble.Transform.Pivot = new Vector2(0.2f, 0f);
         bubble.Transform.AnchoredPosition = new Vector2(left + 0.2f * width, -(top + height));
         // Cream, so the bubble stands apart from the white cards it lies over.
-        var puff = SceneKit.ToColor(ArtPalette.GoldLight.Lighten(0.75f));
+        var puff = ArtPalette.GoldLight.Lighten(0.75f).ToEngine();
         kit.Shadow(bubble, "shadow", 0f, 0f, width, height, ShadowStyle.Medium);
         var image = kit.Sliced(kit.Node(bubble, "card", 0f, 0f, width, height), SpriteIds.Panel, puff, CornerRadii.Large);
         // Puffs down to the owl's head.
@@ -138,7 +139,7 @@ public static partial class GameScene
         return (bubble, image, text);
     }
 
-    private static SceneObject Hand(SceneKit kit, SceneObject layer, string name)
+    private static SceneObject Hand(ViewKit kit, SceneObject layer, string name)
     {
         var hand = kit.Picture(layer, name, SpriteIds.PointingHand, 0f, 0f, HandSize.X, HandSize.Y, Color.White).SceneObject;
         hand.Transform.Pivot = Fingertip;
@@ -148,7 +149,7 @@ public static partial class GameScene
     // A rectangle centred at (x, top) from the parent's upper-left corner, scaling about its centre.
     private static SceneObject CentredNode(SceneObject parent, string name, float centreX, float centreTop, float width, float height)
     {
-        var node = SceneKit.TopLeftNode(parent, name, 0f, 0f, width, height);
+        var node = ViewKit.TopLeft(parent, name, 0f, 0f, width, height);
         node.Transform.Pivot = new Vector2(0.5f, 0.5f);
         node.Transform.AnchoredPosition = new Vector2(centreX, -centreTop);
         return node;

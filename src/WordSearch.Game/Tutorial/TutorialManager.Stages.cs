@@ -1,6 +1,7 @@
 using System.Collections;
 using WordSearch.Engine.Tasks;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Tutorial;
 
@@ -12,7 +13,7 @@ public sealed partial class TutorialManager
     /// </summary>
     public void NextStage()
     {
-        var onBoard = game.CurrentScreenId == GameManager.GameScreenId;
+        var onBoard = game.CurrentScreenId == ScreenIds.Game;
         if (TutorialStage > 8 && !onBoard) TutorialStage = 8;
         else if (TutorialStage > 2 && !onBoard) TutorialStage = 2;
         PlayCurrentStage();

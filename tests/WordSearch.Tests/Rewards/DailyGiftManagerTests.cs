@@ -1,3 +1,4 @@
+using WordSearch.Game.Ui;
 using System.Text.Json.Nodes;
 using WordSearch.Engine;
 using WordSearch.Engine.Headless;
@@ -15,7 +16,7 @@ public class DailyGiftManagerTests
         public HeadlessWorld Headless { get; } = new();
         public TestClock Clock { get; } = TestClock.At(now);
         public MemorySaveStore Save { get; } = new();
-        public Ui.ScriptedTutorial Tutorial { get; } = new() { TutorialStage = tutorialStage, IsShown = tutorialStage >= 12 };
+        public ScriptedTutorialState Tutorial { get; } = new() { TutorialStage = tutorialStage, IsShown = tutorialStage >= 12 };
         public ScriptedScreens Screens { get; } = new();
         public RecordingPopups Popups { get; } = new();
         public RecordingGiftRewards Rewards { get; } = new();
@@ -43,7 +44,7 @@ public class DailyGiftManagerTests
         Assert.True(first.Headless.World.Log.Contains(LogLevel.Info, "Debug show popup False"));
 
         var next = new Fixture("2026-12-26T00:00:00").Start("2026-12-25");
-        Assert.Equal([DailyGiftManager.PopupId], next.Popups.Shown);
+        Assert.Equal([PopupIds.DailyGift], next.Popups.Shown);
     }
 
     [Fact]
@@ -113,7 +114,7 @@ public class DailyGiftManagerTests
         fixture.Screens.Show("menu");
         fixture.Screens.Show("menu");
 
-        Assert.Equal([DailyGiftManager.PopupId], fixture.Popups.Shown);
+        Assert.Equal([PopupIds.DailyGift], fixture.Popups.Shown);
         Assert.False(fixture.Screens.HasListeners);
     }
 
@@ -122,7 +123,7 @@ public class DailyGiftManagerTests
     {
         var fixture = new Fixture("2027-01-01T08:00:00").Start("YYYY1231");
         Assert.True(fixture.Manager.CheckTimestamp());
-        Assert.Equal([DailyGiftManager.PopupId], fixture.Popups.Shown);
+        Assert.Equal([PopupIds.DailyGift], fixture.Popups.Shown);
     }
 
     [Fact]
@@ -147,7 +148,7 @@ public class DailyGiftManagerTests
     public void AStampThatIsNoDateIsLoggedAndTheGiftIsDue()
     {
         var fixture = new Fixture("2026-12-25T09:00:00").Start("soon");
-        Assert.Equal([DailyGiftManager.PopupId], fixture.Popups.Shown);
+        Assert.Equal([PopupIds.DailyGift], fixture.Popups.Shown);
         Assert.Contains(fixture.Headless.World.Log.Entries, e => e.Message.Contains("\"soon\" is not a date"));
     }
 }

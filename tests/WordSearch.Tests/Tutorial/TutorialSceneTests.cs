@@ -34,7 +34,7 @@ public class TutorialSceneTests
         headless.StepSeconds(3f);
 
         Assert.Equal(3, tutorial.TutorialStage);
-        Assert.Equal(GameManager.GameScreenId, ScreenManager.Instance!.CurrentScreenId);
+        Assert.Equal(ScreenIds.Game, ScreenManager.Instance!.CurrentScreenId);
         var grid = root.Find("Screens/game/board/character_grid")!.GetComponent<CharacterGrid>()!;
         var frame = root.Find("tutorial_covers/frame_wordlist")!;
         Assert.True(frame.ActiveInHierarchy);

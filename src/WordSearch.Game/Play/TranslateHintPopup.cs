@@ -75,7 +75,11 @@ public sealed partial class TranslateHintPopup : Popup
     /// <summary>Unlocks the entry shown and takes the cover away; the popup stays open.</summary>
     public void ShowHint()
     {
-        if (currentWordListItem is not null) currentWordListItem.IsHintLocked = false;
+        if (currentWordListItem is not null)
+        {
+            currentWordListItem.IsHintLocked = false;
+            GameManager.Instance?.TranslationOpened(currentWordListItem.Word);
+        }
         lockedHint?.SetActive(false);
     }
 

@@ -10,6 +10,9 @@ using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Players;
+using WordSearch.Game.Records;
+using WordSearch.Game.Services;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -30,8 +33,27 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen.
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool keepLearningLog = true)
     {
+        var log = new WorldGameLog(world.Log);
+        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, TimeProvider.System, SaveManager.DefaultFileName);
+        var services = new SceneObject("Records", world.Root);
+        var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
+        var first = true;
+        var switcher = services.AddComponent(new ProfileSwitcher(records, analytics, profile =>
+        {
+            // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
+            var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null,
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics()));
+            first = false;
+            return game;
+        }));
+        return switcher.BuildActive();
+    }
+
+    private static SceneObject BuildGame(World world, ArtKit art, string contentDirectory, GameSceneStart start)
+    {
+        var (autoplay, startScreen) = (start.Autoplay, start.StartScreen);
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
         world.LetterboxColor = SceneKit.ToColor(Theme.BackgroundBottom);
@@ -48,7 +70,7 @@ public static partial class GameScene
         var popupsRoot = new SceneObject("Popups", root);
         popupsRoot.Transform.FillParent();
 
-        var saveManager = managers.AddComponent<SaveManager>();
+        var saveManager = managers.AddComponent(new SaveManager { saveDirectory = start.ProfileFolder });
         var menuLook = MenuLook.From(font, art.Sprites);
         var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);
@@ -90,6 +112,7 @@ public static partial class GameScene
             Screens = screenManager,
             Popups = popupManager,
             Sounds = sounds,
+            Analytics = start.Analytics,
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);

@@ -12,6 +12,7 @@ namespace WordSearch.Game.Records;
 public sealed class PlayerRecords : IDisposable
 {
     private readonly IPreferences preferences;
+    private bool problemShown;
 
     private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock)
     {
@@ -68,6 +69,14 @@ public sealed class PlayerRecords : IDisposable
         var last = preferences.GetInt(RecordsKeys.LastProfileId, (int)records.Active.Id);
         records.MakeActive(records.Profiles.Find(last) ?? records.Active);
         return records;
+    }
+
+    /// <summary>Why the records file was replaced at this start, once per run (the message is shown once); null otherwise.</summary>
+    public string? TakeProblem()
+    {
+        var problem = problemShown ? null : Database.Problem;
+        problemShown = true;
+        return problem;
     }
 
     /// <summary>Makes the profile the one whose game state is loaded and remembers it for the next start.</summary>

@@ -6,7 +6,7 @@ namespace WordSearch.Game.Records;
 public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock)
 {
     /// <summary>The number of owl colours a profile can pick.</summary>
-    public const int AvatarCount = 6;
+    public static int AvatarCount => Art.Sprites.MascotSprites.AvatarFeathers.Count;
 
     /// <summary>The name of the profile made silently at the first start, which takes over a save from before profiles.</summary>
     public const string FirstProfileName = "プレイヤー1";

@@ -88,6 +88,7 @@ public static partial class GameScene
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        var profileChip = BuildPlayers(start, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
 
         var sounds = new SoundManager(saveManager);
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
@@ -113,6 +114,7 @@ public static partial class GameScene
             Popups = popupManager,
             Sounds = sounds,
             Analytics = start.Analytics,
+            Labels = profileChip,
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);

@@ -90,7 +90,7 @@ public sealed class TopBar : Component
         {
             // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
             // and the list may be of another category than the one played last.
-            case "main" or "category" or "levels" or "leaderboards" or "login_facebook":
+            case "main" or "category" or "levels":
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, true);
@@ -106,6 +106,12 @@ public sealed class TopBar : Component
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
                 ShowCategoryName();
+                break;
+            // The players' screens carry their own titles; the coins stay, the category played last does not belong there.
+            case "leaderboards" or "login_facebook" or "records":
+                Fade(backButton, true);
+                Fade(categoryContainer, false);
+                Fade(mainScreenContainer, true);
                 break;
             case "themes":
                 Fade(backButton, true);

@@ -1,0 +1,70 @@
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Players;
+
+/// <summary>The screen "leaderboards": the filter switch (friends or everyone) over the recycling list of rows.</summary>
+public sealed class LeaderboardScreen : Screen, ILeaderboardView
+{
+    public ListView? list;
+    public ScrollView? scroll;
+    public Button? friendsButton;
+    public Button? everyoneButton;
+    public Image? friendsFace;
+    public Image? everyoneFace;
+    public Engine.Color selectedColor;
+    public Engine.Color otherColor;
+    public LeaderboardMenu? menu;
+
+    public void SetRows(IReadOnlyList<object?> rows) => list?.SetItems(rows);
+
+    public void SetScrollEnabled(bool enabled)
+    {
+        if (scroll is not null) scroll.Vertical = enabled;
+    }
+
+    public void SetFilterEnabled(bool enabled)
+    {
+        if (friendsButton is not null) friendsButton.Interactable = enabled;
+        if (everyoneButton is not null) everyoneButton.Interactable = enabled;
+        ShowFilter();
+    }
+
+    protected override void Start()
+    {
+        if (friendsButton is not null) friendsButton.OnClick += () => menu?.OnFilterChanged(friendsOnly: true);
+        if (everyoneButton is not null) everyoneButton.OnClick += () => menu?.OnFilterChanged(friendsOnly: false);
+        // The scroll position's 0 is the end of the list: the next page is asked for there.
+        if (scroll is not null) scroll.OnValueChanged += position => menu?.OnScrollbarValueChanged(position.Y);
+        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens += OnSwitchingScreens;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens -= OnSwitchingScreens;
+    }
+
+    // Reached some other way than the panel's button (back from a board, a start option): the first page is fetched here.
+    private void OnSwitchingScreens(string from, string to)
+    {
+        if (to == id && menu is { Rows.Count: 0 }) menu.InitStartLeaderboard(show: false);
+    }
+
+    protected override void OnCopied(CopyMap map)
+    {
+        list = map.Map(list);
+        scroll = map.Map(scroll);
+        friendsButton = map.Map(friendsButton);
+        everyoneButton = map.Map(everyoneButton);
+        friendsFace = map.Map(friendsFace);
+        everyoneFace = map.Map(everyoneFace);
+    }
+
+    private void ShowFilter()
+    {
+        var friends = menu?.FriendsOnly ?? true;
+        if (friendsFace is not null) friendsFace.Color = friends ? selectedColor : otherColor;
+        if (everyoneFace is not null) everyoneFace.Color = friends ? otherColor : selectedColor;
+    }
+}

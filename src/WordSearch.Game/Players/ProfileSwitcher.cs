@@ -1,5 +1,6 @@
 using System.Collections;
 using WordSearch.Engine.Scene;
+using WordSearch.Engine.Tasks;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Records;
 using WordSearch.Game.Services;
@@ -14,6 +15,8 @@ namespace WordSearch.Game.Players;
 public sealed class ProfileSwitcher(PlayerRecords records, AnalyticsController analytics, Func<Profile, SceneObject> buildGame) : Component
 {
     private SceneObject? game;
+
+    public PlayerRecords Records => records;
 
     /// <summary>The game's scene of the active profile.</summary>
     public SceneObject? Game => game;
@@ -33,15 +36,20 @@ public sealed class ProfileSwitcher(PlayerRecords records, AnalyticsController a
         SaveManager.Instance?.Save();
         analytics.EndSession();
         records.MakeActive(profile);
-        game?.Destroy();
+        if (game is not { } old)
+        {
+            BuildActive();
+            return;
+        }
+        old.Destroy();
         game = null;
-        StartTask(BuildAfterTakedown());
+        StartTask(BuildAfterTakedown(old));
     }
 
-    // The old managers leave at the end of this frame; the new ones register in the next.
-    private IEnumerator BuildAfterTakedown()
+    // The old managers leave at the end of a frame; only then can the new ones register.
+    private IEnumerator BuildAfterTakedown(SceneObject old)
     {
-        yield return null;
+        yield return Wait.Until(() => old.IsDestroyed);
         BuildActive();
     }
 }

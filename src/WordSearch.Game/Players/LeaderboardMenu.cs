@@ -6,21 +6,21 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Players;
 
 /// <summary>
-/// The leaderboard screen "leaderboards": pages of <see cref="_maxResultsCount"/> rows of the statistic "Default",
+/// The leaderboard screen "leaderboards": pages of <see cref="maxResultsCount"/> rows of the statistic "Default",
 /// the next page fetched when the list is scrolled to its end, until a short page says there is no more; the
 /// filter switches between friends and every profile.
 /// </summary>
 public sealed class LeaderboardMenu(ProfileManager login) : Component
 {
-    public int _maxResultsCount = 20;
+    public int maxResultsCount = 20;
     public ILeaderboardView view = new NoLeaderboardView();
     public IScreenNavigator screens = new NoScreens();
 
     private readonly List<object?> rows = [];
 
-    public int _entries { get; private set; }
+    public int Entries { get; private set; }
 
-    public bool _canLoadMoreEntries { get; private set; } = true;
+    public bool CanLoadMoreEntries { get; private set; } = true;
 
     /// <summary>True while the friends are shown, false for every profile. The board opens on the friends.</summary>
     public bool FriendsOnly { get; private set; } = true;
@@ -39,19 +39,19 @@ public sealed class LeaderboardMenu(ProfileManager login) : Component
     public void GetLeaderboard(string statisticName, bool friendsOnly, int startPosition)
     {
         view.SetScrollEnabled(false);
-        login.GetLeaderboard(statisticName, friendsOnly, _maxResultsCount, GetLeaderboardCallback, startPosition);
+        login.GetLeaderboard(statisticName, friendsOnly, maxResultsCount, GetLeaderboardCallback, startPosition);
     }
 
     public void GetLeaderboardCallback(IReadOnlyList<LeaderboardRow> result)
     {
         view.SetScrollEnabled(true);
         view.SetFilterEnabled(true);
-        if (result.Count < _maxResultsCount) _canLoadMoreEntries = false;
+        if (result.Count < maxResultsCount) CanLoadMoreEntries = false;
         var player = login.Player?.Id;
         foreach (var row in result)
         {
             rows.Add(new LeaderboardEntryData(row.Position + 1, row.DisplayName, row.Avatar, row.StatValue, row.ProfileId == player));
-            _entries++;
+            Entries++;
         }
         view.SetRows(rows);
     }
@@ -60,14 +60,14 @@ public sealed class LeaderboardMenu(ProfileManager login) : Component
     {
         rows.Clear();
         view.SetRows(rows);
-        _entries = 0;
-        _canLoadMoreEntries = true;
+        Entries = 0;
+        CanLoadMoreEntries = true;
     }
 
     /// <summary>The list moved; at its end (0) the next page is fetched while there may be more.</summary>
     public void OnScrollbarValueChanged(float value)
     {
-        if (value <= 0f && _canLoadMoreEntries) GetLeaderboard(RecordsKeys.LeaderboardName, FriendsOnly, _entries);
+        if (value <= 0f && CanLoadMoreEntries) GetLeaderboard(RecordsKeys.LeaderboardName, FriendsOnly, Entries);
     }
 
     public void OnFilterChanged(bool friendsOnly)

@@ -29,7 +29,7 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
     private string scoreText = "";
 
     /// <summary>The current flow was opened as the panel (not at start).</summary>
-    public bool xIsPanel { get; private set; }
+    public bool IsPanel { get; private set; }
 
     public void InitStart(bool isPanel)
     {
@@ -61,7 +61,7 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
             login.AutoLoginRan = true;
             LoginWithProfile(lastProfile());
         }
-        xIsPanel = isPanel;
+        IsPanel = isPanel;
     }
 
     /// <summary>Logs the profile in; nothing when that profile is logged in already.</summary>
@@ -119,6 +119,6 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
     {
         yield return Wait.Seconds(PostDelaySeconds);
         PostScore();
-        if (xIsPanel) leaderboardMenu?.InitStartLeaderboard(show: false);
+        if (IsPanel) leaderboardMenu?.InitStartLeaderboard(show: false);
     }
 }

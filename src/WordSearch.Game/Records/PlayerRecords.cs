@@ -14,12 +14,12 @@ public sealed class PlayerRecords : IDisposable
     private readonly IPreferences preferences;
     private bool problemShown;
 
-    private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock)
+    private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock, IReadOnlySet<string> blockedNames)
     {
         this.preferences = preferences;
         Database = database;
         Clock = clock;
-        Profiles = new ProfileStore(database.Connection, clock);
+        Profiles = new ProfileStore(database.Connection, clock, blockedNames);
         Leaderboard = new Leaderboard(database.Connection);
         Folders = new ProfileFolders(dataDirectory, log);
         Writer = new EventWriter(database, log);
@@ -56,11 +56,12 @@ public sealed class PlayerRecords : IDisposable
     /// Opens the records in the data folder. At the first start a profile "プレイヤー1" is made silently: it takes
     /// over a save from before profiles and logs in at every start, so a player who never opens the panel sees no change.
     /// </summary>
-    public static PlayerRecords Open(string dataDirectory, IPreferences preferences, IGameLog log, TimeProvider clock, string saveFileName)
+    public static PlayerRecords Open(string dataDirectory, IPreferences preferences, IGameLog log, TimeProvider clock, string saveFileName,
+        IReadOnlySet<string>? blockedNames = null)
     {
         var database = RecordsDatabase.Open(Path.Combine(dataDirectory, RecordsDatabase.FileName), log, clock);
         var isFirstStart = new ProfileStore(database.Connection, clock).All().Count == 0;
-        var records = new PlayerRecords(database, preferences, dataDirectory, log, clock);
+        var records = new PlayerRecords(database, preferences, dataDirectory, log, clock, blockedNames ?? new HashSet<string>());
         if (isFirstStart)
         {
             records.Folders.AdoptEarlierSave(records.Active, saveFileName);

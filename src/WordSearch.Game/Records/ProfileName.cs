@@ -14,8 +14,13 @@ public static class ProfileName
 
     public const string TakenMessage = "そのなまえはもう使われているよ";
 
-    /// <summary>The name as it is kept (trimmed, in one Unicode form), or null with the message for the player.</summary>
-    public static string? Normalize(string? typed, out string message)
+    public const string BlockedMessage = "そのなまえは使えないよ。ほかのなまえにしてね";
+
+    /// <summary>
+    /// The name as it is kept (trimmed, in one Unicode form), or null with the message for the player. A name
+    /// holding one of the blocked words as a word of its own (in any case) is refused: names are shown to others.
+    /// </summary>
+    public static string? Normalize(string? typed, IReadOnlySet<string> blockedWords, out string message)
     {
         message = "";
         var name = (typed ?? "").Trim().Normalize(NormalizationForm.FormC);
@@ -31,6 +36,31 @@ public static class ProfileName
             message = TooLongMessage;
             return null;
         }
+        if (Words(name).Any(blockedWords.Contains))
+        {
+            message = BlockedMessage;
+            return null;
+        }
         return name;
+    }
+
+    /// <summary>The blocked words of a list file: one per line, # starts a comment; a missing file blocks nothing.</summary>
+    public static IReadOnlySet<string> ReadBlockedWords(string path) => File.Exists(path)
+        ? File.ReadLines(path).Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .Select(line => line.ToUpperInvariant()).ToHashSet()
+        : new HashSet<string>();
+
+    // Runs of Latin letters, in capitals: "Bum-bum42" reads as BUM, BUM.
+    private static IEnumerable<string> Words(string name)
+    {
+        var start = -1;
+        for (var i = 0; i <= name.Length; i++)
+        {
+            var isLetter = i < name.Length && char.IsAsciiLetter(name[i]);
+            if (isLetter && start < 0) start = i;
+            if (isLetter || start < 0) continue;
+            yield return name[start..i].ToUpperInvariant();
+            start = -1;
+        }
     }
 }

@@ -3,8 +3,10 @@ using Microsoft.Data.Sqlite;
 namespace WordSearch.Game.Records;
 
 /// <summary>The profiles and who is whose friend, in the records database. Every statement takes its values as parameters.</summary>
-public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock)
+public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock, IReadOnlySet<string>? blockedWords = null)
 {
+    private readonly IReadOnlySet<string> blocked = blockedWords ?? new HashSet<string>();
+
     /// <summary>The number of owl colours a profile can pick.</summary>
     public static int AvatarCount => Art.Sprites.MascotSprites.AvatarFeathers.Count;
 
@@ -30,7 +32,7 @@ public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock
     /// <summary>Adds a profile; null with the message for the player when the name is empty, too long or taken.</summary>
     public Profile? Create(string typedName, int avatar, out string message)
     {
-        if (ProfileName.Normalize(typedName, out message) is not { } name) return null;
+        if (ProfileName.Normalize(typedName, blocked, out message) is not { } name) return null;
         using var command = connection.CreateCommand();
         command.CommandText = "INSERT INTO profiles (name, avatar, created_at) VALUES ($name, $avatar, $now) ON CONFLICT (name) DO NOTHING RETURNING id";
         command.Parameters.AddWithValue("$name", name);

@@ -26,6 +26,9 @@ public static partial class GameScene
     /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
     public const string FontFileName = "MTLmr3m.ttf";
 
+    /// <summary>The rude words kept out of the filler letters, and out of the players' names.</summary>
+    public const string BlockedWordsFileName = "blocked_words.txt";
+
     private static readonly ThemeLook Theme = ThemeLooks.All[0];
 
     /// <summary>
@@ -36,7 +39,8 @@ public static partial class GameScene
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool keepLearningLog = true)
     {
         var log = new WorldGameLog(world.Log);
-        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, TimeProvider.System, SaveManager.DefaultFileName);
+        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, TimeProvider.System, SaveManager.DefaultFileName,
+            ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
         var services = new SceneObject("Records", world.Root);
         var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
         var first = true;

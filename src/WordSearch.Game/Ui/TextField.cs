@@ -19,6 +19,7 @@ public sealed class TextField : Component, IPointerClickHandler
     public int maxLength = 20;
 
     private float blink;
+    private bool caretShown;
 
     public string Value { get; private set; } = "";
 
@@ -44,10 +45,13 @@ public sealed class TextField : Component, IPointerClickHandler
         if (keys.IsDown(Key.Control) && keys.WasPressed(Key.V)) value += World.Platform.Clipboard.GetText().Split('\n')[0];
         if (keys.WasPressed(Key.Backspace) && value.Length > 0)
             value = value[..StringInfo.ParseCombiningCharacters(value)[^1]];
-        if (!ReferenceEquals(value, Value)) Value = Cut(value);
+        var changed = !ReferenceEquals(value, Value);
+        if (changed) Value = Cut(value);
         if (keys.WasPressed(Key.Enter)) OnSubmit?.Invoke(Value);
         blink += World.Time.DeltaTime;
-        Show(caret: blink % (2 * BlinkSeconds) < BlinkSeconds);
+        var caret = blink % (2 * BlinkSeconds) < BlinkSeconds;
+        // The text is rebuilt only when it or the caret changes, not every frame.
+        if (changed || caret != caretShown) Show(caret);
     }
 
     protected override void OnCopied(CopyMap map) => text = map.Map(text);
@@ -61,6 +65,7 @@ public sealed class TextField : Component, IPointerClickHandler
 
     private void Show(bool caret)
     {
+        caretShown = caret;
         if (text is null) return;
         var shown = caret ? Value + "|" : Value;
         if (text.Content != shown) text.Content = shown;

@@ -26,7 +26,7 @@ public sealed class LoginPanelTests : IDisposable
     private LoginPanel AddPanel()
     {
         var node = new SceneObject("panel", headless.World.Root);
-        var leaderboard = node.AddComponent(new LeaderboardMenu(records.Login) { _maxResultsCount = 2 });
+        var leaderboard = node.AddComponent(new LeaderboardMenu(records.Login) { maxResultsCount = 2 });
         var panel = node.AddComponent(new LoginPanel(records.Login, preferences, () => records.Active, () => points)
         {
             screens = screens,
@@ -112,13 +112,13 @@ public sealed class LoginPanelTests : IDisposable
         Assert.Single(menu.Rows);
 
         menu.OnFilterChanged(friendsOnly: false);
-        Assert.Equal((2, true), (menu._entries, menu._canLoadMoreEntries));
+        Assert.Equal((2, true), (menu.Entries, menu.CanLoadMoreEntries));
         menu.OnScrollbarValueChanged(0.5f);
-        Assert.Equal(2, menu._entries);
+        Assert.Equal(2, menu.Entries);
         menu.OnScrollbarValueChanged(0f);
-        Assert.Equal((4, true), (menu._entries, menu._canLoadMoreEntries));
+        Assert.Equal((4, true), (menu.Entries, menu.CanLoadMoreEntries));
         menu.OnScrollbarValueChanged(0f);
-        Assert.False(menu._canLoadMoreEntries);
+        Assert.False(menu.CanLoadMoreEntries);
 
         var rows = menu.Rows.Cast<LeaderboardEntryData>().ToList();
         Assert.Equal(["B", "C", ProfileStore.FirstProfileName, "D"], rows.Select(r => r.Name));

@@ -18,13 +18,15 @@ public sealed class ProfileTests : IDisposable
     [InlineData("👨‍👩‍👧‍👦1234567890123456789", "👨‍👩‍👧‍👦1234567890123456789")]
     [InlineData("   ", null)]
     [InlineData("line\nbreak", "linebreak")]
+    [InlineData("Bum-bum42", null)]
+    [InlineData("Cassie", "Cassie")]
     public void AnyNameIsStoredAsTypedTrimmedAndItsFolderIsNamedByTheId(string typed, string? kept)
     {
         using var database = folder.Open();
-        var store = new ProfileStore(database.Connection, folder.Clock);
+        var store = new ProfileStore(database.Connection, folder.Clock, new HashSet<string> { "ASS", "BUM" });
         store.Create("先にいる人", 0, out _);
 
-        var profile = store.Create(typed, 3, out var message);
+        var profile = store.Create(typed, 1, out var message);
 
         Assert.Equal(kept, profile?.Name);
         if (profile is null)

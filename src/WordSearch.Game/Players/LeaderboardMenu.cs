@@ -31,9 +31,9 @@ public sealed class LeaderboardMenu(ProfileManager login) : Component
     public void InitStartLeaderboard(bool show)
     {
         ClearLeaderboard();
-        if (show) screens.Show(PlayerScreenIds.Leaderboards);
         FriendsOnly = true;
         GetLeaderboard(RecordsKeys.LeaderboardName, FriendsOnly, 0);
+        if (show) screens.Show(PlayerScreenIds.Leaderboards);
     }
 
     public void GetLeaderboard(string statisticName, bool friendsOnly, int startPosition)

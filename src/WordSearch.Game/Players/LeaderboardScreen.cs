@@ -35,8 +35,12 @@ public sealed class LeaderboardScreen : Screen, ILeaderboardView
     {
         if (friendsButton is not null) friendsButton.OnClick += () => menu?.OnFilterChanged(friendsOnly: true);
         if (everyoneButton is not null) everyoneButton.OnClick += () => menu?.OnFilterChanged(friendsOnly: false);
-        // The scroll position's 0 is the end of the list: the next page is asked for there.
-        if (scroll is not null) scroll.OnValueChanged += position => menu?.OnScrollbarValueChanged(position.Y);
+        // The scroll position's 0 is the end of the list: the next page is asked for there. The list also reports
+        // its position when it is first laid out, empty; the first page is the opening's to fetch, not the scroll's.
+        if (scroll is not null) scroll.OnValueChanged += position =>
+        {
+            if (menu is { Entries: > 0 }) menu.OnScrollbarValueChanged(position.Y);
+        };
         if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens += OnSwitchingScreens;
     }
 
@@ -48,7 +52,7 @@ public sealed class LeaderboardScreen : Screen, ILeaderboardView
     // Reached some other way than the panel's button (back from a board, a start option): the first page is fetched here.
     private void OnSwitchingScreens(string from, string to)
     {
-        if (to == id && menu is { Rows.Count: 0 }) menu.InitStartLeaderboard(show: false);
+        if (to == id && menu is { Entries: 0, CanLoadMoreEntries: true }) menu.InitStartLeaderboard(show: false);
     }
 
     protected override void OnCopied(CopyMap map)

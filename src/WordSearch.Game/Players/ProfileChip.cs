@@ -23,9 +23,14 @@ public sealed class ProfileChip : Component, IScoreLabels
     public ProfileManager? login;
     public LoginPanel? panel;
 
+    public const string GuestHint = "タップしてログイン";
+
+    private string points = "";
+
     public void SetGamePoints(string text)
     {
-        if (pointsText is not null) pointsText.Content = "ポイント " + text;
+        points = text;
+        ShowPoints();
     }
 
     public void SetLeaderboardPoints(string text) => SetGamePoints(text);
@@ -41,6 +46,13 @@ public sealed class ProfileChip : Component, IScoreLabels
         var player = login?.Player;
         if (nameText is not null) nameText.Content = player?.Name ?? LoginPanel.GuestName;
         if (avatar is not null && look is not null) avatar.Sprite = look.Sprites.Get(player is null ? SpriteIds.MascotThinking : SpriteIds.Avatar(player.Avatar));
+        ShowPoints();
+    }
+
+    // A guest's points would be someone else's: the chip asks to log in instead.
+    private void ShowPoints()
+    {
+        if (pointsText is not null) pointsText.Content = login?.Player is null ? GuestHint : "ポイント " + points;
     }
 
     protected override void Start()

@@ -12,10 +12,10 @@ public sealed class RecordsQueries(SqliteConnection connection, TimeProvider clo
         "SELECT (at + $offset) / 86400000, count(*) FROM events WHERE profile_id = $profile AND name = 'word_found' AND at >= $from GROUP BY 1",
         profileId, days, value => (int)value);
 
-    /// <summary>Minutes played on each of the last days: the spans of the sessions that started that day.</summary>
+    /// <summary>Minutes played on each of the last days (the spans of the sessions that started that day), a started minute counting whole.</summary>
     public int[] MinutesPerDay(long profileId, int days) => PerDay(
         "SELECT (started_at + $offset) / 86400000, sum(last_at - started_at) FROM sessions WHERE profile_id = $profile AND started_at >= $from GROUP BY 1",
-        profileId, days, value => (int)Math.Round(value / 60000.0));
+        profileId, days, value => (int)Math.Ceiling(value / 60000.0));
 
     /// <summary>The words the player most often needed help with (translations opened, word hints), most first.</summary>
     public IReadOnlyList<(string Word, int Times)> MostMissed(long profileId, int count)

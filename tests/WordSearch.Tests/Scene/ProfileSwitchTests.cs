@@ -40,4 +40,20 @@ public sealed class ProfileSwitchTests
             headless.Step(3);
         }
     }
+
+    [Fact]
+    public void TheLeaderboardOpenedFromThePanelListsEachRowOnce()
+    {
+        var headless = new HeadlessWorld();
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false);
+        headless.StepSeconds(1.5f);
+        var managers = headless.World.Root.Find("Records")!.GetComponent<ProfileSwitcher>()!.Game!.Find("Managers")!;
+
+        managers.GetComponent<LoginPanel>()!.SeeLeaderboard();
+        headless.StepSeconds(1f);
+
+        var row = Assert.Single(managers.GetComponent<LeaderboardMenu>()!.Rows);
+        Assert.True(((LeaderboardEntryData)row!).IsPlayer);
+        Assert.Equal(PlayerScreenIds.Leaderboards, Game.Ui.ScreenManager.Instance!.CurrentScreenId);
+    }
 }

@@ -36,7 +36,7 @@ public static class RecordsScreenCommand
         for (var i = 0; i < Openings; i++)
         {
             clock.Restart();
-            screens.Show(PlayerScreenIds.Records);
+            screens.Show(ScreenIds.Records);
             headless.Step();
             times.Add(clock.Elapsed.TotalMilliseconds);
             screens.Home();

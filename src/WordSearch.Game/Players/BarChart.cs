@@ -3,6 +3,7 @@ using WordSearch.Engine;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Players;
 
@@ -40,12 +41,5 @@ public sealed class BarChart : Component
         }
         if (maximumText is not null) maximumText.Content = max.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (totalText is not null) totalText.Content = string.Format(System.Globalization.CultureInfo.InvariantCulture, totalFormat, total);
-    }
-
-    protected override void OnCopied(CopyMap map)
-    {
-        for (var i = 0; i < bars.Count; i++) bars[i] = map.Map(bars[i])!;
-        maximumText = map.Map(maximumText);
-        totalText = map.Map(totalText);
     }
 }

@@ -1,3 +1,5 @@
+using WordSearch.Game.Ui;
+
 namespace WordSearch.Game.Players;
 
 /// <summary>What the leaderboard screen shows: its rows, and whether the list and the filter take input.</summary>

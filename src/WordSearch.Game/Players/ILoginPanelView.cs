@@ -1,3 +1,5 @@
+using WordSearch.Game.Ui;
+
 namespace WordSearch.Game.Players;
 
 /// <summary>What the login panel shows; the panel's logic decides when.</summary>

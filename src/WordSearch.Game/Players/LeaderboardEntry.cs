@@ -4,6 +4,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Players;
 

@@ -33,7 +33,7 @@ public sealed class LeaderboardMenu(ProfileManager login) : Component
         ClearLeaderboard();
         FriendsOnly = true;
         GetLeaderboard(RecordsKeys.LeaderboardName, FriendsOnly, 0);
-        if (show) screens.Show(PlayerScreenIds.Leaderboards);
+        if (show) screens.Show(ScreenIds.Leaderboards);
     }
 
     public void GetLeaderboard(string statisticName, bool friendsOnly, int startPosition)

@@ -5,8 +5,11 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Players;
 
 /// <summary>The screen "leaderboards": the filter switch (friends or everyone) over the recycling list of rows.</summary>
-public sealed class LeaderboardScreen : Screen, ILeaderboardView
+public sealed partial class LeaderboardScreen : Screen, ILeaderboardView
 {
+    /// <summary>The screen switches; the screen refreshes whenever it becomes current.</summary>
+    public IScreenEvents? screens;
+
     public ListView? list;
     public ScrollView? scroll;
     public Button? friendsButton;
@@ -41,28 +44,18 @@ public sealed class LeaderboardScreen : Screen, ILeaderboardView
         {
             if (menu is { Entries: > 0 }) menu.OnScrollbarValueChanged(position.Y);
         };
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens += OnSwitchingScreens;
+        if (screens is not null) screens.OnSwitchingScreens += OnSwitchingScreens;
     }
 
     protected override void OnDestroy()
     {
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens -= OnSwitchingScreens;
+        if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
     // Reached some other way than the panel's button (back from a board, a start option): the first page is fetched here.
     private void OnSwitchingScreens(string from, string to)
     {
         if (to == id && menu is { Entries: 0, CanLoadMoreEntries: true }) menu.InitStartLeaderboard(show: false);
-    }
-
-    protected override void OnCopied(CopyMap map)
-    {
-        list = map.Map(list);
-        scroll = map.Map(scroll);
-        friendsButton = map.Map(friendsButton);
-        everyoneButton = map.Map(everyoneButton);
-        friendsFace = map.Map(friendsFace);
-        everyoneFace = map.Map(everyoneFace);
     }
 
     private void ShowFilter()

@@ -14,7 +14,7 @@ namespace WordSearch.Game.Players;
 /// "RememberMe", logout returns to the guest. The player's game points are posted to the leaderboard each time
 /// the panel comes up for a logged-in player, and half a second after a login.
 /// </summary>
-public sealed class LoginPanel(ProfileManager login, IPreferences preferences, Func<Profile> lastProfile, Func<int> gamePoints) : Component
+public sealed class LoginPanel(ProfileManager login, IPreferences preferences, Func<Profile> lastProfile) : Component
 {
     public const string GuestName = "ゲスト";
     private const float PostDelaySeconds = 0.5f;
@@ -22,6 +22,9 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
     public ILoginPanelView view = new NoLoginPanelView();
     public IScreenNavigator screens = new NoScreens();
     public LeaderboardMenu? leaderboardMenu;
+
+    /// <summary>The points to post; the scene hands in the game manager.</summary>
+    public IPlayerPoints? points;
 
     /// <summary>Goes home (the screen manager's Home); set by the scene.</summary>
     public Action goHome = () => { };
@@ -33,14 +36,14 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
 
     public void InitStart(bool isPanel)
     {
-        scoreText = gamePoints().ToString(CultureInfo.InvariantCulture);
+        scoreText = points?.GamePoints.ToString(CultureInfo.InvariantCulture) ?? "";
         if (login.Player is not { } player)
         {
             CheckAutoLogin(isPanel);
             return;
         }
         World.Log.Info("User Already Login");
-        if (isPanel) screens.Show(PlayerScreenIds.LoginPanel);
+        if (isPanel) screens.Show(ScreenIds.LoginPanel);
         PostScore();
         leaderboardMenu?.InitStartLeaderboard(show: false);
         view.ShowPlayer(player.Name, player.Avatar);
@@ -55,7 +58,7 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
         var on = IsRemembered;
         view.SetAutoLogin(on);
         World.Log.Info("CheckAutoLogin : " + (on ? "True" : "False"));
-        if (isPanel) screens.Show(PlayerScreenIds.LoginPanel);
+        if (isPanel) screens.Show(ScreenIds.LoginPanel);
         if (on && !login.AutoLoginRan)
         {
             login.AutoLoginRan = true;

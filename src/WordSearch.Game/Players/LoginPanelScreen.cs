@@ -13,8 +13,11 @@ namespace WordSearch.Game.Players;
 /// The screen of the login panel: the player's owl, name and points; logged out, the profiles to choose from,
 /// a new profile and the auto-login switch; logged in, the leaderboard, logout and the friends to mark.
 /// </summary>
-public sealed class LoginPanelScreen : Screen, ILoginPanelView
+public sealed partial class LoginPanelScreen : Screen, ILoginPanelView
 {
+    /// <summary>The screen switches; the screen refreshes whenever it becomes current.</summary>
+    public IScreenEvents? screens;
+
     public Image? avatar;
     public Text? nameText;
     public Text? pointsText;
@@ -30,7 +33,7 @@ public sealed class LoginPanelScreen : Screen, ILoginPanelView
     public ProfileManager? login;
     public LoginPanel? panel;
     public Flow.IPopupOpener popups = new Flow.NoPopups();
-    public Func<int> gamePoints = () => 0;
+    public IPlayerPoints? points;
 
     private bool choosesFriends;
 
@@ -38,7 +41,7 @@ public sealed class LoginPanelScreen : Screen, ILoginPanelView
     {
         if (nameText is not null) nameText.Content = name;
         if (avatar is not null && look is not null) avatar.Sprite = look.Sprites.Get(avatarIndex is { } i ? SpriteIds.Avatar(i) : SpriteIds.MascotThinking);
-        if (pointsText is not null) pointsText.Content = avatarIndex is null ? "" : "ポイント " + gamePoints().ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (pointsText is not null) pointsText.Content = avatarIndex is null ? "" : "ポイント " + (points?.GamePoints ?? 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void SetAutoLogin(bool on)
@@ -80,30 +83,15 @@ public sealed class LoginPanelScreen : Screen, ILoginPanelView
         if (profileList is not null) profileList.OnItemClicked += OnRowClicked;
         if (logoutButton is not null) logoutButton.OnClick += () => panel?.Logout();
         if (leaderboardButton is not null) leaderboardButton.OnClick += () => panel?.SeeLeaderboard();
-        if (newProfileButton is not null) newProfileButton.OnClick += () => popups.Show(PlayerScreenIds.NewProfile, null, OnNewProfileClosed);
+        if (newProfileButton is not null) newProfileButton.OnClick += () => popups.Show(PopupIds.NewProfile, null, OnNewProfileClosed);
         if (autoLoginToggle is not null) autoLoginToggle.OnValueChanged += on => panel?.OnAutoLoginToggleChanged(on);
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens += OnSwitchingScreens;
+        if (screens is not null) screens.OnSwitchingScreens += OnSwitchingScreens;
         RefreshList();
     }
 
     protected override void OnDestroy()
     {
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens -= OnSwitchingScreens;
-    }
-
-    protected override void OnCopied(CopyMap map)
-    {
-        avatar = map.Map(avatar);
-        nameText = map.Map(nameText);
-        pointsText = map.Map(pointsText);
-        listCaption = map.Map(listCaption);
-        loginControls = map.Map(loginControls);
-        postLoginActions = map.Map(postLoginActions);
-        leaderboardButton = map.Map(leaderboardButton);
-        logoutButton = map.Map(logoutButton);
-        newProfileButton = map.Map(newProfileButton);
-        autoLoginToggle = map.Map(autoLoginToggle);
-        profileList = map.Map(profileList);
+        if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
     private void OnSwitchingScreens(string from, string to)

@@ -16,10 +16,8 @@ namespace WordSearch.Game.Players;
 /// The popup "new_profile": a name (typed, pasted, or the suggested "プレイヤーN") and an owl colour; "つくる" makes
 /// the profile and closes with it, or says why it cannot (empty, too long, taken).
 /// </summary>
-public sealed class NewProfilePopup : Popup
+public sealed partial class NewProfilePopup : Popup
 {
-    public static readonly Vector2 PanelSize = new(920f, 900f);
-
     public TextField? nameField;
     public Text? messageText;
     public Button? createButton;
@@ -28,41 +26,6 @@ public sealed class NewProfilePopup : Popup
     public ProfileStore? profiles;
 
     private int avatar;
-
-    public static NewProfilePopup Create(SceneObject parent, MenuLook look, ProfileStore profiles)
-    {
-        var popupLook = look.Popup;
-        var type = TypeScale.Japanese;
-        var (popupObject, panel, _) = PopupView.CreateFrame(parent, PlayerScreenIds.NewProfile, popupLook, PanelSize, "あたらしいプレイヤー");
-        PopupView.AddText(panel, "name_label", popupLook, "なまえ（20文字まで）", PopupView.BodySize, popupLook.Body, new Vector2(0f, 250f), new Vector2(800f, 60f));
-        var field = MenuKit.Centre(panel, "name", new Vector2(0f, 160f), new Vector2(780f, 110f));
-        MenuKit.Sliced(field, look, SpriteIds.Panel, ArtPalette.PanelShade);
-        var fieldText = MenuKit.FittedLabel(MenuKit.Centre(field, "text", Vector2.Zero, new Vector2(720f, 100f)), look, "", type.Heading.Size, ArtPalette.Ink);
-        fieldText.RaycastTarget = false;
-        var textField = field.AddComponent(new TextField { text = fieldText, maxLength = ProfileName.MaxLength, HasFocus = true });
-        var message = PopupView.AddText(panel, "message", popupLook, "", PopupView.BodySize, MenuLook.ToColor(ArtPalette.AccentDeep), new Vector2(0f, 70f), new Vector2(800f, 60f));
-
-        var popup = popupObject.AddComponent(new NewProfilePopup
-        {
-            animType = AnimType.Zoom,
-            animContainer = panel,
-            nameField = textField,
-            messageText = message,
-            profiles = profiles,
-        });
-        for (var i = 0; i < ProfileStore.AvatarCount; i++)
-        {
-            var x = (i - (ProfileStore.AvatarCount - 1) / 2f) * 135f;
-            var node = MenuKit.Centre(panel, "avatar_" + i, new Vector2(x, -70f), new Vector2(125f, 125f));
-            var ring = MenuKit.Picture(MenuKit.Centre(node, "ring", Vector2.Zero, new Vector2(125f, 125f)), look, SpriteIds.Ring, ArtPalette.Accent);
-            var owl = MenuKit.Picture(MenuKit.Centre(node, "owl", Vector2.Zero, new Vector2(105f, 105f)), look, SpriteIds.Avatar(i), ArtColor.White);
-            owl.RaycastTarget = true;
-            popup.avatarButtons.Add((node.AddComponent(new Button { TargetGraphic = owl }), ring));
-        }
-        popup.createButton = PopupView.AddButton(panel, "create", popupLook, "つくる", new Vector2(190f, -PanelSize.Y / 2f + 110f), primary: true);
-        popup.cancelButton = PopupView.AddButton(panel, "cancel", popupLook, "やめる", new Vector2(-190f, -PanelSize.Y / 2f + 110f), primary: false);
-        return popup;
-    }
 
     public void CreateProfile()
     {
@@ -100,14 +63,5 @@ public sealed class NewProfilePopup : Popup
         if (nameField is not null) nameField.HasFocus = true;
         if (messageText is not null) messageText.Content = "";
         ChooseAvatar(count % ProfileStore.AvatarCount);
-    }
-
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        nameField = map.Map(nameField);
-        messageText = map.Map(messageText);
-        createButton = map.Map(createButton);
-        cancelButton = map.Map(cancelButton);
     }
 }

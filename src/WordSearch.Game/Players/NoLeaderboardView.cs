@@ -1,3 +1,5 @@
+using WordSearch.Game.Ui;
+
 namespace WordSearch.Game.Players;
 
 /// <summary>A leaderboard that shows nothing, for the flow without its screen.</summary>

@@ -1,3 +1,5 @@
+using WordSearch.Game.Ui;
+
 namespace WordSearch.Game.Players;
 
 /// <summary>A panel that shows nothing, for a login flow without its screen.</summary>

@@ -10,20 +10,24 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Players;
 
 /// <summary>
-/// The home screen's player button: the owl, the name and the game points; it opens the login panel. The game
-/// manager's point labels land here, so the total points show outside the level-complete popup too.
+/// The home screen's player bar: the player button (owl, name, game points) opens the login panel, beside it the
+/// leaderboard and the records. The game manager's point labels land here, so the total points show outside the
+/// level-complete popup too.
 /// </summary>
-public sealed class ProfileChip : Component, IScoreLabels
+public sealed partial class ProfileChip : Component, IScoreLabels
 {
+    public const string GuestHint = "タップしてログイン";
+
     public Image? avatar;
     public Text? nameText;
     public Text? pointsText;
     public Button? button;
+    public Button? leaderboardButton;
+    public Button? recordsButton;
     public MenuLook? look;
     public ProfileManager? login;
     public LoginPanel? panel;
-
-    public const string GuestHint = "タップしてログイン";
+    public IScreens? screens;
 
     private string points = "";
 
@@ -49,38 +53,30 @@ public sealed class ProfileChip : Component, IScoreLabels
         ShowPoints();
     }
 
-    // A guest's points would be someone else's: the chip asks to log in instead.
-    private void ShowPoints()
-    {
-        if (pointsText is not null) pointsText.Content = login?.Player is null ? GuestHint : "ポイント " + points;
-    }
-
     protected override void Start()
     {
         if (button is not null) button.OnClick += () => panel?.InitStart(isPanel: true);
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens += OnSwitchingScreens;
+        if (leaderboardButton is not null) leaderboardButton.OnClick += () => panel?.SeeLeaderboard();
+        if (recordsButton is not null) recordsButton.OnClick += () => screens?.Show(ScreenIds.Records);
+        if (screens is not null) screens.OnSwitchingScreens += OnSwitchingScreens;
         ShowPlayer();
     }
 
     protected override void OnDestroy()
     {
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens -= OnSwitchingScreens;
+        if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
     protected override void LateUpdate()
     {
         // The login can change on the panel, or at start once the records answer; the label follows.
-        var shown = nameText?.Content;
-        var expected = login?.Player?.Name ?? LoginPanel.GuestName;
-        if (shown != expected) ShowPlayer();
+        if (nameText is not null && nameText.Content != (login?.Player?.Name ?? LoginPanel.GuestName)) ShowPlayer();
     }
 
-    protected override void OnCopied(CopyMap map)
+    // A guest's points would be someone else's: the chip asks to log in instead.
+    private void ShowPoints()
     {
-        avatar = map.Map(avatar);
-        nameText = map.Map(nameText);
-        pointsText = map.Map(pointsText);
-        button = map.Map(button);
+        if (pointsText is not null) pointsText.Content = login?.Player is null ? GuestHint : "ポイント " + points;
     }
 
     private void OnSwitchingScreens(string from, string to) => ShowPlayer();

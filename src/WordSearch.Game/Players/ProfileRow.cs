@@ -4,6 +4,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Players;
 
@@ -23,7 +24,7 @@ public sealed class ProfileRow : Component, IListItemView
         if (nameText is not null) nameText.Content = row.Profile.Name;
         if (actionText is not null) actionText.Content = row.ChoosesFriends ? (row.IsFriend ? "ともだち" : "ともだちにする") : "あそぶ";
         star?.SceneObject.SetActive(row.ChoosesFriends);
-        if (star is not null) star.Color = MenuLook.ToColor(row.IsFriend ? ArtPalette.Gold : ArtPalette.Disabled);
+        if (star is not null) star.Color = row.IsFriend ? ArtPalette.Gold : ArtPalette.Disabled.ToEngine();
     }
 
     protected override void OnCopied(CopyMap map)

@@ -1,4 +1,5 @@
 using WordSearch.Game.Records;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Players;
 

@@ -4,6 +4,7 @@ using WordSearch.Engine.Tasks;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Records;
 using WordSearch.Game.Services;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Players;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Records;
 using WordSearch.Game.Ui;
 
@@ -11,8 +12,11 @@ namespace WordSearch.Game.Players;
 /// The records screen "records" (きろく): words found and minutes played per day over the last 30 days as bar
 /// charts, the words the player most needed help with, and how far each category is done. Read when it opens.
 /// </summary>
-public sealed class RecordsScreen : Screen
+public sealed partial class RecordsScreen : Screen
 {
+    /// <summary>The screen switches; the screen refreshes whenever it becomes current.</summary>
+    public IScreenEvents? screens;
+
     public const int Days = 30;
     public const int MissedCount = 5;
 
@@ -23,7 +27,8 @@ public sealed class RecordsScreen : Screen
     public Text? noMissedText;
     public RecordsQueries? queries;
     public Func<long> profileId = () => 0;
-    public Func<IReadOnlyList<(string Name, float Done)>> categories = () => [];
+    /// <summary>The categories and their completed levels; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
 
     /// <summary>Reads the log and fills every chart and list.</summary>
     public void Refresh()
@@ -39,7 +44,7 @@ public sealed class RecordsScreen : Screen
             if (i < missed.Count) missedTexts[i].Content = string.Format(CultureInfo.InvariantCulture, "{0}  ({1}回)", missed[i].Word, missed[i].Times);
         }
         noMissedText?.SceneObject.SetActive(missed.Count == 0);
-        var done = categories();
+        var done = CategoryCompletion();
         for (var i = 0; i < categoryRows.Count; i++)
         {
             var (name, bar) = categoryRows[i];
@@ -52,19 +57,25 @@ public sealed class RecordsScreen : Screen
 
     protected override void Start()
     {
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens += OnSwitchingScreens;
+        if (screens is not null) screens.OnSwitchingScreens += OnSwitchingScreens;
     }
 
     protected override void OnDestroy()
     {
-        if (ScreenManager.Instance is { } screens) screens.OnSwitchingScreens -= OnSwitchingScreens;
+        if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
-    protected override void OnCopied(CopyMap map)
+    private List<(string Name, float Done)> CategoryCompletion()
     {
-        wordsChart = map.Map(wordsChart);
-        minutesChart = map.Map(minutesChart);
-        noMissedText = map.Map(noMissedText);
+        var done = new List<(string, float)>();
+        if (game is null) return done;
+        foreach (var category in game.Content.categoryInfos)
+        {
+            var levels = category.levelFiles.Count;
+            var completed = game.LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 1 : 0;
+            done.Add((category.displayName, levels == 0 ? 0f : Math.Min(1f, (float)completed / levels)));
+        }
+        return done;
     }
 
     private void OnSwitchingScreens(string from, string to)

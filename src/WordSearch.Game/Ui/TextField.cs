@@ -54,8 +54,6 @@ public sealed class TextField : Component, IPointerClickHandler
         if (changed || caret != caretShown) Show(caret);
     }
 
-    protected override void OnCopied(CopyMap map) => text = map.Map(text);
-
     private string Cut(string value)
     {
         var clean = new string([.. value.Where(c => !char.IsControl(c))]);

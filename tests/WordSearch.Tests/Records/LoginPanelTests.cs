@@ -2,18 +2,19 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Players;
 using WordSearch.Game.Records;
+using WordSearch.Game.Ui;
 using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Records;
 
-public sealed class LoginPanelTests : IDisposable
+public sealed class LoginPanelTests : IDisposable, IPlayerPoints
 {
     private readonly RecordsFolder folder = new();
     private readonly HeadlessWorld headless = new();
     private readonly PlayerRecords records;
     private readonly MemoryPreferences preferences = new();
     private readonly RecordingScreens screens = new();
-    private int points = 120;
+    public int GamePoints { get; private set; } = 120;
 
     public LoginPanelTests() => records = PlayerRecords.Open(folder.Directory, preferences, folder.Log, folder.Clock, "save.json");
 
@@ -27,8 +28,9 @@ public sealed class LoginPanelTests : IDisposable
     {
         var node = new SceneObject("panel", headless.World.Root);
         var leaderboard = node.AddComponent(new LeaderboardMenu(records.Login) { maxResultsCount = 2 });
-        var panel = node.AddComponent(new LoginPanel(records.Login, preferences, () => records.Active, () => points)
+        var panel = node.AddComponent(new LoginPanel(records.Login, preferences, () => records.Active)
         {
+            points = this,
             screens = screens,
             leaderboardMenu = leaderboard,
         });
@@ -75,10 +77,10 @@ public sealed class LoginPanelTests : IDisposable
         var panel = AddPanel();
         panel.InitStart(isPanel: true);
         Assert.Null(Posted());
-        Assert.Equal([PlayerScreenIds.LoginPanel], screens.Calls);
+        Assert.Equal([ScreenIds.LoginPanel], screens.Calls);
 
         records.Login.LogOn(records.Active, null);
-        points = 300;
+        GamePoints = 300;
         panel.InitStart(isPanel: true);
 
         Assert.Equal(300, Posted());

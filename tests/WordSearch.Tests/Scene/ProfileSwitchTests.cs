@@ -3,6 +3,7 @@ using WordSearch.Game.Art;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Players;
 using WordSearch.Game.Scene;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Scene;
 
@@ -54,6 +55,6 @@ public sealed class ProfileSwitchTests
 
         var row = Assert.Single(managers.GetComponent<LeaderboardMenu>()!.Rows);
         Assert.True(((LeaderboardEntryData)row!).IsPlayer);
-        Assert.Equal(PlayerScreenIds.Leaderboards, Game.Ui.ScreenManager.Instance!.CurrentScreenId);
+        Assert.Equal(ScreenIds.Leaderboards, Game.Ui.ScreenManager.Instance!.CurrentScreenId);
     }
 }

@@ -8,7 +8,7 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Players;
 
 /// <summary>Builds the login panel's screen "login_facebook".</summary>
-public static class LoginPanelScreenBuilder
+public sealed partial class LoginPanelScreen
 {
     public const float RowHeight = 160f;
 
@@ -18,35 +18,34 @@ public static class LoginPanelScreenBuilder
     private const float CaptionTop = ActionsTop + 160f;
     private const float ListTop = CaptionTop + 70f;
 
-    public static LoginPanelScreen Build(SceneObject parent, MenuLook look)
+    public static LoginPanelScreen Create(SceneObject parent, MenuLook look)
     {
         var type = TypeScale.Japanese;
-        var screen = MenuKit.Fill(parent, PlayerScreenIds.LoginPanel);
+        var screen = ViewKit.Fill(parent, ScreenIds.LoginPanel);
         MenuScreenLayout.AddTitle(screen, look, "プレイヤー");
 
-        var card = MenuKit.Place(screen, "player", 0f, CardTop, MenuLists.CardWidth, CardHeight);
-        MenuKit.Sliced(card, look, SpriteIds.Panel, ArtPalette.Panel);
-        var avatar = PlayerViews.Avatar(MenuKit.Place(card, "avatar", -330f, 25f, 200f, 200f), look, null);
+        var card = ViewKit.Place(screen, "player", 0f, CardTop, MenuLists.CardWidth, CardHeight);
+        look.Kit.Sliced(card, SpriteIds.Panel, ArtPalette.Panel);
+        var avatar = PlayerViews.Avatar(ViewKit.Place(card, "avatar", -330f, 25f, 200f, 200f), look, null);
         var name = PlayerViews.LeftLabel(card, look, "name", 130f, 45f, 560f, 90f, type.Title.Size, ArtPalette.Ink);
         var points = PlayerViews.LeftLabel(card, look, "points", 130f, 140f, 560f, 60f, type.Body.Size, ArtPalette.InkSoft);
 
-        var postLogin = MenuKit.Place(screen, "post_login", 0f, ActionsTop, MenuLists.CardWidth, 130f);
-        var leaderboard = MenuKit.Button(MenuKit.Place(postLogin, "leaderboard", -245f, 0f, 470f, 130f), look, ArtPalette.Accent, "ランキング", type.Heading.Size);
-        var logout = MenuKit.Button(MenuKit.Place(postLogin, "logout", 245f, 0f, 470f, 130f), look, ArtPalette.Secondary, "ログアウト", type.Heading.Size);
+        var postLogin = ViewKit.Place(screen, "post_login", 0f, ActionsTop, MenuLists.CardWidth, 130f);
+        var leaderboard = look.Kit.Button(ViewKit.Place(postLogin, "leaderboard", -245f, 0f, 470f, 130f), ArtPalette.Accent, "ランキング", type.Heading.Size);
+        var logout = look.Kit.Button(ViewKit.Place(postLogin, "logout", 245f, 0f, 470f, 130f), ArtPalette.Secondary, "ログアウト", type.Heading.Size);
 
-        var loginControls = MenuKit.Place(screen, "login", 0f, ActionsTop, MenuLists.CardWidth, 130f);
-        var toggle = PopupView.AddSwitch(MenuKit.Place(loginControls, "switch_row", 0f, 10f, 900f, 110f), "auto_login", look.Popup, "つぎから自動でログイン", 0f, 900f);
-        var newProfile = MenuKit.Button(MenuKit.Place(loginControls, "new_profile", 0f, Engine.World.ReferenceHeight - 190f - ActionsTop, 800f, 150f),
-            look, ArtPalette.Accent, "＋ あたらしいプレイヤー", type.Heading.Size);
+        var loginControls = ViewKit.Place(screen, "login", 0f, ActionsTop, MenuLists.CardWidth, 130f);
+        var toggle = PopupView.AddSwitch(ViewKit.Place(loginControls, "switch_row", 0f, 10f, 900f, 110f), "auto_login", look.Popup, "つぎから自動でログイン", 0f, 900f);
+        var newProfile = look.Kit.Button(ViewKit.Place(loginControls, "new_profile", 0f, Engine.World.ReferenceHeight - 190f - ActionsTop, 800f, 150f), ArtPalette.Accent, "＋ あたらしいプレイヤー", type.Heading.Size);
 
-        var caption = MenuKit.FittedLabel(MenuKit.Place(screen, "caption", 0f, CaptionTop, 960f, 60f), look, "", type.Body.Size, ArtPalette.InkSoft);
+        var caption = look.Kit.FittedLabel(ViewKit.Place(screen, "caption", 0f, CaptionTop, 960f, 60f), "", type.Body.Size, ArtPalette.InkSoft);
         var (scroll, content) = MenuLists.BuildArea(screen, ListTop);
         scroll.SceneObject.Transform.OffsetMin = new Vector2(0f, 210f);
         var list = MenuLists.Make(scroll, content, BuildRow(scroll.SceneObject, look));
 
         return screen.AddComponent(new LoginPanelScreen
         {
-            id = PlayerScreenIds.LoginPanel,
+            id = ScreenIds.LoginPanel,
             avatar = avatar,
             nameText = name,
             pointsText = points,
@@ -59,8 +58,8 @@ public static class LoginPanelScreenBuilder
             autoLoginToggle = toggle,
             profileList = list,
             look = look,
-            showTransition = Transitions.Fade(),
-            hideTransition = Transitions.Fade(),
+            showTransition = TransitionInfo.ScreenFade(),
+            hideTransition = TransitionInfo.ScreenFade(),
         });
     }
 
@@ -68,10 +67,10 @@ public static class LoginPanelScreenBuilder
     {
         var type = TypeScale.Japanese;
         var (row, card) = MenuLists.BuildRow(area, look, RowHeight);
-        var avatar = PlayerViews.Avatar(MenuKit.Place(card, "avatar", -380f, 15f, 130f, 130f), look, 0);
+        var avatar = PlayerViews.Avatar(ViewKit.Place(card, "avatar", -380f, 15f, 130f, 130f), look, 0);
         var name = PlayerViews.LeftLabel(card, look, "name", -40f, 30f, 520f, 100f, type.Heading.Size, ArtPalette.Ink);
-        var star = MenuKit.Picture(MenuKit.Place(card, "star", 300f, 25f, 80f, 80f), look, SpriteIds.Star, ArtPalette.Gold);
-        var action = MenuKit.FittedLabel(MenuKit.Place(card, "action", 370f, 30f, 200f, 100f), look, "", type.Caption.Size, ArtPalette.Accent);
+        var star = look.Kit.Picture(ViewKit.Place(card, "star", 300f, 25f, 80f, 80f), SpriteIds.Star, ArtPalette.Gold);
+        var action = look.Kit.FittedLabel(ViewKit.Place(card, "action", 370f, 30f, 200f, 100f), "", type.Caption.Size, ArtPalette.Accent);
         star.SceneObject.Transform.AnchoredPosition = new Vector2(230f, -40f);
         row.AddComponent(new ProfileRow { avatar = avatar, nameText = name, actionText = action, star = star, look = look });
         return row;

@@ -4,40 +4,41 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Players;
 
 /// <summary>Builds the leaderboard screen "leaderboards".</summary>
-public static class LeaderboardScreenBuilder
+public sealed partial class LeaderboardScreen
 {
     public const float RowHeight = 150f;
 
     private const float FilterTop = MenuScreenLayout.ListTop;
     private static readonly ArtColor Bronze = ArtColor.FromHex("#D08A52");
 
-    public static LeaderboardScreen Build(SceneObject parent, MenuLook look, LeaderboardMenu menu)
+    public static LeaderboardScreen Create(SceneObject parent, MenuLook look, LeaderboardMenu menu)
     {
         var type = TypeScale.Japanese;
-        var screen = MenuKit.Fill(parent, PlayerScreenIds.Leaderboards);
+        var screen = ViewKit.Fill(parent, ScreenIds.Leaderboards);
         MenuScreenLayout.AddTitle(screen, look, "ランキング");
-        var friends = MenuKit.Button(MenuKit.Place(screen, "friends", -245f, FilterTop, 470f, 120f), look, ArtPalette.Accent, "ともだち", type.Heading.Size);
-        var everyone = MenuKit.Button(MenuKit.Place(screen, "everyone", 245f, FilterTop, 470f, 120f), look, ArtPalette.Accent, "みんな", type.Heading.Size);
+        var friends = look.Kit.Button(ViewKit.Place(screen, "friends", -245f, FilterTop, 470f, 120f), ArtPalette.Accent, "ともだち", type.Heading.Size);
+        var everyone = look.Kit.Button(ViewKit.Place(screen, "everyone", 245f, FilterTop, 470f, 120f), ArtPalette.Accent, "みんな", type.Heading.Size);
         var (scroll, content) = MenuLists.BuildArea(screen, FilterTop + 140f);
         var list = MenuLists.Make(scroll, content, BuildRow(scroll.SceneObject, look));
         return screen.AddComponent(new LeaderboardScreen
         {
-            id = PlayerScreenIds.Leaderboards,
+            id = ScreenIds.Leaderboards,
             list = list,
             scroll = scroll,
             friendsButton = friends,
             everyoneButton = everyone,
             friendsFace = friends.TargetGraphic as Image,
             everyoneFace = everyone.TargetGraphic as Image,
-            selectedColor = MenuLook.ToColor(ArtPalette.Accent),
-            otherColor = MenuLook.ToColor(ArtPalette.Disabled),
+            selectedColor = ArtPalette.Accent.ToEngine(),
+            otherColor = ArtPalette.Disabled.ToEngine(),
             menu = menu,
-            showTransition = Transitions.Fade(),
-            hideTransition = Transitions.Fade(),
+            showTransition = TransitionInfo.ScreenFade(),
+            hideTransition = TransitionInfo.ScreenFade(),
         });
     }
 
@@ -45,12 +46,12 @@ public static class LeaderboardScreenBuilder
     {
         var type = TypeScale.Japanese;
         var (row, card) = MenuLists.BuildRow(area, look, RowHeight);
-        var box = MenuKit.Place(card, "rank", -400f, 25f, 100f, 100f);
-        var boxImage = MenuKit.Picture(box, look, SpriteIds.Circle, ArtPalette.PanelShade);
-        var rank = MenuKit.FittedLabel(MenuKit.Fill(box, "number"), look, "", type.Heading.Size, ArtPalette.Ink);
-        var avatar = PlayerViews.Avatar(MenuKit.Place(card, "avatar", -270f, 15f, 120f, 120f), look, 0);
+        var box = ViewKit.Place(card, "rank", -400f, 25f, 100f, 100f);
+        var boxImage = look.Kit.Picture(box, SpriteIds.Circle, ArtPalette.PanelShade);
+        var rank = look.Kit.FittedLabel(ViewKit.Fill(box, "number"), "", type.Heading.Size, ArtPalette.Ink);
+        var avatar = PlayerViews.Avatar(ViewKit.Place(card, "avatar", -270f, 15f, 120f, 120f), look, 0);
         var name = PlayerViews.LeftLabel(card, look, "name", 20f, 30f, 400f, 90f, type.Heading.Size, ArtPalette.Ink);
-        var score = MenuKit.FittedLabel(MenuKit.Place(card, "score", 350f, 30f, 220f, 90f), look, "", type.Heading.Size, ArtPalette.AccentDeep, Engine.Text.TextAnchor.MiddleRight);
+        var score = look.Kit.FittedLabel(ViewKit.Place(card, "score", 350f, 30f, 220f, 90f), "", type.Heading.Size, ArtPalette.AccentDeep, Engine.Text.TextAnchor.MiddleRight);
         row.AddComponent(new LeaderboardEntry
         {
             userPictureImage = avatar,
@@ -60,12 +61,12 @@ public static class LeaderboardScreenBuilder
             userScoreText = score,
             card = card.GetComponent<Image>(),
             look = look,
-            golden = MenuLook.ToColor(ArtPalette.Gold),
-            silver = MenuLook.ToColor(ArtColor.FromHex("#C3CAD6")),
-            bronze = MenuLook.ToColor(Bronze),
-            plainBox = MenuLook.ToColor(ArtPalette.PanelShade),
-            cardColor = MenuLook.ToColor(ArtPalette.Panel),
-            ownCardColor = MenuLook.ToColor(ArtPalette.GoldLight),
+            golden = ArtPalette.Gold.ToEngine(),
+            silver = ArtColor.FromHex("#C3CAD6").ToEngine(),
+            bronze = Bronze.ToEngine(),
+            plainBox = ArtPalette.PanelShade.ToEngine(),
+            cardColor = ArtPalette.Panel.ToEngine(),
+            ownCardColor = ArtPalette.GoldLight.ToEngine(),
         });
         return row;
     }

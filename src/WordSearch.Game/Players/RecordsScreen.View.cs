@@ -10,16 +10,16 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Players;
 
 /// <summary>Builds the records screen "records": two chart cards, then the most-missed words beside the categories' progress.</summary>
-public static class RecordsScreenBuilder
+public sealed partial class RecordsScreen
 {
     private const float ChartHeight = 420f;
     private const float PlotHeight = 240f;
     private const int CategoryRows = 6;
 
-    public static RecordsScreen Build(SceneObject parent, MenuLook look)
+    public static RecordsScreen Create(SceneObject parent, MenuLook look)
     {
         var type = TypeScale.Japanese;
-        var screen = MenuKit.Fill(parent, PlayerScreenIds.Records);
+        var screen = ViewKit.Fill(parent, ScreenIds.Records);
         MenuScreenLayout.AddTitle(screen, look, "きろく");
         var top = MenuScreenLayout.ListTop;
         var words = Chart(screen, look, "words", top, "見つけた単語（30日）", "ぜんぶで {0} 語", ArtPalette.Secondary);
@@ -28,28 +28,28 @@ public static class RecordsScreenBuilder
         var lowerTop = top + 2 * (ChartHeight + 30f);
         var lowerHeight = Engine.World.ReferenceHeight - lowerTop - 40f;
         var missedCard = Card(screen, look, "missed", -245f, lowerTop, 470f, lowerHeight, "にがてな単語");
-        var records = new RecordsScreen { id = PlayerScreenIds.Records, wordsChart = words, minutesChart = minutes };
+        var records = new RecordsScreen { id = ScreenIds.Records, wordsChart = words, minutesChart = minutes };
         for (var i = 0; i < RecordsScreen.MissedCount; i++)
             records.missedTexts.Add(PlayerViews.LeftLabel(missedCard, look, "missed_" + i, 0f, 100f + i * 70f, 410f, 64f, type.Body.Size, ArtPalette.Ink));
-        records.noMissedText = MenuKit.FittedLabel(MenuKit.Place(missedCard, "none", 0f, 100f, 410f, 140f), look, "まだないよ。\nこの調子！", type.Body.Size, ArtPalette.InkSoft);
+        records.noMissedText = look.Kit.FittedLabel(ViewKit.Place(missedCard, "none", 0f, 100f, 410f, 140f), "まだないよ。\nこの調子！", type.Body.Size, ArtPalette.InkSoft);
 
         var categoriesCard = Card(screen, look, "categories", 245f, lowerTop, 470f, lowerHeight, "カテゴリー");
         for (var i = 0; i < CategoryRows; i++)
         {
-            var row = MenuKit.Place(categoriesCard, "category_" + i, 0f, 95f + i * 72f, 420f, 68f);
+            var row = ViewKit.Place(categoriesCard, "category_" + i, 0f, 95f + i * 72f, 420f, 68f);
             var name = PlayerViews.LeftLabel(row, look, "name", -100f, 0f, 220f, 68f, type.Caption.Size, ArtPalette.Ink);
             var bar = PopupView.AddProgressBar(row, look.Popup, new Vector2(110f, 0f), new Vector2(190f, 26f));
             records.categoryRows.Add((name, bar));
         }
-        records.showTransition = Transitions.Fade();
-        records.hideTransition = Transitions.Fade();
+        records.showTransition = TransitionInfo.ScreenFade();
+        records.hideTransition = TransitionInfo.ScreenFade();
         return screen.AddComponent(records);
     }
 
     private static SceneObject Card(SceneObject screen, MenuLook look, string name, float x, float top, float width, float height, string title)
     {
-        var card = MenuKit.Place(screen, name, x, top, width, height);
-        MenuKit.Sliced(card, look, SpriteIds.Panel, ArtPalette.Panel);
+        var card = ViewKit.Place(screen, name, x, top, width, height);
+        look.Kit.Sliced(card, SpriteIds.Panel, ArtPalette.Panel);
         PlayerViews.LeftLabel(card, look, "title", 0f, 24f, width - 60f, 64f, TypeScale.Japanese.Heading.Size, ArtPalette.Ink).Content = title;
         return card;
     }
@@ -58,15 +58,15 @@ public static class RecordsScreenBuilder
     {
         var type = TypeScale.Japanese;
         var card = Card(screen, look, name, 0f, top, MenuLists.CardWidth, ChartHeight, title);
-        var total = MenuKit.FittedLabel(MenuKit.Place(card, "total", 250f, 24f, 380f, 64f), look, "", type.Body.Size, ArtPalette.InkSoft, TextAnchor.MiddleRight);
-        var maximum = MenuKit.FittedLabel(MenuKit.Place(card, "maximum", -420f, 100f, 80f, 40f), look, "", type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleRight);
+        var total = look.Kit.FittedLabel(ViewKit.Place(card, "total", 250f, 24f, 380f, 64f), "", type.Body.Size, ArtPalette.InkSoft, TextAnchor.MiddleRight);
+        var maximum = look.Kit.FittedLabel(ViewKit.Place(card, "maximum", -420f, 100f, 80f, 40f), "", type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleRight);
         var chart = card.AddComponent(new BarChart
         {
             maximumText = maximum,
             totalText = total,
             totalFormat = totalFormat,
-            barColor = MenuLook.ToColor(color),
-            todayColor = MenuLook.ToColor(ArtPalette.Accent),
+            barColor = color.ToEngine(),
+            todayColor = ArtPalette.Accent.ToEngine(),
             plotHeight = PlotHeight,
         });
         const float plotLeft = -370f, plotWidth = 810f;
@@ -79,11 +79,11 @@ public static class RecordsScreenBuilder
             rect.Pivot = new Vector2(0.5f, 0f);
             rect.AnchoredPosition = new Vector2(plotLeft + slot * (i + 0.5f), baseline);
             rect.SizeDelta = new Vector2(slot * 0.7f, 6f);
-            chart.bars.Add(MenuKit.Sliced(bar, look, SpriteIds.Button, color, radius: 6f));
+            chart.bars.Add(look.Kit.Sliced(bar, SpriteIds.Button, color, radius: 6f));
             chart.bars[^1].RaycastTarget = false;
         }
-        MenuKit.Label(MenuKit.Place(card, "days_ago", plotLeft - 20f + 60f, ChartHeight - 60f, 160f, 40f), look, "30日前", type.Caption.Size, ArtPalette.InkSoft);
-        MenuKit.Label(MenuKit.Place(card, "today", plotLeft + plotWidth - 40f, ChartHeight - 60f, 120f, 40f), look, "今日", type.Caption.Size, ArtPalette.Accent);
+        look.Kit.Label(ViewKit.Place(card, "days_ago", plotLeft - 20f + 60f, ChartHeight - 60f, 160f, 40f), "30日前", type.Caption.Size, ArtPalette.InkSoft);
+        look.Kit.Label(ViewKit.Place(card, "today", plotLeft + plotWidth - 40f, ChartHeight - 60f, 120f, 40f), "今日", type.Caption.Size, ArtPalette.Accent);
         return chart;
     }
 }

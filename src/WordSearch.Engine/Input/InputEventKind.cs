@@ -12,4 +12,5 @@ public enum InputEventKind
     Focus,
     Pause,
     FilesDropped,
+    Text,
 }

@@ -41,6 +41,9 @@ public sealed class InputQueue
     public void FilesDropped(IReadOnlyList<string> paths) =>
         Add(new InputEvent(InputEventKind.FilesDropped, 0, default, 0f, Key.Unknown, false, [.. paths]));
 
+    /// <summary>A character was typed (after the keyboard layout and any input method); one Unicode code point, in PointerId.</summary>
+    public void Text(int codePoint) => Add(new InputEvent(InputEventKind.Text, codePoint, default, 0f, Key.Unknown, false));
+
     /// <summary>Queues an event made by the caller.</summary>
     public void Add(InputEvent inputEvent) => pending.Enqueue(inputEvent);
 

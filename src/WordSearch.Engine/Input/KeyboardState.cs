@@ -24,10 +24,19 @@ public sealed class KeyboardState
     // A key something used up (the focused grid's Escape) is no longer pressed for the rest of the frame.
     internal void Consume(Key key) => pressed[(int)key] = false;
 
+    /// <summary>The characters typed since the previous frame, in order (empty most frames).</summary>
+    public string TypedText { get; private set; } = "";
+
     internal void BeginFrame()
     {
+        TypedText = "";
         Array.Clear(pressed);
         Array.Clear(released);
+    }
+
+    internal void Type(int codePoint)
+    {
+        if (codePoint is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) TypedText += char.ConvertFromUtf32(codePoint);
     }
 
     internal void Press(Key key)

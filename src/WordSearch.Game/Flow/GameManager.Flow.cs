@@ -160,6 +160,9 @@ public sealed partial class GameManager
         foreach (var word in board.wordHintsUsed.ToList()) wordList.HighlightWordListItem(word, grid.ShowWordFind(word));
         if (board.removeHintUsed) grid.ShowRemoveHint(true);
         ActiveGameState = GameState.BoardActive;
+        boardOpenedAt = World.Time.Elapsed;
+        translationsOpened.Clear();
+        parts.Analytics.BoardStarted(ActiveBoardKey, category.saveId);
     }
 
     private void ShowGameScreen()

@@ -124,7 +124,12 @@ public sealed class FocusRing
     private IFocusable? First(SceneObject? scope)
     {
         var stops = Stops(scope);
-        return stops.Count == 0 ? null : Entry(stops[0]);
+        if (stops.Count == 0) return null;
+        foreach (var candidate in candidates)
+        {
+            if (candidate.SceneObject.GetComponent<FocusStart>() is { Enabled: true }) return candidate;
+        }
+        return Entry(stops[0]);
     }
 
     private void MoveStop(SceneObject? scope, int step)

@@ -49,6 +49,7 @@ public sealed partial class LevelCompletedPopup
 
         var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
         var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", new Vector2(230f, 0f), primary: true);
+        next.SceneObject.AddComponent<FocusStart>();
         var again = PopupView.AddButton(buttons, "play_again", look, "もう一度", new Vector2(230f, 0f), primary: true);
         // After a category's last level neither of those shows; the way back to the menus always does.
         var menu = PopupView.AddButton(buttons, "menu", look, "メニューへ", new Vector2(-230f, 0f), primary: false);

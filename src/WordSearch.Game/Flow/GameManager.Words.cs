@@ -80,6 +80,11 @@ public sealed partial class GameManager
     private void BoardCompleted()
     {
         var category = ActiveCategoryInfo!;
+        if (ActiveLevelIndex == PlayerProgress.DailyLevelIndex && dailyCompleted is { } daily)
+        {
+            CompleteDaily(daily, category);
+            return;
+        }
         progress.BoardsInProgress.Remove(PlayerProgress.GetSaveKey(category, ActiveLevelIndex));
         var oldPoints = GamePoints;
         var isProgress = ActiveGameMode == GameMode.Progress;

@@ -101,6 +101,7 @@ public static partial class GameScene
         const float side = Width - 2f * BoardPadding;
         var gridObject = kit.Node(board, "character_grid", BoardPadding, BoardPadding, side, side);
         var grid = gridObject.AddComponent<CharacterGrid>();
+        gridObject.AddComponent<FocusStart>();
         grid.maxCellSize = 150f;
         grid.selectedWord = selectedWord;
         grid.letterFont = kit.Font;

@@ -102,6 +102,7 @@ public static partial class GameScene
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        var daily = BuildDaily(start, content, log, managers, screensRoot, menuLook, screenManager, menus.Menu);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
@@ -146,6 +147,7 @@ public static partial class GameScene
         HandInGame(players, gameManager);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         tutorialGame.Game = gameManager;
+        daily.game = gameManager;
         animations.LevelCompleted.tutorial = tutorialManager;
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);

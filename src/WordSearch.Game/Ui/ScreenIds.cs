@@ -27,6 +27,9 @@ public static class ScreenIds
     /// <summary>The learning log as charts (きろく).</summary>
     public const string Records = "records";
 
+    /// <summary>Today's puzzle with the streak and the month's calendar (今日のパズル).</summary>
+    public const string Daily = "daily";
+
     /// <summary>The wallpaper choice.</summary>
     public const string Themes = "themes";
 }

@@ -117,6 +117,18 @@ public class FocusRingTests
     }
 
     [Fact]
+    public void TheFocusLandsOnTheMarkedStartRatherThanTheFirstStop()
+    {
+        AddButton("first", headless.World.Root, 0f, 300f);
+        AddButton("main", headless.World.Root, 0f, -300f).SceneObject.AddComponent<FocusStart>();
+        headless.Step();
+
+        Press(Key.Tab);
+
+        Assert.Equal("main", FocusedName);
+    }
+
+    [Fact]
     public void WhenAPopupClosesTheFocusReturnsWhereItWas()
     {
         AddButton("first", headless.World.Root, 0f, 300f);

@@ -28,7 +28,10 @@ public static class CommandLine
           --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
                               leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
-          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift and the daily
+                              puzzle (今日のパズル) with its streak
+          --import FILE       preview a word list (CSV or TSV with a header line) to import as your own
+                              words; dropping the file onto the window does the same
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -57,7 +60,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--date":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--date" or "--import":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -74,6 +77,7 @@ public static class CommandLine
             {
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
+                "--import" => options with { ImportPath = Path.GetFullPath(value) },
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),

@@ -36,11 +36,11 @@ public static partial class GameScene
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
-    /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
+    /// right after the home screen; a list file to import is previewed at once. Without the tutorial the game starts as for a player who has seen it (so does a bot,
     /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null, bool keepLearningLog = true)
+        TimeProvider? clock = null, bool keepLearningLog = true, string? importPath = null)
     {
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
@@ -53,7 +53,7 @@ public static partial class GameScene
         {
             // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
             var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
-                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics()));
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), first ? importPath : null));
             first = false;
             return game;
         }));
@@ -102,6 +102,7 @@ public static partial class GameScene
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        BuildOwnLists(start, content, log, contentDirectory, managers, popupsRoot, menuLook, popupManager, menus.Categories, screenManager);
         var daily = BuildDaily(start, content, log, managers, screensRoot, menuLook, screenManager, menus.Menu);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));

@@ -21,4 +21,10 @@ public static class PopupIds
 
     /// <summary>Says once that the records file had to be replaced.</summary>
     public const string RecordsProblem = "records_problem";
+
+    /// <summary>The preview of a word list file before it is imported (or why it cannot be).</summary>
+    public const string WordListImport = "word_list_import";
+
+    /// <summary>An own word list: its boards, renaming and removing it.</summary>
+    public const string OwnList = "own_list";
 }

@@ -11,11 +11,32 @@ public static class WordListFile
 {
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>
+    /// Reads the file at <paramref name="path"/>; one larger than a list can be is refused before it is read, and one
+    /// that cannot be opened is refused with the reason.
+    /// </summary>
+    public static WordListImport ReadFile(string path, WordListRules rules)
+    {
+        var name = NameOf(path);
+        byte[] bytes;
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return WordListImport.Refused(name, "ファイルが見つかりません。");
+            if (info.Length > WordListRules.MaxFileBytes) return WordListImport.Refused(name, TooLarge);
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return WordListImport.Refused(name, "ファイルを開けませんでした。");
+        }
+        return Read(path, bytes, rules);
+    }
+
     public static WordListImport Read(string fileName, ReadOnlySpan<byte> bytes, WordListRules rules)
     {
-        var name = Path.GetFileNameWithoutExtension(fileName).Trim();
-        if (name.Length == 0) name = "じぶんの単語";
-        if (bytes.Length > WordListRules.MaxFileBytes) return WordListImport.Refused(name, "ファイルが大きすぎます（1 MB まで）。");
+        var name = NameOf(fileName);
+        if (bytes.Length > WordListRules.MaxFileBytes) return WordListImport.Refused(name, TooLarge);
         if (bytes.IndexOf((byte)0) >= 0) return WordListImport.Refused(name, "単語リストのファイルではないようです。CSV か TSV のファイルを使ってください。");
         if (bytes.StartsWith(Encoding.UTF8.Preamble)) bytes = bytes[Encoding.UTF8.Preamble.Length..];
 
@@ -32,6 +53,14 @@ public static class WordListFile
         if (records.Count - 1 > WordListRules.MaxRows) return WordListImport.Refused(name, $"行が多すぎます（{WordListRules.MaxRows} 行まで）。");
 
         return ReadRows(name, records, columns, rules);
+    }
+
+    private const string TooLarge = "ファイルが大きすぎます（1 MB まで）。";
+
+    private static string NameOf(string fileName)
+    {
+        var name = Path.GetFileNameWithoutExtension(fileName).Trim();
+        return name.Length == 0 ? "じぶんの単語" : name;
     }
 
     private static WordListImport ReadRows(string name, List<DelimitedText.Record> records, WordListColumns columns, WordListRules rules)

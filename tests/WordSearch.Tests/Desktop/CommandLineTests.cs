@@ -19,6 +19,7 @@ public class CommandLineTests
         { ["--frames", "120", "--screenshot", "out/shot.PNG"], new DesktopOptions { Frames = 120, ScreenshotPath = "out/shot.PNG" } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
         { ["--screen", "levels"], new DesktopOptions { StartScreen = "levels" } },
+        { ["--import", "/tmp/class 1.tsv"], new DesktopOptions { ImportPath = "/tmp/class 1.tsv" } },
     };
 
     [Theory]
@@ -39,6 +40,7 @@ public class CommandLineTests
     [InlineData(new[] { "--demo", "" }, "--demo shows the toolkit, or with 'art' the art kit; there is no '' demo")]
     [InlineData(new[] { "--seed" }, "--seed needs a value")]
     [InlineData(new[] { "--screen" }, "--screen needs a value")]
+    [InlineData(new[] { "--import" }, "--import needs a value")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value")]
     [InlineData(new[] { "--data-dir", "--demo" }, "--data-dir needs a value")]
     [InlineData(new[] { "--seed", "abc" }, "--seed needs a whole number")]

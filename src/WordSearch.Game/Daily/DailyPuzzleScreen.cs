@@ -59,7 +59,7 @@ public sealed partial class DailyPuzzleScreen : Screen
         }
         if (daily.TodayResult is { } result)
         {
-            resultText.Content = string.Format(CultureInfo.InvariantCulture, "今日はクリア！ タイム {0}分{1:00}秒・ヒント {2}回（記録は1回目）",
+            resultText.Content = string.Format(CultureInfo.InvariantCulture, "今日はクリア！ タイム {0}分{1:00}秒・ヒント {2}回",
                 result.Seconds / 60, result.Seconds % 60, result.Hints);
             playLabel.Content = "もう一度あそぶ";
         }

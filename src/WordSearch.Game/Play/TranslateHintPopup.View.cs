@@ -42,6 +42,8 @@ public sealed partial class TranslateHintPopup
 
         var cover = CreateCover(panel, look);
         var close = PopupView.AddButton(panel, "close", popupLook, "閉じる", new Vector2(0f, -top + 100f), primary: false);
+        // The keyboard lands on closing, never on paying.
+        close.SceneObject.AddComponent<FocusStart>();
         return popupObject.AddComponent(new TranslateHintPopup
         {
             animType = AnimType.Zoom,

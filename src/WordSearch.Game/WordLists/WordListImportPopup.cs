@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Art;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.WordLists;
@@ -51,6 +52,7 @@ public sealed partial class WordListImportPopup : Popup
         summaryText.Content = string.Format(CultureInfo.InvariantCulture, "「{0}」　{1} 語", import.Name, import.Entries.Count);
         rowsText.Content = Sample(import);
         problemsText.Content = Problems(import);
+        problemsText.Color = import.Problems.Count == 0 ? ArtPalette.Success.ToEngine() : ArtPalette.AccentDeep.ToEngine();
     }
 
     private static string Sample(WordListImport import)

@@ -14,7 +14,6 @@ public sealed partial class OwnListPopup
 {
     public static readonly Vector2 PanelSize = new(900f, 1200f);
     private static readonly Vector2 ChoiceSize = new(720f, 130f);
-    private static readonly string[] DifficultyNames = ["かんたん", "ふつう", "むずかしい"];
 
     public static OwnListPopup Create(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties)
     {
@@ -33,9 +32,7 @@ public sealed partial class OwnListPopup
         var difficultyButtons = new List<Button>();
         for (var i = 0; i < difficulties.Count; i++)
         {
-            var label = string.Format(CultureInfo.InvariantCulture, "{0}  {1} × {2}",
-                i < DifficultyNames.Length ? DifficultyNames[i] : "レベル " + (i + 1).ToString(CultureInfo.InvariantCulture),
-                difficulties[i].boardColumnSize, difficulties[i].boardRowSize);
+            var label = CategorySelectedPopup.DifficultyLabel(i, difficulties[i]);
             var node = ViewKit.Centre(choices, "difficulty_" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 170f - i * 160f), ChoiceSize);
             difficultyButtons.Add(look.Kit.Button(node, ArtPalette.Accent, label, type.Heading.Size));
         }

@@ -31,7 +31,7 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
         this.log = log;
         urls = new UrlLauncher(system, log);
         // Windows and macOS notifications cannot be tested here, so there the reminders stay in the game.
-        notifications = new NoSystemNotifications();
+        notifications = system == DesktopSystem.Linux ? FreedesktopNotifications.FromEnvironment(log) : new NoSystemNotifications();
         Preferences = new FilePreferences(Path.Combine(DataDirectory, PreferencesFileName), log);
     }
 

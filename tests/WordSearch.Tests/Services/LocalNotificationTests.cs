@@ -1,0 +1,179 @@
+using System.Text.Json.Nodes;
+using WordSearch.Engine.Headless;
+using WordSearch.Engine.Platform;
+using WordSearch.Engine.Scene;
+using WordSearch.Game.Services;
+using WordSearch.Tests.Ui;
+
+namespace WordSearch.Tests.Services;
+
+public sealed class LocalNotificationTests
+{
+    public sealed class RecordingNotifications(bool available = true) : ISystemNotifications
+    {
+        public List<(string Title, string Body)> Shown { get; } = [];
+
+        public bool IsAvailable => available;
+
+        public void Show(string title, string body) => Shown.Add((title, body));
+    }
+
+    private sealed class ScriptedGift : IDailyGiftTimer
+    {
+        public DateTimeOffset? NextGift { get; set; }
+
+        public TestClock? Clock { get; set; }
+
+        public TimeSpan? GetTimeLeft() => NextGift - Clock!.GetUtcNow();
+    }
+
+    private sealed class RecordingNote : IWelcomeBackNote
+    {
+        public List<IReadOnlyList<ReminderContent>> Notes { get; } = [];
+
+        public void Show(IReadOnlyList<ReminderContent> reminders) => Notes.Add(reminders);
+    }
+
+    private static readonly DateTimeOffset Start = new(2026, 12, 25, 1, 30, 0, TimeSpan.Zero);
+
+    private readonly TestClock clock = new(Start);
+    private readonly MemorySaveStore store = new();
+    private readonly ScriptedGift gift = new();
+    private readonly RecordingNote note = new();
+    private HeadlessWorld headless = new();
+
+    public LocalNotificationTests() => gift.Clock = clock;
+
+    private (LocalNotificationManager Manager, ReminderQueue Queue) Run(ISystemNotifications notifications)
+    {
+        headless = new HeadlessWorld();
+        var queue = new ReminderQueue(clock, notifications);
+        var manager = new SceneObject("notifications", headless.World.Root)
+            .AddComponent(new LocalNotificationManager(store, queue, gift, note, clock));
+        headless.Step();
+        return (manager, queue);
+    }
+
+    private void Focus(bool hasFocus)
+    {
+        headless.World.Input.Focus(hasFocus);
+        headless.Step();
+    }
+
+    private void Wait(TimeSpan time)
+    {
+        clock.Advance(time);
+        headless.Step();
+    }
+
+    [Fact]
+    public void LosingTheFocusSchedulesTheThreeRemindersInOrderAndRegainingItCancelsThem()
+    {
+        gift.NextGift = Start + TimeSpan.FromHours(5);
+        var (_, queue) = Run(new RecordingNotifications());
+
+        Focus(false);
+
+        Assert.Equal(
+            [
+                ("notification.category.24", Start + new TimeSpan(24, 30, 0), "毎日の英単学習連絡", "毎日英単語をしましょう！！", "24 hours string data", 0),
+                ("notification.category.72", Start + new TimeSpan(72, 30, 0), "単語さがしからの連絡", "英単語勉強また再チャレンジしませんか？", "72 hours string data", 0),
+                ("notification.category.dailygift", Start + TimeSpan.FromHours(5), "ログイン・ボーナス", "プレゼントを受け取ってください", "", -1),
+            ],
+            queue.Pending.Select(p => (p.Content.CategoryId, p.Due, p.Content.Title, p.Content.Body, p.Content.StringData, p.Content.NumberData)));
+        Assert.Equal(["string", "number", "bool"], queue.Pending[0].Content.UserData.Keys);
+
+        Wait(TimeSpan.FromSeconds(40));
+        Focus(true);
+
+        Assert.Empty(queue.Pending);
+        Assert.Empty(note.Notes);
+    }
+
+    [Fact]
+    public void AGiftAlreadyWaitingOrNoDailyGiftAtAllSchedulesNoGiftReminder()
+    {
+        gift.NextGift = Start - TimeSpan.FromMinutes(1);
+        var (_, queue) = Run(new RecordingNotifications());
+        Focus(false);
+        Assert.Equal(2, queue.Pending.Count);
+
+        gift.NextGift = null;
+        Focus(true);
+        Focus(false);
+        Assert.Equal(2, queue.Pending.Count);
+    }
+
+    [Fact]
+    public void InTheBackgroundADueReminderIsShownOnTheDesktopOnceAndNothingIsShownInTheGame()
+    {
+        var notifications = new RecordingNotifications();
+        Run(notifications);
+        Focus(false);
+
+        Wait(new TimeSpan(24, 29, 0));
+        Assert.Empty(notifications.Shown);
+        Wait(TimeSpan.FromMinutes(2));
+        Wait(TimeSpan.FromMinutes(2));
+
+        Assert.Equal([("毎日の英単学習連絡", "毎日英単語をしましょう！！")], notifications.Shown);
+        Focus(true);
+        Assert.Empty(note.Notes);
+    }
+
+    [Fact]
+    public void WhereTheDesktopHasNoNotificationsTheDueReminderGreetsThePlayerOnReturn()
+    {
+        Run(new RecordingNotifications(available: false));
+        Focus(false);
+        Wait(TimeSpan.FromHours(30));
+
+        Focus(true);
+
+        Assert.Equal(["毎日の英単学習連絡"], note.Notes.Single().Select(r => r.Title));
+    }
+
+    [Fact]
+    public void RemindersKeptAtQuitGreetThePlayerAfterARestartPastTheirTimeAndTheGiftOnlyWhenItIsReallyDue()
+    {
+        gift.NextGift = Start + TimeSpan.FromHours(20);
+        var (first, _) = Run(new RecordingNotifications());
+        // Closing the window: the game was in front, so the save keeps the reminders of an absence starting now.
+        store.Members["local_notifications"] = JsonNode.Parse(first.Save().ToJsonString());
+
+        clock.Advance(TimeSpan.FromHours(25));
+        gift.NextGift = clock.GetUtcNow() + TimeSpan.FromHours(3);
+        var (_, queue) = Run(new RecordingNotifications());
+
+        Assert.Equal(["毎日の英単学習連絡"], note.Notes.Single().Select(r => r.Title));
+        Assert.Empty(queue.Pending);
+    }
+
+    [Theory]
+    [InlineData(19, new string[0])]
+    [InlineData(21, new[] { "ログイン・ボーナス" })]
+    [InlineData(80, new[] { "ログイン・ボーナス", "毎日の英単学習連絡", "単語さがしからの連絡" })]
+    public void AfterARestartTheNoteHoldsWhatCameDueInTheOrderItCame(int hoursAway, string[] titles)
+    {
+        gift.NextGift = Start + TimeSpan.FromHours(20);
+        var (first, _) = Run(new RecordingNotifications());
+        Focus(false);
+        store.Members["local_notifications"] = JsonNode.Parse(first.Save().ToJsonString());
+
+        clock.Advance(TimeSpan.FromHours(hoursAway));
+        Run(new RecordingNotifications());
+
+        Assert.Equal(titles, note.Notes.SelectMany(n => n).Select(r => r.Title));
+    }
+
+    [Fact]
+    public void AKeptReminderThatCannotBeReadIsDroppedWithAWarning()
+    {
+        store.Members["local_notifications"] = JsonNode.Parse("""{"pending":[{"category":"nope","due":"2026-12-26T00:00:00Z"},{"category":"notification.category.24","due":"soon"}]}""");
+
+        var (_, queue) = Run(new RecordingNotifications());
+
+        Assert.Empty(queue.Pending);
+        Assert.Equal(2, headless.World.Log.Entries.Count(e => e.Message.Contains("cannot be read")));
+    }
+}

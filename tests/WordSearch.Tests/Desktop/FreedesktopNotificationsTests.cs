@@ -1,4 +1,9 @@
 using WordSearch.Desktop;
+using WordSearch.Engine.Headless;
+using WordSearch.Engine.Scene;
+using WordSearch.Game.Services;
+using WordSearch.Tests.Services;
+using WordSearch.Tests.Ui;
 
 namespace WordSearch.Tests.Desktop;
 
@@ -39,5 +44,31 @@ public sealed class FreedesktopNotificationsTests
         var lines = log.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(2, lines.Length);
         Assert.Contains("no session bus", lines[1]);
+    }
+
+    [BusFact]
+    public async Task TheReminderThatComesDueWhileTheGameIsAwayArrivesAtTheDesktopsService()
+    {
+        using var bus = PrivateSessionBus.Start();
+        using var service = await TestNotificationService.StartAsync(bus.Address);
+        using var notifications = new FreedesktopNotifications(bus.Address, TextWriter.Null);
+        var clock = new TestClock(new DateTimeOffset(2026, 12, 25, 1, 30, 0, TimeSpan.Zero));
+        var headless = new HeadlessWorld();
+        new SceneObject("notifications", headless.World.Root).AddComponent(new LocalNotificationManager(
+            new MemorySaveStore(), new ReminderQueue(clock, notifications), new NoDailyGift(), new IgnoredNote(), clock));
+        headless.Step();
+
+        headless.World.Input.Focus(false);
+        headless.Step();
+        clock.Advance(new TimeSpan(24, 31, 0));
+        headless.Step();
+
+        var received = await service.First.WaitAsync(HangGuard);
+        Assert.Equal(("毎日の英単学習連絡", "毎日英単語をしましょう！！"), (received.Title, received.Body));
+    }
+
+    private sealed class IgnoredNote : IWelcomeBackNote
+    {
+        public void Show(IReadOnlyList<ReminderContent> reminders) => Assert.Fail("nothing is shown in the game while it is away");
     }
 }

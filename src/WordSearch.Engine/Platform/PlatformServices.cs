@@ -10,7 +10,8 @@ public sealed class PlatformServices(
     IScreenCapture screenCapture,
     IAudioOutput audio,
     int randomSeed,
-    ISystemNotifications? notifications = null)
+    ISystemNotifications? notifications = null,
+    TimeProvider? clock = null)
 {
     /// <summary>Data and temporary directories.</summary>
     public IFileLocations Files { get; } = files;
@@ -29,6 +30,9 @@ public sealed class PlatformServices(
 
     /// <summary>Notifications outside the window; none unless the host has them.</summary>
     public ISystemNotifications Notifications { get; } = notifications ?? new NoSystemNotifications();
+
+    /// <summary>The wall clock and the player's time zone (dates of reminders, first run, file names); the frame clock is the world's.</summary>
+    public TimeProvider Clock { get; } = clock ?? TimeProvider.System;
 
     /// <summary>Seed of the world's random numbers: the same seed gives the same game.</summary>
     public int RandomSeed { get; } = randomSeed;

@@ -6,6 +6,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Services;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Anim;
@@ -17,6 +18,7 @@ public sealed partial class LevelCompletedPopup
     private const float BannerY = 178f;
     private const float HeaderY = -545f;
     private const float ButtonsY = -858f;
+    private const float ShareY = 744f;
 
     private static readonly Vector2 HeaderSize = new(1000f, 380f);
     private static readonly Color Gold = ArtPalette.Gold.ToEngine();
@@ -27,7 +29,7 @@ public sealed partial class LevelCompletedPopup
     /// and the buttons at the bottom.
     /// </summary>
     public static LevelCompletedPopup Create(SceneObject parent, PopupLook look, SpriteLibrary? sprites, AnimatorSettingsData settings,
-        ILevelCompleteGrid? grid)
+        ILevelCompleteGrid? grid, IShareActions? share = null)
     {
         var popupObject = new SceneObject(PopupId, parent);
         popupObject.Transform.FillParent();
@@ -66,7 +68,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject],
+            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, .. BuildShareCard(popupObject, look, share)],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -143,6 +145,17 @@ public sealed partial class LevelCompletedPopup
         amount.Alignment = TextAnchor.MiddleLeft;
         amount.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return (group, picture.Transform, amount);
+    }
+
+    // At the end, over the top of the board's panel, where the selected word stood: a picture shared from here shows the board.
+    private static IEnumerable<SceneObject> BuildShareCard(SceneObject popup, PopupLook look, IShareActions? share)
+    {
+        if (share is null) yield break;
+        var card = Node(popup, "share", new Vector2(0f, ShareY), new Vector2(1000f, ShareRow.ButtonHeight + 36f));
+        card.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel });
+        ShareRow.Create(card, look, share, Vector2.Zero, 960f);
+        card.SetActive(false);
+        yield return card;
     }
 
     // Pops in over the emptied board at the end.

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Content;
 
@@ -50,6 +51,7 @@ public sealed class ContentLoader(IGameLog log)
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
         }
         content.economy = ReadEconomy(settings);
+        content.links = ReadLinks(settings);
         content.LoadExtraWords();
         return content;
     }
@@ -67,6 +69,19 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
             return new EconomySettings();
+        }
+    }
+
+    private GameLinks ReadLinks(JsonObject settings)
+    {
+        try
+        {
+            return settings["links"] is { } links ? GameLinks.FromJson(JsonFields.Object(links, "\"links\"")) : GameLinks.None;
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the game's links are left out");
+            return GameLinks.None;
         }
     }
 

@@ -1,4 +1,5 @@
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Content;
 
@@ -21,6 +22,9 @@ public sealed class GameContent(IGameLog log)
 
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
+
+    /// <summary>The game's own web pages (the "links" object of game.json).</summary>
+    public GameLinks links = GameLinks.None;
 
     /// <summary>Valid words that are not board words; filled by <see cref="LoadExtraWords"/>.</summary>
     public HashSet<string> ExtraWords { get; private set; } = [];

@@ -58,8 +58,9 @@ public static partial class GameScene
         menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
+        var share = AddSharing(world, managers, popupsRoot, menuLook.Popup, content.links);
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, share));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
         var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
@@ -68,7 +69,7 @@ public static partial class GameScene
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
         var sounds = new SoundManager(saveManager);
-        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds, share);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animations.WordFound;
@@ -94,6 +95,8 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        AddReminders(world, managers, saveManager, popupManager, popupsRoot, menuLook.Popup);
+        AddRatingPrompt(world, managers, saveManager, gameManager, popupManager, popupsRoot, kit, menuLook.Popup, content.links);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
         if (autoplay)
         {

@@ -12,7 +12,7 @@ namespace WordSearch.Game.Services;
 /// game's link on the clipboard to go with it.
 /// </summary>
 public sealed class ShareButtons(ShareController share, IScreenCapture capture, IFileLocations folders, TimeProvider clock, string gameLink)
-    : Component
+    : Component, IShareActions
 {
     public const string InviteText = "単語さがし：英単語学習パズルゲームを一緒にやりませんか？";
     public const string AppText = "単語さがし：英単語学習パズルゲーム！";

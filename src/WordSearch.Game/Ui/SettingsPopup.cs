@@ -1,6 +1,7 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Ui;
 
@@ -13,14 +14,24 @@ public sealed class SettingsPopup : Popup
     public Toggle? soundToggle;
     public Button? closeButton;
 
-    /// <summary>Builds the popup under the parent (normally the canvas) with the given texts; it zooms open.</summary>
-    public static SettingsPopup Create(SceneObject parent, string name, PopupLook look, string title, string musicLabel, string soundLabel, string closeLabel)
+    /// <summary>
+    /// Builds the popup under the parent (normally the canvas) with the given texts; it zooms open. With share actions
+    /// it also has the share row under the switches.
+    /// </summary>
+    public static SettingsPopup Create(SceneObject parent, string name, PopupLook look, string title, string musicLabel, string soundLabel,
+        string closeLabel, IShareActions? share = null)
     {
-        var (popupObject, panel, _) = PopupView.CreateFrame(parent, name, look, PanelSize, title);
+        var shareHeight = share is null ? 0f : ShareRow.CaptionHeight + ShareRow.ButtonHeight + 60f;
+        var panelSize = PanelSize + new Vector2(0f, shareHeight);
+        var (popupObject, panel, _) = PopupView.CreateFrame(parent, name, look, panelSize, title);
         var rowWidth = PanelSize.X - 140f;
-        var music = PopupView.AddSwitch(panel, "music", look, musicLabel, 90f, rowWidth);
-        var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, -40f, rowWidth);
-        var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -PanelSize.Y / 2f + 110f), primary: true);
+        var top = panelSize.Y / 2f - PanelSize.Y / 2f;
+        var music = PopupView.AddSwitch(panel, "music", look, musicLabel, top + 90f, rowWidth);
+        var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, top - 40f, rowWidth);
+        // Under the sound switch's 110-unit row, with a gap of 30.
+        const float shareRowHeight = ShareRow.CaptionHeight + ShareRow.ButtonHeight;
+        if (share is not null) ShareRow.Create(panel, look, share, new Vector2(0f, top - 40f - 55f - 30f - shareRowHeight / 2f), PanelSize.X - 80f);
+        var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -panelSize.Y / 2f + 110f), primary: true);
         return popupObject.AddComponent(new SettingsPopup
         {
             animType = AnimType.Zoom,

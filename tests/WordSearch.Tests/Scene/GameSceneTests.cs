@@ -159,4 +159,18 @@ public class GameSceneTests
             Assert.True(min.X >= panelMin.X && min.Y >= panelMin.Y && max.X <= panelMax.X && max.Y <= panelMax.Y, $"cell {item.Row},{item.Col}");
         }
     }
+
+    [Fact]
+    public void TheSettingsPopupsShareButtonCopiesTheInvitationAndTheToastSaysSo()
+    {
+        var (headless, root) = Start();
+        headless.Click(Centre(root.Find("Screens/menu/settings")!));
+        headless.StepSeconds(0.5f);
+
+        headless.Click(Centre(root.Find("Popups/settings/panel/share_row/share_text")!));
+        headless.StepSeconds(0.5f);
+
+        Assert.Equal("単語さがし：英単語学習パズルゲームを一緒にやりませんか？", headless.Platform.GetText());
+        Assert.Equal("コピーしました", headless.World.Root.Find("toast")!.GetComponent<Toast>()!.Shown);
+    }
 }

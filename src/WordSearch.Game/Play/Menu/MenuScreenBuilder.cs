@@ -3,6 +3,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -53,7 +54,7 @@ public static class MenuScreenBuilder
         });
     }
 
-    /// <summary>The settings popup the home screen opens: the music and sound switches of the sound player.</summary>
-    public static PopupInfo BuildSettingsPopup(SceneObject parent, MenuLook look) =>
-        new(MenuScreen.SettingsPopupId, SettingsPopup.Create(parent, MenuScreen.SettingsPopupId, look.Popup, "設定", "音楽", "効果音", "閉じる"));
+    /// <summary>The settings popup the home screen opens: the music and sound switches of the sound player, and sharing.</summary>
+    public static PopupInfo BuildSettingsPopup(SceneObject parent, MenuLook look, IShareActions? share) =>
+        new(MenuScreen.SettingsPopupId, SettingsPopup.Create(parent, MenuScreen.SettingsPopupId, look.Popup, "設定", "音楽", "効果音", "閉じる", share));
 }

@@ -10,6 +10,8 @@ using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
 
+using WordSearch.Tests.Services;
+
 namespace WordSearch.Tests.Play.Menu;
 
 /// <summary>
@@ -40,7 +42,7 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBarBuilder.Build(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos);
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new NoShareActions());
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);

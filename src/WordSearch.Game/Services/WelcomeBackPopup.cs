@@ -1,0 +1,27 @@
+using WordSearch.Engine.Scene;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Services;
+
+/// <summary>The welcome-back note as a message popup: a greeting and the texts of the reminders that came due.</summary>
+public sealed class WelcomeBackPopup(IPopupOpener popups) : IWelcomeBackNote
+{
+    public const string Title = "おかえりなさい！";
+    public const string Greeting = "また会えてうれしいな。";
+
+    /// <summary>The note's view: a message popup whose text shrinks to fit when every reminder came due at once.</summary>
+    public static MessagePopup CreateView(SceneObject parent, PopupLook look)
+    {
+        var popup = MessagePopup.Create(parent, PopupIds.WelcomeBack, look, Title, Greeting, "OK");
+        popup.bodyText!.BestFit = true;
+        popup.bodyText.MinSize = 30;
+        popup.bodyText.MaxSize = PopupView.BodySize;
+        return popup;
+    }
+
+    public void Show(IReadOnlyList<ReminderContent> reminders) => popups.Show(PopupIds.WelcomeBack, [Message(reminders)], null);
+
+    public static string Message(IReadOnlyList<ReminderContent> reminders) =>
+        string.Join("\n", [Greeting, .. reminders.Select(reminder => reminder.Body).Distinct()]);
+}

@@ -33,6 +33,7 @@ public sealed class ShareButtons(ShareController share, IScreenCapture capture, 
         yield return Wait.EndOfFrame;
         var path = PicturePath(clock.GetLocalNow());
         capture.Capture(path);
+        World.Log.Info("[Share] the picture of the game is saved as " + path);
         share.ShareFile(AppText + gameLink, path, ShareTarget.Native);
     }
 }

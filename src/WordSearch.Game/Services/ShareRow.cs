@@ -37,7 +37,7 @@ public static class ShareRow
         var buttonsLeft = captionAbove ? -ButtonsWidth / 2f : width / 2f - ButtonsWidth;
         var buttons = new (string Name, string Label, Action Press)[]
         {
-            ("share_text", "友だちをさそう", share.ShareText),
+            ("share_text", "招待する", share.ShareText),
             ("share_whatsapp", "WhatsApp", share.ShareOnWhatsApp),
             ("share_image", "画面を保存", share.ShareImage),
         };

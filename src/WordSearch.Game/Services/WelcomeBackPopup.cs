@@ -1,4 +1,5 @@
 using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
@@ -14,7 +15,9 @@ public sealed class WelcomeBackPopup(IPopupOpener popups) : IWelcomeBackNote
     public static MessagePopup CreateView(SceneObject parent, PopupLook look)
     {
         var popup = MessagePopup.Create(parent, PopupIds.WelcomeBack, look, Title, Greeting, "OK");
-        popup.bodyText!.BestFit = true;
+        // One reminder a line, never broken inside: a long one shrinks the text instead.
+        popup.bodyText!.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        popup.bodyText.BestFit = true;
         popup.bodyText.MinSize = 30;
         popup.bodyText.MaxSize = PopupView.BodySize;
         return popup;

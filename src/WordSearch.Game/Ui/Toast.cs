@@ -32,7 +32,12 @@ public sealed class Toast : Component
         pill.Transform.SizeDelta = new Vector2(Width, LineHeight + Padding);
         pill.AddComponent(new Image { Sprite = look.ButtonSprite, Type = ImageType.Sliced, Color = look.Title.WithAlpha(0.94f), RaycastTarget = false });
         pill.AddComponent(new FadeGroup { Alpha = 0f, BlocksPointerEvents = false, Interactable = false });
-        var text = PopupView.AddText(pill, "message", look, "", 38, Color.White, Vector2.Zero, new Vector2(Width - 60f, LineHeight));
+        var text = PopupView.AddText(pill, "message", look, "", 38, Color.White, Vector2.Zero, new Vector2(Width - Padding, LineHeight));
+        // A folder name longer than the pill shrinks the text rather than breaking or running off it.
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        text.BestFit = true;
+        text.MinSize = 20;
+        text.MaxSize = 38;
         return pill.AddComponent(new Toast { messageText = text });
     }
 
@@ -43,9 +48,13 @@ public sealed class Toast : Component
     {
         if (messageText is null) return;
         messageText.Content = message;
+        // A short message gets a short pill; a long one (a deep folder) wraps inside the widest.
+        var width = MathF.Min(Width, messageText.PreferredWidth + 2f * Padding);
+        messageText.Transform.SizeDelta = new Vector2(width - Padding, LineHeight);
+        var height = MathF.Max(LineHeight, messageText.PreferredHeight);
+        messageText.Transform.SizeDelta = new Vector2(width - Padding, height);
+        Transform.SizeDelta = new Vector2(width, height + Padding);
         var lines = message.Split('\n').Length;
-        messageText.Transform.SizeDelta = new Vector2(Width - 60f, lines * LineHeight);
-        Transform.SizeDelta = new Vector2(Width, lines * LineHeight + Padding);
         SceneObject.SetAsLastSibling();
         if (showing is not null) StopTask(showing);
         showing = StartTask(ShowFor(message, lines * secondsPerLine + 1f));

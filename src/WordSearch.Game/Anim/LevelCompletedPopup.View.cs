@@ -29,9 +29,9 @@ public sealed partial class LevelCompletedPopup
     /// and the buttons at the bottom.
     /// </summary>
     public static LevelCompletedPopup Create(SceneObject parent, PopupLook look, SpriteLibrary? sprites, AnimatorSettingsData settings,
-        ILevelCompleteGrid? grid, IShareActions? share = null)
+        ILevelCompleteGrid? grid)
     {
-        var popupObject = new SceneObject(PopupId, parent);
+        var popupObject = new SceneObject(PopupIds.LevelCompleted, parent);
         popupObject.Transform.FillParent();
         // Catches the pointer so the board cannot be played under the popup; light enough to keep the board visible.
         popupObject.AddComponent(new Image { Color = ArtPalette.Scrim.ToEngine().WithAlpha(0.3f) });
@@ -57,6 +57,7 @@ public sealed partial class LevelCompletedPopup
         menu.SceneObject.SetActive(false);
         foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
 
+        var shareRow = BuildShareCard(popupObject, look);
         var animator = popupObject.AddComponent(new LevelCompleteAnimator
         {
             settings = settings,
@@ -68,7 +69,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, .. BuildShareCard(popupObject, look, share)],
+            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, shareRow.SceneObject.Parent!],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -82,6 +83,7 @@ public sealed partial class LevelCompletedPopup
             keyRewardContainer = keyReward,
             coinRewardAmountText = coinText,
             keyRewardAmountText = keyText,
+            shareRow = shareRow,
             gamePointsText = pointsText,
             categoryProgressSlider = slider,
             animator = animator,
@@ -90,7 +92,7 @@ public sealed partial class LevelCompletedPopup
         menu.OnClick += () =>
         {
             popup.Hide(false);
-            ScreenManager.Instance?.Back();
+            popup.screens.Back();
         };
         return popup;
     }
@@ -148,14 +150,13 @@ public sealed partial class LevelCompletedPopup
     }
 
     // At the end, over the top of the board's panel, where the selected word stood: a picture shared from here shows the board.
-    private static IEnumerable<SceneObject> BuildShareCard(SceneObject popup, PopupLook look, IShareActions? share)
+    private static ShareRow BuildShareCard(SceneObject popup, PopupLook look)
     {
-        if (share is null) yield break;
         var card = Node(popup, "share", new Vector2(0f, ShareY), new Vector2(1000f, ShareRow.ButtonHeight + 36f));
         card.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel });
-        ShareRow.Create(card, look, share, Vector2.Zero, 960f);
+        var row = ShareRow.Create(card, look, Vector2.Zero, 960f);
         card.SetActive(false);
-        yield return card;
+        return row;
     }
 
     // Pops in over the emptied board at the end.

@@ -29,7 +29,7 @@ public static partial class GameScene
 
     // On an object of its own: refusing switches the prompt off by deactivating it, which must leave the managers running.
     private static void AddRatingPrompt(World world, SceneObject managers, SaveManager saveManager, GameManager gameManager, PopupManager popups,
-        SceneObject popupsRoot, SceneKit kit, PopupLook look, GameLinks links)
+        SceneObject popupsRoot, ViewKit kit, PopupLook look, GameLinks links)
     {
         var platform = world.Platform;
         popups.popupInfos.Add(new PopupInfo(PopupIds.RatingPrompt, RatingPopup.Create(popupsRoot, look, kit.Sprites)));

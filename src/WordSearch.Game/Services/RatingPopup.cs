@@ -1,8 +1,4 @@
-using System.Numerics;
-using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
-using WordSearch.Game.Art;
-using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Services;

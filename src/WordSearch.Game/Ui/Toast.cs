@@ -1,10 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using WordSearch.Engine;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
-using WordSearch.Engine.Ui;
 
 namespace WordSearch.Game.Ui;
 

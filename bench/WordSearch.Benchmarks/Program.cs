@@ -10,6 +10,8 @@ public static class Program
                art-startup [BenchmarkDotNet options]
                engine [options]
                play [--frames N] [--seed N]
+               frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
+               startup [--repeats N]                                          (needs a display: xvfb-run)
         """;
 
     public static int Main(string[] args)
@@ -22,6 +24,9 @@ public static class Program
             case "art-startup": BenchmarkRunner.Run<ArtStartupBenchmarks>(args: rest); return 0;
             case "engine": return Engine.EngineBenchmarkCommand.Run(rest);
             case "play": return Play.PlayFrameCommand.Run(rest);
+            case "frame": return Window.FrameCommand.Run(rest);
+            case "startup": return Window.StartupCommand.Run(rest);
+            case Window.WindowChild.Command: return Window.WindowChild.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

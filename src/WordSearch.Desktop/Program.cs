@@ -21,7 +21,8 @@ public static class Program
         return Run(options);
     }
 
-    private static int Run(DesktopOptions options)
+    /// <summary>Runs the game as the options ask; a recorder, when given, receives every frame's timings.</summary>
+    public static int Run(DesktopOptions options, FrameRecorder? recorder = null)
     {
         var log = Console.Error;
         var dataDirectory = DataDirectories.Resolve(options.DataDirectory);
@@ -30,7 +31,7 @@ public static class Program
             log.WriteLine($"WordSearch: cannot keep saves in {dataDirectory}: {reason}");
             return CommandLine.UsageExitCode;
         }
-        using var host = RaylibHost.Open(options, log);
+        using var host = RaylibHost.Open(options, log, recorder);
         if (host is null) return 1;
         var platform = new DesktopPlatform(dataDirectory, DataDirectories.TemporaryDirectory(), log);
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));

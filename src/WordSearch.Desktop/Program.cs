@@ -31,12 +31,13 @@ public static class Program
             log.WriteLine($"WordSearch: cannot keep saves in {dataDirectory}: {reason}");
             return CommandLine.UsageExitCode;
         }
+        var art = StartScene.PrepareArt(dataDirectory, log);
         using var host = RaylibHost.Open(options, log, recorder);
         if (host is null) return 1;
         var platform = new DesktopPlatform(dataDirectory, DataDirectories.TemporaryDirectory(), log);
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));
         world.Log.OnMessage += entry => log.WriteLine(entry);
-        StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"));
+        StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"), art);
         return host.Run(world, platform);
     }
 }

@@ -22,20 +22,24 @@ public static partial class StartupCommand
         }
         var games = new List<(double Ms, double MiB)>();
         var floors = new List<(double Ms, double MiB)>();
-        for (var i = 0; i < repeats; i++)
+        // One data folder for every run, as on a player's machine: the first start draws the art and caches it.
+        var data = Directory.CreateTempSubdirectory("wordsearch-startup-");
+        (double Ms, double MiB) first;
+        try
         {
-            var data = Directory.CreateTempSubdirectory("wordsearch-startup-");
-            try
+            first = Read(ChildProcess.Run(game, ["--frames", "1", "--data-dir", data.FullName]));
+            for (var i = 0; i < repeats; i++)
             {
                 games.Add(Read(ChildProcess.Run(game, ["--frames", "1", "--data-dir", data.FullName])));
+                floors.Add(Read(ChildProcess.Run(ChildProcess.OwnExecutable, [WindowChild.Command, "floor", "--frames", "1"])));
             }
-            finally
-            {
-                data.Delete(recursive: true);
-            }
-            floors.Add(Read(ChildProcess.Run(ChildProcess.OwnExecutable, [WindowChild.Command, "floor", "--frames", "1"])));
         }
-        Console.WriteLine($"start-up to the first frame, {repeats} runs (median; all runs)");
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+        Console.WriteLine($"start-up to the first frame, {repeats} runs after a first one (median; all runs)");
+        Console.WriteLine($"  game, first start (art drawn and cached): {first.Ms:0} ms, peak memory {first.MiB:0} MiB");
         Console.WriteLine($"  game:  {Median(games, r => r.Ms):0} ms ({string.Join(", ", games.Select(r => r.Ms))}), peak memory {Median(games, r => r.MiB):0} MiB");
         Console.WriteLine($"  floor: {Median(floors, r => r.Ms):0} ms ({string.Join(", ", floors.Select(r => r.Ms))}), peak memory {Median(floors, r => r.MiB):0} MiB");
         return 0;

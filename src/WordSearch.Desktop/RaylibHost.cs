@@ -36,23 +36,22 @@ public sealed partial class RaylibHost : IDisposable
     private long previousFrameStart;
     private long lastDrawn;
 
-    private RaylibHost(DesktopOptions options, TextWriter log, FrameRecorder? recorder)
+    private RaylibHost(DesktopOptions options, DesktopSystem system, TextWriter log, FrameRecorder? recorder)
     {
         this.options = options;
         this.log = log;
         this.recorder = recorder;
         renderer = new RaylibRenderer(recorder?.Uploads ?? new UploadCounter());
         Audio = new RaylibAudio(log);
-        // Ctrl+C in a terminal or a logout's SIGTERM closes like the window's close button, so the game still saves.
-        closeSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnCloseSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnCloseSignal)];
+        // Ctrl+C in a terminal or a logout closes like the window's close button, so the game still saves.
+        closeSignals = [.. QuitSignals.For(system).Select(signal => PosixSignalRegistration.Create(signal, OnCloseSignal))];
     }
 
     /// <summary>The sound device, opened with the window.</summary>
     public RaylibAudio Audio { get; }
 
-
     /// <summary>Opens the window, or returns null (with a message) when there is no display to open it on.</summary>
-    public static RaylibHost? Open(DesktopOptions options, TextWriter log, FrameRecorder? recorder = null)
+    public static RaylibHost? Open(DesktopOptions options, DesktopSystem system, TextWriter log, FrameRecorder? recorder = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
@@ -64,11 +63,12 @@ public sealed partial class RaylibHost : IDisposable
             return null;
         }
         Raylib.SetWindowMinSize(180, 320);
+        IconFiles.SetWindowIcon();
         // The loop keeps its own pace (it must sleep through frames it does not draw); raylib's would wait again.
         Raylib.SetTargetFPS(0);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new RaylibHost(options, log, recorder);
+        return new RaylibHost(options, system, log, recorder);
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; the quit hooks run last.</summary>

@@ -1,0 +1,79 @@
+using WordSearch.Game.Art;
+using WordSearch.Game.Art.Raster;
+using WordSearch.Game.Art.Sprites;
+
+namespace WordSearch.Tests.Art.Sprites;
+
+public sealed class SpriteCatalogTests(SpriteFixture fixture) : IClassFixture<SpriteFixture>
+{
+    [Theory]
+    [MemberData(nameof(GameArtIds.Sprites), MemberType = typeof(GameArtIds))]
+    public void EveryNamedSpriteIsDrawn(string id)
+    {
+        var sprite = fixture.Find(id);
+        Assert.NotNull(sprite);
+        // A real drawing covers a good part of its picture, not a stray pixel.
+        var visible = sprite.Image.CountVisiblePixels();
+        Assert.True(visible > sprite.Image.Width * sprite.Image.Height / 10, $"{id}: {visible} visible pixels");
+    }
+
+    [Fact]
+    public void IdsAreUnique()
+    {
+        var duplicates = fixture.Sprites.GroupBy(s => s.Id).Where(g => g.Count() > 1).Select(g => g.Key);
+        Assert.Empty(duplicates);
+    }
+
+    [Fact]
+    public void UnslicedDrawingsStayInsideTheirPicture()
+    {
+        // A shape that touches the outermost pixels was cut off by its own canvas.
+        var cut = fixture.Sprites.Where(s => !s.Border.IsSliced && TouchesEdge(s.Image)).Select(s => s.Id);
+        Assert.Empty(cut);
+    }
+
+    [Fact]
+    public void SliceBordersLeaveAStretchableMiddle()
+    {
+        foreach (var sprite in fixture.Sprites.Where(s => s.Border.IsSliced))
+        {
+            var (image, border) = (sprite.Image, sprite.Border);
+            Assert.True(border.Left + border.Right < image.Width, $"{sprite.Id} has no middle column");
+            Assert.True(border.Top + border.Bottom <= image.Height, $"{sprite.Id} borders overlap vertically");
+            // Stretching repeats the middle column, so it must be the same all along the stretch.
+            var middle = border.Left;
+            for (var x = border.Left; x < image.Width - border.Right; x++)
+            for (var y = 0; y < image.Height; y++)
+                Assert.True(Math.Abs(image.GetPixel(x, y).A - image.GetPixel(middle, y).A) <= 1, $"{sprite.Id} varies inside its middle at ({x}, {y})");
+        }
+    }
+
+    [Fact]
+    public void EveryCategoryHasABadgeAndAKanji()
+    {
+        Assert.Equal(19, CategoryStyles.All.Count);
+        foreach (var style in CategoryStyles.All)
+        {
+            Assert.NotNull(fixture.Find(style.BadgeSpriteId));
+            Assert.Single(style.Kanji);
+        }
+        Assert.Null(CategoryStyles.Find("no_such_category"));
+    }
+
+    [Fact]
+    public void EveryThemeSpawnsADrawnSprite()
+    {
+        foreach (var look in ThemeLooks.All)
+            Assert.NotNull(fixture.Find(look.AmbientSpriteId));
+    }
+
+    private static bool TouchesEdge(PixelImage image)
+    {
+        const int faint = 8;
+        for (var x = 0; x < image.Width; x++)
+            if (image.GetPixel(x, 0).A >= faint || image.GetPixel(x, image.Height - 1).A >= faint) return true;
+        for (var y = 0; y < image.Height; y++)
+            if (image.GetPixel(0, y).A >= faint || image.GetPixel(image.Width - 1, y).A >= faint) return true;
+        return false;
+    }
+}

@@ -9,13 +9,19 @@ namespace WordSearch.Tests.Engine.Text;
 
 public class RasterSizeTests
 {
-    [Fact]
-    public void ALetterThatGrowsAndShrinksAgainStopsAddingGlyphsAfterItsFirstRun()
+    private static (HeadlessWorld Headless, SceneObject Letter) Letter()
     {
         var headless = new HeadlessWorld(540, 960);
         var obj = new SceneObject("letter", headless.World.Root);
         obj.Transform.SizeDelta = new Vector2(200f, 200f);
         obj.AddComponent(new TextComponent { Font = headless.World.Fonts.Load(TestFont.Path), Content = "W", FontSize = 100, Color = Color.Black });
+        return (headless, obj);
+    }
+
+    [Fact]
+    public void ALetterThatGrowsAndShrinksAgainStopsAddingGlyphsAfterItsFirstRun()
+    {
+        var (headless, obj) = Letter();
 
         void Jump()
         {
@@ -39,10 +45,7 @@ public class RasterSizeTests
     [Fact]
     public void ALetterAtRestIsDrawnPixelForPixelAgainOnceItHasStoppedMoving()
     {
-        var headless = new HeadlessWorld(540, 960);
-        var obj = new SceneObject("letter", headless.World.Root);
-        obj.Transform.SizeDelta = new Vector2(200f, 200f);
-        obj.AddComponent(new TextComponent { Font = headless.World.Fonts.Load(TestFont.Path), Content = "W", FontSize = 100, Color = Color.Black });
+        var (headless, obj) = Letter();
         for (var frame = 0; frame < 20; frame++)
         {
             obj.Transform.LocalScale = new Vector3(1f + frame * 0.037f, 1f + frame * 0.037f, 1f);

@@ -12,6 +12,8 @@ public static class Program
                play [--frames N] [--seed N] [--no-learning-log]
                records [--days N]
                records-kill [--runs N]
+               frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
+               startup [--repeats N]                                          (needs a display: xvfb-run)
         """;
 
     public static int Main(string[] args)
@@ -27,6 +29,9 @@ public static class Program
             case "records": return Records.RecordsScreenCommand.Run(rest);
             case "records-kill": return Records.RecordsKillCommand.Run(rest);
             case Records.RecordsKillCommand.WriterCommand: return Records.RecordsKillCommand.Write(rest);
+            case "frame": return Window.FrameCommand.Run(rest);
+            case "startup": return Window.StartupCommand.Run(rest);
+            case Window.WindowChild.Command: return Window.WindowChild.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

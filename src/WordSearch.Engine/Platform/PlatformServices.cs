@@ -10,8 +10,7 @@ public sealed class PlatformServices(
     IScreenCapture screenCapture,
     IAudioOutput audio,
     int randomSeed,
-    ISystemNotifications? notifications = null,
-    TimeProvider? clock = null)
+    ISystemNotifications? notifications = null)
 {
     /// <summary>Data and temporary directories.</summary>
     public IFileLocations Files { get; } = files;
@@ -30,9 +29,6 @@ public sealed class PlatformServices(
 
     /// <summary>Notifications outside the window; none unless the host has them.</summary>
     public ISystemNotifications Notifications { get; } = notifications ?? new NoSystemNotifications();
-
-    /// <summary>The wall clock and the player's time zone (dates of reminders, first run, file names); the frame clock is the world's.</summary>
-    public TimeProvider Clock { get; } = clock ?? TimeProvider.System;
 
     /// <summary>Seed of the world's random numbers: the same seed gives the same game.</summary>
     public int RandomSeed { get; } = randomSeed;

@@ -1,3 +1,4 @@
+using WordSearch.Game.Rewards;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Services;
@@ -52,7 +53,11 @@ public sealed class ContentLoader(IGameLog log)
         }
         content.economy = ReadEconomy(settings);
         content.links = ReadLinks(settings);
+        content.giftInfos = ReadGifts(settings);
         content.LoadExtraWords();
+        // Without the list casual boards are still made, only their filler is not kept clear of rude words.
+        if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
+            content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
         return content;
     }
 
@@ -82,6 +87,21 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the game's links are left out");
             return GameLinks.None;
+        }
+    }
+
+    // Read on its own too: a slip in the gift list leaves the gift without gifts, and the rest of the game as it is.
+    private List<GiftInfo> ReadGifts(JsonObject settings)
+    {
+        try
+        {
+            return [.. Objects(settings, "gifts").Select(gift => new GiftInfo(
+                JsonFields.String(gift, "giftId"), JsonFields.Int(gift, "giftAmount"), JsonFields.String(gift, "giftImage")))];
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the daily gift has nothing to give");
+            return [];
         }
     }
 

@@ -1,3 +1,4 @@
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Services;
 
@@ -20,11 +21,17 @@ public sealed class GameContent(IGameLog log)
     public List<DifficultyInfo> difficultyInfos = [];
     public TextFile? extraWordsFile;
 
+    /// <summary>Words the filler letters of casual boards must not spell (blocked_words.txt).</summary>
+    public BlockedWords blockedWords = new([]);
+
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
 
     /// <summary>The game's own web pages (the "links" object of game.json).</summary>
     public GameLinks links = GameLinks.None;
+
+    /// <summary>The possible daily gifts.</summary>
+    public List<GiftInfo> giftInfos = [];
 
     /// <summary>Valid words that are not board words; filled by <see cref="LoadExtraWords"/>.</summary>
     public HashSet<string> ExtraWords { get; private set; } = [];

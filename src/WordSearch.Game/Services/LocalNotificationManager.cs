@@ -49,11 +49,8 @@ public sealed class LocalNotificationManager(
 
     public void Schedule72LocalNotification() => Schedule(Reminder72());
 
-    /// <summary>Schedules the gift reminder for the moment the next gift can be taken; nothing without a daily gift.</summary>
-    public void ScheduleDailyGiftNotification()
-    {
-        if (GiftReminder() is { } reminder) Schedule(reminder);
-    }
+    /// <summary>Schedules the gift reminder for the moment the next gift can be taken.</summary>
+    public void ScheduleDailyGiftNotification() => Schedule(GiftReminder());
 
     /// <summary>Cancels every reminder that has not come yet.</summary>
     public void Init() => queue.CancelAll();
@@ -111,7 +108,7 @@ public sealed class LocalNotificationManager(
 
     // A gift reminder from before a restart is only true while the gift is really waiting.
     private bool StillApplies(ReminderContent reminder) =>
-        reminder.CategoryId != CategoryGift || gift.GetTimeLeft() is { } left && left <= TimeSpan.Zero;
+        reminder.CategoryId != CategoryGift || gift.GetTimeLeft() <= TimeSpan.Zero;
 
     private void Schedule((TimeSpan Delay, ReminderContent Content) reminder) => queue.Schedule(reminder.Delay, reminder.Content);
 
@@ -119,14 +116,15 @@ public sealed class LocalNotificationManager(
     {
         yield return Reminder24();
         yield return Reminder72();
-        if (GiftReminder() is { } giftReminder) yield return giftReminder;
+        // Kept only while its moment is to come, as the queue keeps it.
+        if (GiftReminder() is var (left, content) && left > TimeSpan.Zero) yield return (left, content);
     }
 
     private (TimeSpan, ReminderContent) Reminder24() => (Delay24, Content24());
 
     private (TimeSpan, ReminderContent) Reminder72() => (Delay72, Content72());
 
-    private (TimeSpan, ReminderContent)? GiftReminder() => gift.GetTimeLeft() is { } left ? (left, GiftContent()) : null;
+    private (TimeSpan, ReminderContent) GiftReminder() => (gift.GetTimeLeft(), GiftContent());
 
     private ReminderContent Content24() => PrepareNotificationContent(Category24, hours24NotificationTitle, hours24NotificationSubtitle,
         hours24NotificationBody, hours24NotificationStringUserData, hours24NotificationNumberUserData, hours24NotificationBoolUserData);

@@ -55,7 +55,7 @@ public sealed class FreedesktopNotificationsTests
         var clock = new TestClock(new DateTimeOffset(2026, 12, 25, 1, 30, 0, TimeSpan.Zero));
         var headless = new HeadlessWorld();
         new SceneObject("notifications", headless.World.Root).AddComponent(new LocalNotificationManager(
-            new MemorySaveStore(), new ReminderQueue(clock, notifications), new NoDailyGift(), new IgnoredNote(), clock));
+            new MemorySaveStore(), new ReminderQueue(clock, notifications), new ScriptedGiftTimer(clock, DateTimeOffset.MaxValue), new IgnoredNote(), clock));
         headless.Step();
 
         headless.World.Input.Focus(false);

@@ -18,15 +18,6 @@ public sealed class LocalNotificationTests
         public void Show(string title, string body) => Shown.Add((title, body));
     }
 
-    private sealed class ScriptedGift : IDailyGiftTimer
-    {
-        public DateTimeOffset? NextGift { get; set; }
-
-        public TestClock? Clock { get; set; }
-
-        public TimeSpan? GetTimeLeft() => NextGift - Clock!.GetUtcNow();
-    }
-
     private sealed class RecordingNote : IWelcomeBackNote
     {
         public List<IReadOnlyList<ReminderContent>> Notes { get; } = [];
@@ -38,11 +29,11 @@ public sealed class LocalNotificationTests
 
     private readonly TestClock clock = new(Start);
     private readonly MemorySaveStore store = new();
-    private readonly ScriptedGift gift = new();
+    private readonly ScriptedGiftTimer gift;
     private readonly RecordingNote note = new();
     private HeadlessWorld headless = new();
 
-    public LocalNotificationTests() => gift.Clock = clock;
+    public LocalNotificationTests() => gift = new ScriptedGiftTimer(clock, Start + TimeSpan.FromDays(100));
 
     private (LocalNotificationManager Manager, ReminderQueue Queue) Run(ISystemNotifications notifications)
     {
@@ -91,17 +82,15 @@ public sealed class LocalNotificationTests
     }
 
     [Fact]
-    public void AGiftAlreadyWaitingOrNoDailyGiftAtAllSchedulesNoGiftReminder()
+    public void AGiftAlreadyWaitingSchedulesNoGiftReminderAndTheSaveKeepsNone()
     {
         gift.NextGift = Start - TimeSpan.FromMinutes(1);
-        var (_, queue) = Run(new RecordingNotifications());
-        Focus(false);
-        Assert.Equal(2, queue.Pending.Count);
+        var (manager, queue) = Run(new RecordingNotifications());
+        Assert.Equal(2, manager.Save()["pending"]!.AsArray().Count);
 
-        gift.NextGift = null;
-        Focus(true);
         Focus(false);
-        Assert.Equal(2, queue.Pending.Count);
+
+        Assert.Equal(["notification.category.24", "notification.category.72"], queue.Pending.Select(p => p.Content.CategoryId));
     }
 
     [Fact]

@@ -19,12 +19,12 @@ public static partial class GameScene
 
     // The reminders join the save after the game manager and the sound switches; the gift one asks the daily gift.
     private static void AddReminders(World world, SceneObject managers, SaveManager saveManager, PopupManager popups, SceneObject popupsRoot,
-        PopupLook look, IDailyGiftTimer gift, TimeProvider clock)
+        PopupLook look, IDailyGiftTimer gift, ITutorialState tutorial, TimeProvider clock)
     {
         var platform = world.Platform;
         popups.popupInfos.Add(new PopupInfo(PopupIds.WelcomeBack, WelcomeBackPopup.CreateView(popupsRoot, look)));
         var queue = new ReminderQueue(clock, platform.Notifications);
-        managers.AddComponent(new LocalNotificationManager(saveManager, queue, gift, new WelcomeBackPopup(popups), clock));
+        managers.AddComponent(new LocalNotificationManager(saveManager, queue, gift, new WelcomeBackPopup(popups, tutorial), clock));
     }
 
     // On an object of its own: refusing switches the prompt off by deactivating it, which must leave the managers running.

@@ -158,7 +158,7 @@ public static partial class GameScene
             clock) { giftInfos = content.giftInfos });
         popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
-        AddReminders(world, managers, saveManager, popupManager, popupsRoot, menuLook.Popup, gifts, clock);
+        AddReminders(world, managers, saveManager, popupManager, popupsRoot, menuLook.Popup, gifts, tutorialManager, clock);
         AddRatingPrompt(world, managers, saveManager, gameManager, popupManager, popupsRoot, kit, menuLook.Popup, content.links, clock);
         // Said once, after the home screen is up: the records file had to be started again.
         if (popupManager.GetPopupById(PopupIds.RecordsProblem) is not null)

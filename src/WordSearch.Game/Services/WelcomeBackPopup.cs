@@ -5,8 +5,11 @@ using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Services;
 
-/// <summary>The welcome-back note as a message popup: a greeting and the texts of the reminders that came due.</summary>
-public sealed class WelcomeBackPopup(IPopupOpener popups) : IWelcomeBackNote
+/// <summary>
+/// The welcome-back note as a message popup: a greeting and the texts of the reminders that came due. While the
+/// first-play tutorial is still to be finished the player is being guided already, and the note would open over it.
+/// </summary>
+public sealed class WelcomeBackPopup(IPopupOpener popups, ITutorialState tutorial) : IWelcomeBackNote
 {
     public const string Title = "おかえりなさい！";
     public const string Greeting = "また会えてうれしいな。";
@@ -23,7 +26,10 @@ public sealed class WelcomeBackPopup(IPopupOpener popups) : IWelcomeBackNote
         return popup;
     }
 
-    public void Show(IReadOnlyList<ReminderContent> reminders) => popups.Show(PopupIds.WelcomeBack, [Message(reminders)], null);
+    public void Show(IReadOnlyList<ReminderContent> reminders)
+    {
+        if (tutorial.IsShown) popups.Show(PopupIds.WelcomeBack, [Message(reminders)], null);
+    }
 
     public static string Message(IReadOnlyList<ReminderContent> reminders) =>
         string.Join("\n", [Greeting, .. reminders.Select(reminder => reminder.Body).Distinct()]);

@@ -3,6 +3,8 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Platform;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Services;
+using WordSearch.Game.Ui;
+using WordSearch.Tests.Flow;
 using WordSearch.Tests.Ui;
 
 namespace WordSearch.Tests.Services;
@@ -164,5 +166,31 @@ public sealed class LocalNotificationTests
 
         Assert.Empty(queue.Pending);
         Assert.Equal(2, headless.World.Log.Entries.Count(e => e.Message.Contains("cannot be read")));
+    }
+
+    private sealed class TutorialAt(bool shown) : ITutorialState
+    {
+        public bool IsShown => shown;
+
+        public int TutorialStage => shown ? 12 : 2;
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void TheNoteOpensWithOneReminderALineButNotOverTheFirstPlayTutorial(bool tutorialShown, int openings)
+    {
+        var popups = new RecordingPopups();
+        var reminders = new[]
+        {
+            new ReminderContent("notification.category.24", "t", "", "毎日英単語をしましょう！！", "", 0, false),
+            new ReminderContent("notification.category.72", "t", "", "英単語勉強また再チャレンジしませんか？", "", 0, false),
+        };
+
+        new WelcomeBackPopup(popups, new TutorialAt(tutorialShown)).Show(reminders);
+
+        Assert.Equal(openings, popups.Openings.Count(o => o.Id == PopupIds.WelcomeBack));
+        if (openings > 0)
+            Assert.Equal(["また会えてうれしいな。\n毎日英単語をしましょう！！\n英単語勉強また再チャレンジしませんか？"], popups.Openings[0].InData);
     }
 }

@@ -13,7 +13,7 @@ public sealed class BlockedWords
         this.words = [.. words.Select(word => word.Trim().ToUpperInvariant()).Where(word => word.Length > 0)];
 
     /// <summary>Reads a list with one word per line; blank lines and lines starting with # are skipped.</summary>
-    public static BlockedWords FromLines(IEnumerable<string> lines) => new(lines.Where(line => !line.TrimStart().StartsWith('#')));
+    public static BlockedWords FromLines(IEnumerable<string> lines) => new(BlockedWordList.Parse(lines));
 
     /// <summary>
     /// The first blocked word that can be read on the board through at least one filler cell, or null.

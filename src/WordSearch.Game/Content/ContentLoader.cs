@@ -44,6 +44,8 @@ public sealed class ContentLoader(IGameLog log)
             var extraWordsName = JsonFields.String(settings, "extraWordsFile");
             if (extraWordsName.Length > 0 && ReadText(contentDirectory, extraWordsName, required: true) is { } extraWords)
                 content.extraWordsFile = new TextFile(extraWordsName, extraWords);
+            if (ReadText(contentDirectory, BlockedWordList.FileName, required: true) is { } blockedWords)
+                content.blockedWordsFile = new TextFile(BlockedWordList.FileName, blockedWords);
         }
         catch (ContentFormatException e)
         {

@@ -29,6 +29,21 @@ public sealed class GameContentTests
     }
 
     [Fact]
+    public void ABlockedWordIsNeverAnExtraWordWhateverTheExtraWordsFileHolds()
+    {
+        var content = new GameContent(log)
+        {
+            extraWordsFile = new TextFile("extra_words.txt", "ACT\nSEXY\nTAX\n"),
+            blockedWordsFile = new TextFile("blocked_words.txt", "# rude words\r\n\n  sexy \r\nZAX\n"),
+        };
+
+        content.LoadExtraWords();
+
+        Assert.Equal(new HashSet<string> { "ACT", "TAX", "" }, content.ExtraWords);
+        Assert.Equal(new HashSet<string> { "SEXY", "ZAX" }, content.BlockedWords);
+    }
+
+    [Fact]
     public void WithoutAnExtraWordsFileTheSetIsEmpty()
     {
         var content = new GameContent(log);

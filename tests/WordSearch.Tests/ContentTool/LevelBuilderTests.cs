@@ -19,7 +19,7 @@ public sealed class FirstWordsLevels
 
     public FirstWordsLevels()
     {
-        var (boards, error) = new LevelBuilder(Blocked).Build("first_words", Words);
+        var (boards, error) = new LevelBuilder(Blocked).Build("first_words", CategoryEntry.Plain(Words));
         Assert.True(boards != null, error);
         Boards = boards;
     }
@@ -82,8 +82,8 @@ public class LevelBuilderTests(FirstWordsLevels fixture) : IClassFixture<FirstWo
     public void TheSameWordsGiveTheSameLevels()
     {
         var builder = new LevelBuilder(new BlockedWords(["BUM"]));
-        var (first, error) = builder.Build("colours", ["RED", "BLUE", "GREEN", "PINK"]);
-        var (second, _) = builder.Build("colours", ["RED", "BLUE", "GREEN", "PINK"]);
+        var (first, error) = builder.Build("colours", CategoryEntry.Plain(["RED", "BLUE", "GREEN", "PINK"]));
+        var (second, _) = builder.Build("colours", CategoryEntry.Plain(["RED", "BLUE", "GREEN", "PINK"]));
 
         Assert.True(first != null, error);
         Assert.Equal(first.Select(LevelFileWriter.Write), second!.Select(LevelFileWriter.Write));

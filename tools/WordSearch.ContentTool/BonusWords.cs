@@ -11,8 +11,8 @@ public static partial class BonusWords
     /// <summary>Two letters lie next to each other on every board; a bonus word needs at least three.</summary>
     public const int ShortestWord = 3;
 
-    /// <summary>The longest list word; no grid line is longer.</summary>
-    public const int LongestWord = 10;
+    /// <summary>The longest word taken from the word list: casual boards are at most 10 x 10.</summary>
+    public const int LongestListWord = 10;
 
     /// <summary>A content word as the player selects it on the grid.</summary>
     public static string Compact(string word) => word.Replace(" ", "");
@@ -25,11 +25,12 @@ public static partial class BonusWords
     {
         var words = new HashSet<string>(StringComparer.Ordinal);
         words.UnionWith(listWords.Select(line => line.Trim()).Where(word => LowerCaseWord().IsMatch(word)).Select(word => word.ToUpperInvariant()));
-        words.UnionWith(contentWords.Select(Compact).Where(word => word.Length >= ShortestWord && word.Length <= LongestWord));
+        words.UnionWith(contentWords.Select(Compact).Where(word => word.Length >= ShortestWord));
         words.ExceptWith(blocked);
         return [.. words.Order(StringComparer.Ordinal)];
     }
 
+    // Keep in step with ShortestWord and LongestListWord.
     [GeneratedRegex("^[a-z]{3,10}$")]
     private static partial Regex LowerCaseWord();
 }

@@ -119,7 +119,7 @@ public static class ContentValidator
         var listed = ContentText.Entries(bonusFile.Text);
         foreach (var word in listed.Where(content.BlockedWords.Contains))
             problems.Add($"{bonusFile.Name}: the blocked word {word} is a bonus word");
-        var missing = headwords.Select(BonusWords.Compact).Where(word => word.Length is >= BonusWords.ShortestWord and <= BonusWords.LongestWord && !content.ExtraWords.Contains(word) && !content.BlockedWords.Contains(word)).Order(StringComparer.Ordinal).ToList();
+        var missing = headwords.Select(BonusWords.Compact).Where(word => word.Length >= BonusWords.ShortestWord && !content.ExtraWords.Contains(word) && !content.BlockedWords.Contains(word)).Order(StringComparer.Ordinal).ToList();
         if (missing.Count > 0)
             problems.Add($"{bonusFile.Name}: lacks {missing.Count} content words ({string.Join(", ", missing.Take(5))}{(missing.Count > 5 ? ", ..." : "")}); run build-bonus-words");
     }

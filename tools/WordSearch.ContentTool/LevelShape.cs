@@ -12,20 +12,27 @@ public sealed record LevelShape(int Size, int WordCount, IReadOnlyList<WordDirec
     private const int ReadingOrderLevels = 5;
     private const int ForwardDiagonalLevels = 10;
 
-    // The grid reaches its full size half-way, so the long words of a category can appear in the whole
-    // second half instead of only in the last level.
-    private static readonly int[] sizes = [5, 5, 6, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10, 10, 10, 10, 10, 10, 10, 10];
+    // The grid reaches 10 x 10 half-way, so the long words of a category can appear in the whole second
+    // half instead of only in the last level; the last levels grow to 12 x 12 for the few core words of
+    // 11 and 12 letters (INTERESTING, CONVERSATION).
+    private static readonly int[] sizes = [5, 5, 6, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10, 10, 11, 11, 11, 12, 12, 12];
     private static readonly int[] wordCounts = [3, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10, 10, 10, 10];
 
     // A crowded grid makes the generator give up, and a level of nothing but long words is a wall of letters.
     private const double MostCellsWithWords = 0.6;
     private const int MostLongWords = 3;
 
+    // Two letters (ME, IN, ON) turn up by chance all over a big grid, so such a word could be read at a
+    // second place on almost every board; in a small grid the chance stays low.
+    private const int TwoLetters = 2;
+    private const int LargestGridForTwoLetterWords = 8;
+    private const int MostTwoLetterWords = 2;
+
     private static readonly WordDirection[] readingOrder = [WordDirection.Right, WordDirection.Down];
     private static readonly WordDirection[] forwardDiagonals = [WordDirection.Right, WordDirection.DownRight, WordDirection.Down, WordDirection.UpRight];
 
     /// <summary>
-    /// Level <paramref name="index"/> (0 is the first): grids grow from 5 x 5 to 10 x 10 and word counts from
+    /// Level <paramref name="index"/> (0 is the first): grids grow from 5 x 5 to 12 x 12 and word counts from
     /// 3 to 10; the first levels read only rightwards and downwards, then forward diagonals join, then every direction.
     /// </summary>
     public static LevelShape For(int index)
@@ -44,7 +51,8 @@ public sealed record LevelShape(int Size, int WordCount, IReadOnlyList<WordDirec
         Fits(word)
         && chosen.Count < WordCount
         && chosen.Sum(other => other.Length) + word.Length <= Size * Size * MostCellsWithWords
-        && (!IsLong(word) || chosen.Count(IsLong) < MostLongWords);
+        && (!IsLong(word) || chosen.Count(IsLong) < MostLongWords)
+        && (word.Length > TwoLetters || (Size <= LargestGridForTwoLetterWords && chosen.Count(other => other.Length <= TwoLetters) < MostTwoLetterWords));
 
     private bool IsLong(string word) => word.Length >= Size - 1;
 }

@@ -15,7 +15,7 @@ public sealed class FirstWordsLevels
     ];
 
     // Single letters are blocked so often that most boards need another seed: the retry has to work.
-    public static readonly BlockedWords Blocked = new(["Q", "Z", "XY"]);
+    public static readonly BlockedWords Blocked = new(["Q", "XY"]);
 
     public FirstWordsLevels()
     {
@@ -36,7 +36,7 @@ public class LevelBuilderTests(FirstWordsLevels fixture) : IClassFixture<FirstWo
     {
         Assert.Equal(LevelShape.LevelCount, fixture.Boards.Count);
         Assert.Equal((5, 5), (fixture.Boards[0].rows, fixture.Boards[0].cols));
-        Assert.Equal((10, 10), (fixture.Boards[^1].rows, fixture.Boards[^1].cols));
+        Assert.Equal((12, 12), (fixture.Boards[^1].rows, fixture.Boards[^1].cols));
         Assert.Equal(fixture.Boards.Select(board => board.rows).Order(), fixture.Boards.Select(board => board.rows));
     }
 

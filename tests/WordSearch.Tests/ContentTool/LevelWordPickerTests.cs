@@ -8,7 +8,7 @@ public class LevelWordPickerTests
 
     public static TheoryData<string[], string[], string> Refusals => new()
     {
-        { ["CAT", "TELEVISIONS"], [], "too long for every level: TELEVISIONS" },
+        { ["CAT", "TELEVISIONSET"], [], "too long for every level: TELEVISIONSET" },
         { ["CAT", "DOG"], ["ICE", "CAT"], "the first level needs words the category lacks: ICE" },
         { [.. Enumerable.Range(0, 200).Select(i => "W" + (char)('A' + i % 26) + (char)('A' + i / 26))], [], "200 words do not fit" },
     };
@@ -94,5 +94,13 @@ public class LevelWordPickerTests
         Assert.True(shape.Takes("CROCODILE", ["ELEPHANTS", "BUTTERFLY"]));
         Assert.False(shape.Takes("CROCODILE", ["ELEPHANTS", "BUTTERFLY", "KANGAROOS"]));
         Assert.True(shape.Takes("CAT", ["ELEPHANTS", "BUTTERFLY", "KANGAROOS"]));
+    }
+
+    [Fact]
+    public void TwoLetterWordsGoOnlyIntoSmallGridsAndAtMostTwoAtATime()
+    {
+        Assert.True(LevelShape.For(0).Takes("ME", ["IN"]));
+        Assert.False(LevelShape.For(0).Takes("ME", ["IN", "ON"]));
+        Assert.False(LevelShape.For(LevelShape.LevelCount - 1).Takes("ME", []));
     }
 }

@@ -14,7 +14,7 @@ namespace WordSearch.Game.Play;
 /// placement, in a random one of its two directions, with eased, slightly curved motion and pauses, and goes on to
 /// the next level when a board is done. Every random choice comes from the world's seeded random numbers.
 /// </summary>
-public sealed class AutoPlayer(CharacterGrid grid) : Component
+public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Component
 {
     /// <summary>The bot's own pointer, far from the mouse's (0) and the touch points' (from 1), so none takes over its drag.</summary>
     public const int PointerId = 1000;
@@ -48,6 +48,12 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     /// <summary>Called once when the bot finds no board to play, to start one.</summary>
     public Action? OnNoBoard;
 
+    /// <summary>The screen in front; with none the grid counts as in front.</summary>
+    public IScreenEvents? Screens;
+
+    /// <summary>The popups over the grid; with none nothing covers it.</summary>
+    public PopupManager? Popups;
+
     protected override void Start() => StartTask(Play());
 
     private IEnumerator Play()
@@ -57,11 +63,6 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         Board? seenBoard = null;
         while (true)
         {
-            if (GameManager.Instance is not { } manager)
-            {
-                yield return null;
-                continue;
-            }
             if (manager.ActiveBoard is null && manager.ActiveGameState == GameState.None && !askedForBoard)
             {
                 askedForBoard = true;
@@ -95,9 +96,9 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     }
 
     // The bot presses only where the grid takes the press: on the game screen with no popup over it.
-    private static bool IsGridInFront() =>
-        (ScreenManager.Instance is not { } screens || screens.CurrentScreenId == GameManager.GameScreenId)
-        && (PopupManager.Instance is not { } popups || popups.ActivePopups.Count == 0);
+    private bool IsGridInFront() =>
+        (Screens is not { } screens || screens.CurrentScreenId == ScreenIds.Game)
+        && (Popups is not { } popups || popups.ActivePopups.Count == 0);
 
     private Board.WordPlacement? NextPlacement(Board board)
     {
@@ -124,7 +125,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         }
         if (manager.ActiveBoard != board) yield break;
         // Closed as a tap on their own close button would, so also the level-complete popup that refuses the back key.
-        if (PopupManager.Instance is { } popups)
+        if (Popups is { } popups)
             foreach (var popup in popups.ActivePopups.ToList()) popup.Hide(true);
         if (manager.ActiveCategoryInfo is { } category) manager.StartNextLevel(category);
         yield return null;

@@ -10,12 +10,19 @@ namespace WordSearch.Game.Play.Menu;
 /// The home screen: the continue button plays the next level of the category played last; further buttons lead to
 /// the categories, the settings and (later) the themes.
 /// </summary>
-public sealed class MenuScreen : Screen
+public sealed partial class MenuScreen : Screen
 {
-    public const string SettingsPopupId = "settings";
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
+    /// <summary>Where the popups open.</summary>
+    public IPopupOpener? popups;
 
     /// <summary>Id of the main-category screen the categories button opens.</summary>
-    public string categoriesScreenId = MainCategoryScreen.ScreenId;
+    public string categoriesScreenId = ScreenIds.MainCategories;
 
     public Button? playButton;
     public Text? playButtonText;
@@ -28,12 +35,12 @@ public sealed class MenuScreen : Screen
     /// <summary>Shown and not usable until the themes screen exists.</summary>
     public Button? themesButton;
 
-    private ScreenManager? subscribed;
+    private IScreenEvents? subscribed;
 
     /// <summary>Shows the level the continue button plays: one after the last category's highest completed level.</summary>
     public void UpdateUI()
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         var category = game.LastActiveCategoryInfo;
         playButton?.SceneObject.SetActive(category is not null);
         if (category is null) return;
@@ -45,10 +52,10 @@ public sealed class MenuScreen : Screen
     protected override void Start()
     {
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
-        if (categoriesButton is not null) categoriesButton.OnClick += () => ScreenManager.Instance?.Show(categoriesScreenId);
-        if (settingsButton is not null) settingsButton.OnClick += () => PopupManager.Instance?.Show(SettingsPopupId);
+        if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
+        if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
         if (themesButton is not null) themesButton.Interactable = false;
-        subscribed = ScreenManager.Instance;
+        subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateUI();
     }
@@ -56,17 +63,6 @@ public sealed class MenuScreen : Screen
     protected override void OnDestroy()
     {
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
-    }
-
-    protected override void OnCopied(Engine.Scene.CopyMap map)
-    {
-        playButton = map.Map(playButton);
-        playButtonText = map.Map(playButtonText);
-        playCategoryText = map.Map(playCategoryText);
-        categoriesButton = map.Map(categoriesButton);
-        settingsButton = map.Map(settingsButton);
-        themesButton = map.Map(themesButton);
-        subscribed = null;
     }
 
     // Levels completed elsewhere change what the button plays, so it is brought up to date on every switch.
@@ -77,6 +73,6 @@ public sealed class MenuScreen : Screen
 
     private void OnPlayClicked()
     {
-        if (GameManager.Instance is { LastActiveCategoryInfo: { } category } game) game.StartNextLevel(category);
+        if (game is { LastActiveCategoryInfo: { } category }) game.StartNextLevel(category);
     }
 }

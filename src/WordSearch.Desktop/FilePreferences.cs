@@ -109,7 +109,9 @@ public sealed class FilePreferences : IPreferences
         if (!File.Exists(path)) return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // Read as a stream, the parser skips the byte-order mark that a Windows editor may put in front.
+            using var file = File.OpenRead(path);
+            using var document = JsonDocument.Parse(file);
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ReadValue(entry.Value);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or IOException or DecoderFallbackException)

@@ -1,3 +1,4 @@
+using System.Text;
 using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
 
@@ -21,9 +22,32 @@ public sealed class BlockedWords
     /// </summary>
     public string? FindInFiller(Board board)
     {
+        // Hundreds of blocked words are looked up on every board; reading the board once and keeping the
+        // exact search for the few words it can read at all keeps that fast.
+        var readable = Readings(board, words.Count == 0 ? 0 : words.Max(word => word.Length));
         var wordCells = board.wordPlacements.SelectMany(placement => BoardReadings.Cells(StartOf(placement), placement.word.Length)).ToHashSet();
-        return words.FirstOrDefault(blocked => BoardReadings.FindAll(board, blocked)
+        return words.Where(readable.Contains).FirstOrDefault(blocked => BoardReadings.FindAll(board, blocked)
             .Any(start => BoardReadings.Cells(start, blocked.Length).Any(cell => !wordCells.Contains(cell))));
+    }
+
+    /// <summary>Every run of up to <paramref name="longest"/> letters the board reads in any direction.</summary>
+    private static HashSet<string> Readings(Board board, int longest)
+    {
+        var readings = new HashSet<string>();
+        var text = new StringBuilder();
+        for (var r = 0; r < board.rows; r++)
+            for (var c = 0; c < board.cols; c++)
+                foreach (var direction in BoardConfig.AllDirections)
+                {
+                    text.Clear();
+                    for (int row = r, col = c; text.Length < longest && row >= 0 && row < board.rows && col >= 0 && col < board.cols;
+                         row += direction.RowStep(), col += direction.ColStep())
+                    {
+                        text.Append(board.boardCharacters[row][col]);
+                        readings.Add(text.ToString());
+                    }
+                }
+        return readings;
     }
 
     private static WordStart StartOf(Board.WordPlacement placement) =>

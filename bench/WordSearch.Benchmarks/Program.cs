@@ -9,7 +9,11 @@ public static class Program
                generator-hotpath [BenchmarkDotNet options]
                art-startup [BenchmarkDotNet options]
                engine [options]
-               play [--frames N] [--seed N]
+               play [--frames N] [--seed N] [--no-learning-log]
+               records [--days N]
+               records-kill [--runs N]
+               frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
+               startup [--repeats N]                                          (needs a display: xvfb-run)
         """;
 
     public static int Main(string[] args)
@@ -22,6 +26,12 @@ public static class Program
             case "art-startup": BenchmarkRunner.Run<ArtStartupBenchmarks>(args: rest); return 0;
             case "engine": return Engine.EngineBenchmarkCommand.Run(rest);
             case "play": return Play.PlayFrameCommand.Run(rest);
+            case "records": return Records.RecordsScreenCommand.Run(rest);
+            case "records-kill": return Records.RecordsKillCommand.Run(rest);
+            case Records.RecordsKillCommand.WriterCommand: return Records.RecordsKillCommand.Write(rest);
+            case "frame": return Window.FrameCommand.Run(rest);
+            case "startup": return Window.StartupCommand.Run(rest);
+            case Window.WindowChild.Command: return Window.WindowChild.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -25,7 +25,8 @@ public static class CommandLine
           --screenshot-at N,M also save frames N, M, ... as FILE-N.png, FILE-M.png; the game then
                               advances exactly 1/60 s per frame
           --autoplay          let the game play by itself, from the first level
-          --screen ID         open this screen (menu, category, main, levels, game) or popup
+          --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
+                              leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
           --demo              show the toolkit demonstration scene

@@ -36,6 +36,12 @@ public sealed record DesktopOptions
     /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>
+    /// Run as fast as the machine can and draw every frame, without vsync (the frame benchmark); normally the loop keeps
+    /// 60 frames a second and skips drawing frames that show nothing new.
+    /// </summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>The demonstration page to show instead of the game.</summary>
     public DemoKind Demo { get; init; }
 

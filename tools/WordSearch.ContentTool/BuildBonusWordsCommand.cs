@@ -41,13 +41,13 @@ public static class BuildBonusWordsCommand
             errors.WriteLine($"build-bonus-words: no english-words.N or american-words.N lists in {scowl}");
             return 1;
         }
-        var blockedFile = Path.Combine(content, BlockedWordList.FileName);
+        var blockedFile = Path.Combine(content, BlockedWords.FileName);
         if (!File.Exists(blockedFile))
         {
             errors.WriteLine($"build-bonus-words: no {blockedFile}: the list would let rude words through");
             return 1;
         }
-        var blocked = BlockedWordList.Parse(File.ReadAllLines(blockedFile)).ToHashSet();
+        var blocked = BlockedWords.FromLines(File.ReadAllLines(blockedFile)).Words.ToHashSet();
         var contentWords = Directory.GetDirectories(Path.Combine(content, "categories"))
             .Select(folder => Path.Combine(folder, ContentLoader.WordFileName)).Where(File.Exists)
             .SelectMany(file => ContentText.Entries(File.ReadAllText(file)));

@@ -28,7 +28,7 @@ public static class BuildLevelsCommand
             errors.WriteLine($"build-levels: no folder {categories}");
             return 1;
         }
-        var blockedFile = Path.Combine(content, BlockedWordList.FileName);
+        var blockedFile = Path.Combine(content, BlockedWords.FileName);
         var blocked = File.Exists(blockedFile) ? BlockedWords.FromLines(File.ReadAllLines(blockedFile)) : new BlockedWords([]);
         if (!File.Exists(blockedFile)) errors.WriteLine($"build-levels: warning: no {blockedFile}, filler letters are not checked");
 

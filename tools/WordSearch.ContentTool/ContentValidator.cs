@@ -17,7 +17,7 @@ public static class ContentValidator
     {
         var report = new ValidationReport();
         var content = new ContentLoader(new ProblemLog(report.Problems)).Load(contentDirectory);
-        var blocked = new BlockedWords(content.BlockedWords);
+        var blocked = content.blockedWords;
         report.Categories = content.categoryInfos.Count;
         var headwords = new HashSet<string>();
         foreach (var category in content.categoryInfos)
@@ -113,13 +113,13 @@ public static class ContentValidator
 
     private static void CheckBlockedAndBonusWords(GameContent content, HashSet<string> headwords, List<string> problems)
     {
-        foreach (var word in headwords.Order(StringComparer.Ordinal).Where(word => content.BlockedWords.Contains(word.Replace(" ", ""))))
-            problems.Add($"the content word {word} is in {BlockedWordList.FileName}");
+        foreach (var word in headwords.Order(StringComparer.Ordinal).Where(word => content.blockedWords.Contains(word.Replace(" ", ""))))
+            problems.Add($"the content word {word} is in {BlockedWords.FileName}");
         if (content.extraWordsFile is not { } bonusFile) return;
         var listed = ContentText.Entries(bonusFile.Text);
-        foreach (var word in listed.Where(content.BlockedWords.Contains))
+        foreach (var word in listed.Where(content.blockedWords.Contains))
             problems.Add($"{bonusFile.Name}: the blocked word {word} is a bonus word");
-        var missing = headwords.Select(BonusWords.Compact).Where(word => word.Length >= BonusWords.ShortestWord && !content.ExtraWords.Contains(word) && !content.BlockedWords.Contains(word)).Order(StringComparer.Ordinal).ToList();
+        var missing = headwords.Select(BonusWords.Compact).Where(word => word.Length >= BonusWords.ShortestWord && !content.ExtraWords.Contains(word) && !content.blockedWords.Contains(word)).Order(StringComparer.Ordinal).ToList();
         if (missing.Count > 0)
             problems.Add($"{bonusFile.Name}: lacks {missing.Count} content words ({string.Join(", ", missing.Take(5))}{(missing.Count > 5 ? ", ..." : "")}); run build-bonus-words");
     }

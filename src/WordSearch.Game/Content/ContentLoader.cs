@@ -45,8 +45,6 @@ public sealed class ContentLoader(IGameLog log)
             var extraWordsName = JsonFields.String(settings, "extraWordsFile");
             if (extraWordsName.Length > 0 && ReadText(contentDirectory, extraWordsName, required: true) is { } extraWords)
                 content.extraWordsFile = new TextFile(extraWordsName, extraWords);
-            if (ReadText(contentDirectory, BlockedWordList.FileName, required: true) is { } blockedWords)
-                content.blockedWordsFile = new TextFile(BlockedWordList.FileName, blockedWords);
         }
         catch (ContentFormatException e)
         {
@@ -54,6 +52,9 @@ public sealed class ContentLoader(IGameLog log)
         }
         content.economy = ReadEconomy(settings);
         content.giftInfos = ReadGifts(settings);
+        // Without the list casual boards are still made, only their filler is not kept clear of rude words.
+        if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
+            content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
         content.LoadExtraWords();
         return content;
     }

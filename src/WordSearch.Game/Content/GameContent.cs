@@ -20,8 +20,8 @@ public sealed class GameContent(IGameLog log)
     public List<DifficultyInfo> difficultyInfos = [];
     public TextFile? extraWordsFile;
 
-    /// <summary>The blocked-word list; its words are never extra words, whatever the extra-words file holds.</summary>
-    public TextFile? blockedWordsFile;
+    /// <summary>Words the filler letters of casual boards must not spell (blocked_words.txt).</summary>
+    public BlockedWords blockedWords = new([]);
 
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
@@ -32,8 +32,6 @@ public sealed class GameContent(IGameLog log)
     /// <summary>Valid words that are not board words; filled by <see cref="LoadExtraWords"/>.</summary>
     public HashSet<string> ExtraWords { get; private set; } = [];
 
-    /// <summary>Words that are never accepted nor shown; filled by <see cref="LoadExtraWords"/>.</summary>
-    public HashSet<string> BlockedWords { get; private set; } = [];
 
     /// <summary>Main categories by ascending priority; equal priorities keep their list order.</summary>
     public List<MainCategoryInfo> MainCategoriesByPriority() => [.. mainCategoryInfos.OrderBy(m => m.Priority)];
@@ -71,17 +69,15 @@ public sealed class GameContent(IGameLog log)
     }
 
     /// <summary>
-    /// Reads the extra-words file into <see cref="ExtraWords"/>, compared later exactly as stored, and the
-    /// blocked words into <see cref="BlockedWords"/>; a blocked word is dropped from the extra words, so a
-    /// slip in the extra-words file cannot make the game accept or show it.
+    /// Reads the extra-words file into <see cref="ExtraWords"/>, compared later exactly as stored. A blocked word
+    /// is dropped, so a slip in the extra-words file cannot make the game accept or show it.
     /// </summary>
     public void LoadExtraWords()
     {
-        BlockedWords = blockedWordsFile is null ? [] : [.. BlockedWordList.Parse(blockedWordsFile.Text)];
         ExtraWords = [];
         if (extraWordsFile is null) return;
         foreach (var piece in extraWordsFile.Text.Split('\n'))
             ExtraWords.Add(piece.Replace("\r", "").Trim());
-        ExtraWords.ExceptWith(BlockedWords);
+        ExtraWords.ExceptWith(blockedWords.Words);
     }
 }

@@ -115,7 +115,7 @@ public sealed partial class GameManager
     /// </summary>
     public void ShowExtraWords()
     {
-        IReadOnlyCollection<string> found = [.. (ActiveBoard?.foundExtraWords ?? new OrderedSet<string>()).Where(word => !content.BlockedWords.Contains(word))];
+        IReadOnlyCollection<string> found = [.. (ActiveBoard?.foundExtraWords ?? new OrderedSet<string>()).Where(word => !content.blockedWords.Contains(word))];
         parts.Popups.Show(PopupIds.ExtraWords, ExtraWordsPopupContent.InData(economy.extraWordsReward, ExtraWordsProgress, found), null);
     }
 
@@ -171,6 +171,7 @@ public sealed partial class GameManager
             return;
         }
         board.letterHintsUsed.Add(letter);
+        parts.Analytics.HintUsed("letter", ActiveBoardKey, null);
         parts.CharacterGrid.ShowLetterHint(letter);
         if (letterHintPaidWithCoins) PayCoins(economy.coinCostLetterHint);
         parts.HintLetterButton.SetHintsText();
@@ -194,6 +195,7 @@ public sealed partial class GameManager
             parts.HintRemoveButton.SetHintsText();
         }
         parts.CharacterGrid.ShowRemoveHint(false);
+        parts.Analytics.HintUsed("remove", ActiveBoardKey, null);
         parts.Sounds.Play(SoundIds.HintUsed);
     }
 
@@ -204,6 +206,7 @@ public sealed partial class GameManager
     private void ShowWordHint(List<string> candidates)
     {
         var pick = candidates[World.Random.Next(candidates.Count)];
+        parts.Analytics.HintUsed("word", ActiveBoardKey, pick);
         parts.WordList.HighlightWordListItem(pick, parts.CharacterGrid.ShowWordFind(pick));
     }
 

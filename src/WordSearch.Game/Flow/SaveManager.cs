@@ -10,8 +10,13 @@ namespace WordSearch.Game.Flow;
 /// </summary>
 public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
 {
-    /// <summary>File name of the save inside the data directory.</summary>
-    public string saveFileName = "save.json";
+        public const string DefaultFileName = "save.json";
+
+    /// <summary>File name of the save inside its directory.</summary>
+    public string saveFileName = DefaultFileName;
+
+    /// <summary>The directory of the save: the active profile's folder; none means the platform's data directory.</summary>
+    public string? saveDirectory;
 
     private readonly List<ISaveable> saveables = [];
     private JsonObject? loadedSave;
@@ -21,7 +26,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
     public string SaveFilePath => Disk.Path;
 
     private SaveFile Disk => file ??= new SaveFile(
-        Path.Combine(World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System);
+        Path.Combine(saveDirectory ?? World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System);
 
     public void Register(ISaveable saveable) => saveables.Add(saveable);
 

@@ -34,13 +34,13 @@ public sealed class GameContentTests
         var content = new GameContent(log)
         {
             extraWordsFile = new TextFile("extra_words.txt", "ACT\nSEXY\nTAX\n"),
-            blockedWordsFile = new TextFile("blocked_words.txt", "# rude words\r\n\n  sexy \r\nZAX\n"),
+            blockedWords = BlockedWords.FromLines("# rude words\r\n\n  sexy \r\nZAX\nSEXY\n".Split('\n')),
         };
 
         content.LoadExtraWords();
 
         Assert.Equal(new HashSet<string> { "ACT", "TAX", "" }, content.ExtraWords);
-        Assert.Equal(new HashSet<string> { "SEXY", "ZAX" }, content.BlockedWords);
+        Assert.Equal(["SEXY", "ZAX"], content.blockedWords.Words);
     }
 
     [Fact]

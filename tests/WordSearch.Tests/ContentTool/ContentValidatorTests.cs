@@ -13,7 +13,7 @@ public sealed class ContentValidatorTests
             "The cook is kind.\nI like ice cream.\n", "料理人は親切です。\nアイスクリームが好きです。\n");
         folder.Write("categories/jobs/levels/001.json",
             """{"rows":1,"cols":8,"words":["ICECREAM"],"boardCharacters":[["I","C","E","C","R","E","A","M"]],"wordPlacements":[{"word":"ICECREAM","row":0,"col":0,"h":1,"v":0}]}""");
-        folder.Write(BlockedWordList.FileName, "# rude words\nZAX\n");
+        folder.Write(BlockedWords.FileName, "# rude words\nZAX\n");
         folder.Write("extra_words.txt", "ACT\nCAT\nCOOK\nDOG\nICECREAM\nTAX\n");
         folder.Write("categories/animals/stages.txt", "1\n2\n");
         folder.Write("categories/jobs/stages.txt", "3\n1\n");
@@ -82,7 +82,7 @@ public sealed class ContentValidatorTests
     public void AContentWordThatIsBlockedIsAProblem()
     {
         using var folder = WholeContent();
-        folder.Write(BlockedWordList.FileName, "DOG\n");
+        folder.Write(BlockedWords.FileName, "DOG\n");
 
         var report = ContentValidator.Validate(folder.Root);
 

@@ -83,7 +83,7 @@ public sealed class EconomyPopupsTests
     [Fact]
     public void ABlockedWordKeptInAnOldSaveIsNotListed()
     {
-        content.blockedWordsFile = new TextFile("blocked_words.txt", "DOGS\n");
+        content.blockedWords = new BlockedWords(["DOGS"]);
         content.LoadExtraWords();
         manager.OnWordSelected("ACT", out _);
         manager.ActiveBoard!.foundExtraWords.Add("DOGS");

@@ -1,20 +1,36 @@
 using System.Text;
-using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
 
-namespace WordSearch.ContentTool;
+namespace WordSearch.Game.Content;
 
-/// <summary>Rude words that must not show up in a level's filler letters, read in any direction.</summary>
+/// <summary>
+/// Words a children's game must never accept, show as a bonus word or let a board's filler letters spell, read in any
+/// direction: the content tool checks the shipped levels and the bonus list with it, the generator keeps them out of
+/// casual boards and the game drops them from the bonus words.
+/// </summary>
 public sealed class BlockedWords
 {
-    private readonly List<string> words;
+    /// <summary>The list's file in the content folder: one word per line, # starts a comment line.</summary>
+    public const string FileName = "blocked_words.txt";
 
-    /// <summary>The words to keep out, in capitals like the level grids.</summary>
-    public BlockedWords(IEnumerable<string> words) =>
-        this.words = [.. words.Select(word => word.Trim().ToUpperInvariant()).Where(word => word.Length > 0)];
+    private readonly List<string> words;
+    private readonly HashSet<string> set;
+
+    /// <summary>The words to keep out, in capitals like the level grids, each once.</summary>
+    public BlockedWords(IEnumerable<string> words)
+    {
+        this.words = [.. words.Select(word => word.Replace("\r", "").Trim().ToUpperInvariant()).Where(word => word.Length > 0).Distinct()];
+        set = [.. this.words];
+    }
+
+    /// <summary>The words, in capitals, in the list's order.</summary>
+    public IReadOnlyList<string> Words => words;
+
+    /// <summary>Whether the word (in capitals, as the grid spells it) is blocked.</summary>
+    public bool Contains(string word) => set.Contains(word);
 
     /// <summary>Reads a list with one word per line; blank lines and lines starting with # are skipped.</summary>
-    public static BlockedWords FromLines(IEnumerable<string> lines) => new(BlockedWordList.Parse(lines));
+    public static BlockedWords FromLines(IEnumerable<string> lines) => new(lines.Where(line => !line.TrimStart().StartsWith('#')));
 
     /// <summary>
     /// The first blocked word that can be read on the board through at least one filler cell, or null.

@@ -41,15 +41,10 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
         var key = GetSaveKey(category, levelIndex);
         if (BoardsInProgress.TryGetValue(key, out var live)) return live;
         if (!SavedBoards.Remove(key, out var stored)) return null;
-        var board = new Board();
-        try
-        {
-            board.FromJson(stored);
-        }
-        catch (ContentFormatException e)
+        if (Board.Read(stored, out var problem) is not { } board)
         {
             // The level then starts fresh from its file instead of failing every time it is opened.
-            log.Error("[GameManager] The saved board " + key + " cannot be read and is dropped: " + e.Message);
+            log.Error("[GameManager] The saved board " + key + " cannot be read and is dropped: " + problem);
             return null;
         }
         BoardsInProgress[key] = board;

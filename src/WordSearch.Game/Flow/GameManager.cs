@@ -27,6 +27,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private PlayerProgress progress = null!;
     private InterstitialPacing pacing = null!;
     private IGameLog log = null!;
+    private ProgressStamp savedStamp;
 
     /// <summary>A manager over the loaded content, saving through the save store, with the scene's other parts.</summary>
     public GameManager(GameContent content, SaveManager saveManager, IBoardGenerator boardGenerator, GameManagerParts parts)
@@ -96,14 +97,22 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         saveManager.Register(this);
         if (!LoadSave()) TakeStartingAmounts();
         NumLevelsTillAd = economy.numLevelsBetweenAds;
+        savedStamp = ProgressStamp.Of(this);
         parts.InterstitialEvents.OnInterstitialAdShowing += OnInterstitialAdShowing;
         parts.InterstitialEvents.OnInterstitialAdShown += OnInterstitialAdShown;
     }
 
     protected override void Start() => StartTask(StartAfterFirstFrame());
 
-    // The generator hands its board back here, on the main thread.
-    protected override void Update() => boardGenerator.Update();
+    protected override void Update()
+    {
+        // The generator hands its board back here, on the main thread.
+        boardGenerator.Update();
+        var stamp = ProgressStamp.Of(this);
+        if (stamp == savedStamp) return;
+        savedStamp = stamp;
+        saveManager.SaveSoon();
+    }
 
     protected override void OnDestroy()
     {

@@ -86,6 +86,23 @@ public sealed class SaveDataTests
     }
 
     [Fact]
+    public void AFoundWordAndAHintAreOnDiskWithinASecondWithoutAnyPauseSoAKillLosesNoMore()
+    {
+        var game = new GameWorld(content);
+        game.Manager.StartLevel(content.Animals(), 1);
+        game.StepSeconds(1.1f);
+        game.Find("CAT");
+        game.Manager.HintRemoveLetters();
+
+        game.StepSeconds(1.1f);
+
+        var board = JsonFields.ParseObject(File.ReadAllText(game.SavePath))["game_manager"]!["saved_boards"]![0]!["board"];
+        Assert.Equal(["CAT"], Levels.FoundWords(board));
+        Assert.Equal(1, board!["removeHintUsedNum"]!.GetValue<int>());
+        Assert.Equal(["CAT"], game.Restart(content).Manager.GetSavedBoard(content.Animals(), 1)!.foundWords);
+    }
+
+    [Fact]
     public void ACompletedBoardIsGoneFromTheSavedBoardsAtTheNextSave()
     {
         var first = new GameWorld(content);

@@ -59,22 +59,47 @@ public sealed class BoardCompletedTests
     }
 
     [Theory]
-    [InlineData(null, 0)]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    public void StartNextLevelStartsTheOneAfterTheHighestCompletedAndTheLastOneAgainAtTheEnd(int? highestCompleted, int started)
+    [InlineData(null, null, "animals", 0)]
+    [InlineData(0, null, "animals", 1)]
+    [InlineData(1, null, "animals", 2)]
+    [InlineData(2, null, "jobs", 0)]
+    [InlineData(2, 0, "jobs", 1)]
+    [InlineData(2, 1, "animals", 2)]
+    public void StartNextLevelGoesOnAfterTheHighestCompletedThenToTheNextOpenCategoryAndReplaysTheLastWhenAllIsDone(
+        int? animalsCompleted, int? jobsCompleted, string category, int started)
     {
         var content = TestContent.Make();
         var game = new GameWorld(content);
-        if (highestCompleted is { } highest) game.Manager.LastCompletedLevels["animals"] = highest;
+        if (animalsCompleted is { } animals) game.Manager.LastCompletedLevels["animals"] = animals;
+        if (jobsCompleted is { } jobs) game.Manager.LastCompletedLevels["jobs"] = jobs;
 
         game.Manager.StartNextLevel(content.Animals());
 
-        Assert.Equal(started, game.Manager.ActiveLevelIndex);
+        Assert.Equal((category, started), (game.Manager.ActiveCategoryInfo!.saveId, game.Manager.ActiveLevelIndex));
         Assert.Equal(GameMode.Progress, game.Manager.ActiveGameMode);
         Assert.Equal(GameState.BoardActive, game.Manager.ActiveGameState);
         Assert.Equal(["game"], game.Screens.Calls);
+    }
+
+    [Fact]
+    public void NextLevelStepsOverBrokenLevelFilesAndALockedCategory()
+    {
+        var content = TestContent.Make(animalLevels: 4);
+        var animals = content.Animals();
+        animals.levelFiles[1] = LevelFile.Read("animals/002.json", "{\"rows\":1}");
+        animals.levelFiles[3] = LevelFile.Read("animals/004.json", "{");
+        content.Jobs().lockType = LockType.Keys;
+        content.Jobs().unlockAmount = 5;
+        var game = new GameWorld(content);
+        game.Manager.LastCompletedLevels["animals"] = 0;
+
+        Assert.Equal((animals, 2), game.Manager.NextLevelToPlay(animals));
+        Assert.False(game.Manager.IsLevelLocked(animals, 2));
+        game.Manager.LastCompletedLevels["animals"] = 2;
+        Assert.Null(game.Manager.NextLevelToPlay(animals));
+
+        game.Manager.UnlockedCategories.Add("jobs");
+        Assert.Equal((content.Jobs(), 0), game.Manager.NextLevelToPlay(animals));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public static class Program
                art-startup [BenchmarkDotNet options]
                engine [options]
                play [--frames N] [--seed N]
+               fuzz [--count N] [--only NAME] [--seed S]
         """;
 
     public static int Main(string[] args)
@@ -22,6 +23,7 @@ public static class Program
             case "art-startup": BenchmarkRunner.Run<ArtStartupBenchmarks>(args: rest); return 0;
             case "engine": return Engine.EngineBenchmarkCommand.Run(rest);
             case "play": return Play.PlayFrameCommand.Run(rest);
+            case "fuzz": return Hardening.FuzzCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

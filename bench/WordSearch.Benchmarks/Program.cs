@@ -11,6 +11,8 @@ public static class Program
                engine [options]
                play [--frames N] [--seed N]
                fuzz [--count N] [--only NAME] [--seed S]
+               kill [--count N] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N] [--data-dir DIR]
+               soak [--minutes M] [--speed S] [--seed N] [--data-dir DIR]
         """;
 
     public static int Main(string[] args)
@@ -24,6 +26,8 @@ public static class Program
             case "engine": return Engine.EngineBenchmarkCommand.Run(rest);
             case "play": return Play.PlayFrameCommand.Run(rest);
             case "fuzz": return Hardening.FuzzCommand.Run(rest);
+            case "kill": return Hardening.KillCommand.Run(rest);
+            case "soak": return Hardening.SoakCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

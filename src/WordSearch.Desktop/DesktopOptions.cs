@@ -30,8 +30,11 @@ public sealed record DesktopOptions
     /// </summary>
     public IReadOnlyList<int> ScreenshotFrames { get; init; } = Array.Empty<int>();
 
-    /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
+    /// <summary>Let a bot play the boards through the pointer, going on from the saved progress.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>How many times as fast as the wall clock the game's clock runs.</summary>
+    public int Speed { get; init; } = 1;
 
     /// <summary>The demonstration page to show instead of the game.</summary>
     public DemoKind Demo { get; init; }

@@ -40,6 +40,11 @@ public sealed partial class RaylibHost : IDisposable
     /// <summary>Opens the window, or returns null (with a message) when there is no display to open it on.</summary>
     public static RaylibHost? Open(DesktopOptions options, TextWriter log)
     {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, File.Exists) is { } missing)
+        {
+            log.WriteLine($"WordSearch: no display found: {missing}");
+            return null;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
@@ -92,7 +97,7 @@ public sealed partial class RaylibHost : IDisposable
         var pixelScale = PixelScale();
         renderer.PixelScale = pixelScale;
         QueueInput(world.Input, pixelScale);
-        var frameTime = options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : Raylib.GetFrameTime();
+        var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : Raylib.GetFrameTime()) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Audio.Update();
         Raylib.BeginDrawing();

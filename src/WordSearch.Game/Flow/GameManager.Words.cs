@@ -60,7 +60,9 @@ public sealed partial class GameManager
     private void BoardCompleted()
     {
         var category = ActiveCategoryInfo!;
-        progress.BoardsInProgress.Remove(PlayerProgress.GetSaveKey(category, ActiveLevelIndex));
+        var key = PlayerProgress.GetSaveKey(category, ActiveLevelIndex);
+        progress.BoardsInProgress.Remove(key);
+        log.Info(Prefix + "Board completed: " + key);
         var oldPoints = GamePoints;
         var isProgress = ActiveGameMode == GameMode.Progress;
         // A casual board is never a category's last level, even in a category without level files.

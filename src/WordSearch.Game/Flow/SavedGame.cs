@@ -84,11 +84,17 @@ public sealed class SavedGame
     {
         public int Amount(string key, int wrongKind)
         {
-            if (saved[key] is null) return 0;
-            if (Try(() => (int?)JsonFields.Int(saved, key)) is not { } amount) return wrongKind;
+            if (saved[key] is not JsonValue value) return saved[key] is null ? 0 : WrongKind(key, wrongKind);
+            if (!value.TryGetValue<int>(out var amount)) return WrongKind(key, wrongKind);
             if (amount >= 0) return amount;
             log.Error(Prefix + "The save's \"" + key + "\" " + amount + " is below 0; it is read as 0");
             return 0;
+        }
+
+        private int WrongKind(string key, int amount)
+        {
+            log.Error(Prefix + "The save's \"" + key + "\" is not a whole number; it is read as " + amount);
+            return amount;
         }
 
         public IEnumerable<JsonObject> Entries(string arrayKey)

@@ -16,10 +16,11 @@ public static class CommandLine
 
     public const string Usage =
         """
-        Usage: WordSearch.Desktop [options]
+        Usage: WordSearch [options]
 
-          --data-dir DIR      keep saves and preferences in DIR (default: $XDG_DATA_HOME/WordSearch
-                              or ~/.local/share/WordSearch)
+          --data-dir DIR      keep saves and preferences in DIR (default: $XDG_DATA_HOME/WordSearch or
+                              ~/.local/share/WordSearch on Linux, %APPDATA%\WordSearch on Windows,
+                              ~/Library/Application Support/WordSearch on macOS)
           --seed N            seed of the random numbers (a whole number)
           --size WxH          window size in pixels when it opens (default 540x960)
           --frames N          quit after N frames
@@ -32,6 +33,7 @@ public static class CommandLine
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
+          --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
           --help              show this text
 
         Keys: Escape goes back, F11 switches fullscreen.
@@ -57,7 +59,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -74,6 +76,7 @@ public static class CommandLine
             {
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
+                "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),

@@ -39,6 +39,9 @@ public sealed record DesktopOptions
     /// <summary>The demonstration page to show instead of the game.</summary>
     public DemoKind Demo { get; init; }
 
+    /// <summary>Icon-theme folder to write the game's icon into instead of running the game.</summary>
+    public string? ExportIconsDirectory { get; init; }
+
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
 

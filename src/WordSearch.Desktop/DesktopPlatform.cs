@@ -5,8 +5,9 @@ using WordSearch.Engine.Platform;
 namespace WordSearch.Desktop;
 
 /// <summary>
-/// The machine as the game sees it on a desktop: directories, preferences, the window's display, quitting, URLs,
-/// clipboard and screenshots. Window-bound calls (clipboard, display, capture) need the raylib window to be open.
+/// The machine as the game sees it on a desktop: folders, preferences, the window's display, quitting, URLs,
+/// clipboard, screenshots and notifications, each by the conventions of the system it runs on. Window-bound calls
+/// (clipboard, display, capture) need the raylib window to be open; raylib's clipboard works on all three systems.
 /// </summary>
 public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IClipboard, IScreenCapture
 {
@@ -16,18 +17,21 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
     // What a desktop monitor shows when it does not say its physical size.
     private const float FallbackDpi = 96f;
 
-    private readonly string dataDirectory;
+    private readonly UserFolders folders;
     private readonly string temporaryDirectory;
+    private readonly ISystemNotifications notifications;
     private readonly UrlLauncher urls;
     private readonly TextWriter log;
     private readonly List<string> pendingCaptures = [];
 
-    public DesktopPlatform(string dataDirectory, string temporaryDirectory, TextWriter log)
+    public DesktopPlatform(DesktopSystem system, UserFolders folders, string temporaryDirectory, TextWriter log)
     {
-        this.dataDirectory = dataDirectory;
+        this.folders = folders;
         this.temporaryDirectory = temporaryDirectory;
         this.log = log;
-        urls = new UrlLauncher(log);
+        urls = new UrlLauncher(system, log);
+        // Windows and macOS notifications cannot be tested here, so there the reminders stay in the game.
+        notifications = new NoSystemNotifications();
         Preferences = new FilePreferences(Path.Combine(DataDirectory, PreferencesFileName), log);
     }
 
@@ -36,7 +40,11 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
     /// <summary>True once the game asked to quit; the host closes after the frame.</summary>
     public bool QuitRequested { get; private set; }
 
-    public string DataDirectory => Existing(dataDirectory);
+    public string DataDirectory => Existing(folders.Data);
+
+    public string PicturesDirectory => Existing(folders.Pictures);
+
+    public string DocumentsDirectory => Existing(folders.Documents);
 
     public string TemporaryDirectory => Existing(temporaryDirectory);
 
@@ -56,7 +64,7 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
 
     /// <summary>The services for a world, with this platform behind every interface but sound.</summary>
     public PlatformServices ToServices(IAudioOutput audio, int randomSeed) =>
-        new(this, Preferences, this, this, this, this, audio, randomSeed);
+        new(this, Preferences, this, this, this, this, audio, randomSeed, notifications);
 
     public void Quit() => QuitRequested = true;
 

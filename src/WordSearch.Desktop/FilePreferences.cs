@@ -115,10 +115,9 @@ public sealed class FilePreferences : IPreferences
         if (!File.Exists(path)) return;
         try
         {
-            var bytes = File.ReadAllBytes(path);
-            // An editor may have saved the file with a byte-order mark, which the JSON reader refuses.
-            var text = bytes.AsMemory(bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0);
-            using var document = JsonDocument.Parse(text);
+            // Read as a stream, the parser skips the byte-order mark that a Windows editor may put in front.
+            using var file = File.OpenRead(path);
+            using var document = JsonDocument.Parse(file);
             foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ReadValue(entry.Value);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or IOException or DecoderFallbackException)

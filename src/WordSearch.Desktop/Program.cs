@@ -18,21 +18,28 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.ExportIconsDirectory is { } icons) return IconFiles.Export(icons, Console.Error) ? 0 : 1;
         return Run(options);
     }
 
     private static int Run(DesktopOptions options)
     {
         var log = Console.Error;
-        var dataDirectory = DataDirectories.Resolve(options.DataDirectory);
-        if (!DataDirectories.TryCreate(dataDirectory, out var reason))
+        var environment = UserEnvironment.Current();
+        var folders = UserFolders.Resolve(environment, options.DataDirectory);
+        if (folders is null)
         {
-            log.WriteLine($"WordSearch: cannot keep saves in {dataDirectory}: {reason}");
+            log.WriteLine("WordSearch: cannot tell where your home folder is (HOME is not set); start with --data-dir DIR to keep saves there");
             return CommandLine.UsageExitCode;
         }
-        using var host = RaylibHost.Open(options, log);
+        if (!UserFolders.TryCreate(folders.Data, out var reason))
+        {
+            log.WriteLine($"WordSearch: cannot keep saves in {folders.Data}: {reason}");
+            return CommandLine.UsageExitCode;
+        }
+        using var host = RaylibHost.Open(options, environment.System, log);
         if (host is null) return 1;
-        var platform = new DesktopPlatform(dataDirectory, DataDirectories.TemporaryDirectory(), log);
+        var platform = new DesktopPlatform(environment.System, folders, UserFolders.TemporaryDirectory(), log);
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));
         world.Log.OnMessage += entry => log.WriteLine(entry);
         StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"));

@@ -25,22 +25,23 @@ public sealed partial class RaylibHost : IDisposable
     // Set from the signal handler's thread; the frame loop reads it.
     private volatile bool closeSignalled;
 
-    private RaylibHost(DesktopOptions options, TextWriter log)
+    private RaylibHost(DesktopOptions options, DesktopSystem system, TextWriter log)
     {
         this.options = options;
         this.log = log;
         Audio = new RaylibAudio(log);
-        // Ctrl+C in a terminal or a logout's SIGTERM closes like the window's close button, so the game still saves.
-        closeSignals = [PosixSignalRegistration.Create(PosixSignal.SIGINT, OnCloseSignal), PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnCloseSignal)];
+        // Ctrl+C in a terminal or a logout closes like the window's close button, so the game still saves.
+        closeSignals = [.. QuitSignals.For(system).Select(signal => PosixSignalRegistration.Create(signal, OnCloseSignal))];
     }
 
     /// <summary>The sound device, opened with the window.</summary>
     public RaylibAudio Audio { get; }
 
     /// <summary>Opens the window, or returns null (with a message) when there is no display to open it on.</summary>
-    public static RaylibHost? Open(DesktopOptions options, TextWriter log)
+    public static RaylibHost? Open(DesktopOptions options, DesktopSystem system, TextWriter log)
     {
-        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, File.Exists) is { } missing)
+        // Windows and macOS always have their desktop; on Linux there may be no display server at all.
+        if (OperatingSystem.IsLinux() && DisplayCheck.Problem(Environment.GetEnvironmentVariable, File.Exists) is { } missing)
         {
             log.WriteLine($"WordSearch: no display found: {missing}");
             return null;
@@ -54,10 +55,11 @@ public sealed partial class RaylibHost : IDisposable
             return null;
         }
         Raylib.SetWindowMinSize(180, 320);
+        IconFiles.SetWindowIcon();
         Raylib.SetTargetFPS(TargetFps);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new RaylibHost(options, log);
+        return new RaylibHost(options, system, log);
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; the quit hooks run last.</summary>

@@ -3,17 +3,25 @@ using System.Diagnostics;
 
 namespace WordSearch.Desktop;
 
-/// <summary>Opens web addresses in the user's browser through xdg-open, the URL as one argument and no shell in between.</summary>
-public sealed class UrlLauncher(TextWriter log)
+/// <summary>
+/// Opens web addresses in the user's browser with the system's own opener (xdg-open, the Windows shell, macOS's open),
+/// the address always as one argument and never through a command interpreter.
+/// </summary>
+public sealed class UrlLauncher(DesktopSystem system, TextWriter log)
 {
     /// <summary>True for an absolute http or https URL; anything else (file:, javascript:, a bare word) is refused.</summary>
     public static bool IsOpenable(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
-    /// <summary>The process start that opens the URL: xdg-open with the URL as its only argument.</summary>
-    public static ProcessStartInfo StartInfo(string url)
+    /// <summary>
+    /// The process start that opens the URL. Linux and macOS start their opener with the URL as its only argument;
+    /// Windows hands the URL alone to the shell's "open" (ShellExecute), which starts the browser registered for
+    /// http and https; cmd.exe is never involved, so characters such as &amp; and | stay part of the address.
+    /// </summary>
+    public static ProcessStartInfo StartInfo(DesktopSystem system, string url)
     {
-        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        if (system == DesktopSystem.Windows) return new ProcessStartInfo(url) { UseShellExecute = true };
+        var start = new ProcessStartInfo(system == DesktopSystem.MacOS ? "open" : "xdg-open") { UseShellExecute = false };
         start.ArgumentList.Add(url);
         return start;
     }
@@ -27,7 +35,7 @@ public sealed class UrlLauncher(TextWriter log)
         }
         try
         {
-            using var process = Process.Start(StartInfo(url));
+            using var process = Process.Start(StartInfo(system, url));
         }
         catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
         {

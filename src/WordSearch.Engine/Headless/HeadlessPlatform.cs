@@ -21,6 +21,8 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
         var root = rootDirectory ?? Path.Combine(Path.GetTempPath(), "wordsearch-headless", Guid.NewGuid().ToString("N"));
         DataDirectory = Path.Combine(root, "data");
         TemporaryDirectory = Path.Combine(root, "tmp");
+        PicturesDirectory = Path.Combine(root, "pictures");
+        DocumentsDirectory = Path.Combine(root, "documents");
     }
 
     /// <summary>Preferences kept in memory.</summary>
@@ -34,6 +36,18 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
 
     /// <summary>A fresh directory under the platform's root, created when read.</summary>
     public string TemporaryDirectory
+    {
+        get { Directory.CreateDirectory(field); return field; }
+    }
+
+    /// <summary>A fresh directory under the platform's root, created when read.</summary>
+    public string PicturesDirectory
+    {
+        get { Directory.CreateDirectory(field); return field; }
+    }
+
+    /// <summary>A fresh directory under the platform's root, created when read.</summary>
+    public string DocumentsDirectory
     {
         get { Directory.CreateDirectory(field); return field; }
     }

@@ -9,7 +9,8 @@ public sealed class PlatformServices(
     IClipboard clipboard,
     IScreenCapture screenCapture,
     IAudioOutput audio,
-    int randomSeed)
+    int randomSeed,
+    ISystemNotifications? notifications = null)
 {
     /// <summary>Data and temporary directories.</summary>
     public IFileLocations Files { get; } = files;
@@ -25,6 +26,9 @@ public sealed class PlatformServices(
     public IScreenCapture ScreenCapture { get; } = screenCapture;
     /// <summary>The sound device.</summary>
     public IAudioOutput Audio { get; } = audio;
+
+    /// <summary>Notifications outside the window; none unless the host has them.</summary>
+    public ISystemNotifications Notifications { get; } = notifications ?? new NoSystemNotifications();
 
     /// <summary>Seed of the world's random numbers: the same seed gives the same game.</summary>
     public int RandomSeed { get; } = randomSeed;

@@ -10,14 +10,14 @@ public sealed partial class GameManager : ISaveable
     public JsonObject Save()
     {
         var boards = new JsonArray();
-        foreach (var (key, board) in progress.BoardsInProgress) boards.Add(SavedBoard(key, board.ToJson()));
+        foreach (var (key, board) in progress.BoardsInProgress) boards.Add((JsonNode)SavedBoard(key, board.ToJson()));
         foreach (var (key, stored) in progress.SavedBoards)
         {
-            if (!progress.BoardsInProgress.ContainsKey(key)) boards.Add(SavedBoard(key, stored.DeepClone()));
+            if (!progress.BoardsInProgress.ContainsKey(key)) boards.Add((JsonNode)SavedBoard(key, stored.DeepClone()));
         }
         var completed = new JsonArray();
         foreach (var (saveId, index) in progress.LastCompletedLevels)
-            completed.Add(new JsonObject { ["key"] = saveId, ["index"] = index });
+            completed.Add((JsonNode)new JsonObject { ["key"] = saveId, ["index"] = index });
         return new JsonObject
         {
             ["saved_boards"] = boards,

@@ -20,16 +20,30 @@ public class UrlLauncherTests
     }
 
     [Theory]
-    [InlineData("https://example.org/a b")]
-    [InlineData("https://example.org/;rm -rf ~")]
-    [InlineData("https://example.org/$(reboot)'\"")]
-    public void TheUrlReachesXdgOpenAsOneArgumentWithoutAShell(string url)
+    [InlineData(DesktopSystem.Linux, "xdg-open", "https://example.org/a b")]
+    [InlineData(DesktopSystem.Linux, "xdg-open", "https://example.org/;rm -rf ~")]
+    [InlineData(DesktopSystem.MacOS, "open", "https://example.org/$(reboot)'\"")]
+    [InlineData(DesktopSystem.MacOS, "open", "https://example.org/?a=1&b=2")]
+    public void OnLinuxAndMacOSTheUrlReachesTheOpenerAsOneArgumentWithoutAShell(DesktopSystem system, string opener, string url)
     {
-        var start = UrlLauncher.StartInfo(url);
+        var start = UrlLauncher.StartInfo(system, url);
 
-        Assert.Equal("xdg-open", start.FileName);
+        Assert.Equal(opener, start.FileName);
         Assert.False(start.UseShellExecute);
         Assert.Equal([url], start.ArgumentList);
+        Assert.Equal("", start.Arguments);
+    }
+
+    [Theory]
+    [InlineData("https://wa.me/?text=a%20b&x=|y")]
+    [InlineData("https://example.org/\" & calc")]
+    public void OnWindowsTheShellOpensTheUrlItselfWithNoCommandInterpreter(string url)
+    {
+        var start = UrlLauncher.StartInfo(DesktopSystem.Windows, url);
+
+        Assert.Equal(url, start.FileName);
+        Assert.True(start.UseShellExecute);
+        Assert.Empty(start.ArgumentList);
         Assert.Equal("", start.Arguments);
     }
 
@@ -38,7 +52,7 @@ public class UrlLauncherTests
     {
         var log = new StringWriter();
 
-        new UrlLauncher(log).Open("file:///etc/passwd");
+        new UrlLauncher(DesktopSystem.Linux, log).Open("file:///etc/passwd");
 
         Assert.Contains("refused to open 'file:///etc/passwd'", log.ToString());
     }

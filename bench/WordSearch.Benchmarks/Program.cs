@@ -11,8 +11,8 @@ public static class Program
                engine [options]
                play [--frames N] [--seed N]
                fuzz [--count N] [--only NAME] [--seed S]
-               kill [--count N] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N] [--data-dir DIR]
-               soak [--minutes M] [--speed S] [--seed N] [--data-dir DIR]
+               kill [--count N] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N] [--data-dir DIR] [--game DLL]
+               soak [--minutes M] [--speed S] [--seed N] [--data-dir DIR] [--game DLL]
         """;
 
     public static int Main(string[] args)

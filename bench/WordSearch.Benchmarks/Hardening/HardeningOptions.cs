@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace WordSearch.Benchmarks.Hardening;
 
-/// <summary>The options of the kill and soak runs; a fresh data folder under /tmp unless one is given.</summary>
-public sealed record HardeningOptions(int Count, double Minutes, int Speed, double MinimumSeconds, double MaximumSeconds, int Seed, string DataDirectory)
+/// <summary>
+/// The options of the kill and soak runs: a fresh data folder under /tmp unless one is given, and the built game
+/// (found in the repository unless one is given, so that a run can go on while the repository is built again).
+/// </summary>
+public sealed record HardeningOptions(int Count, double Minutes, int Speed, double MinimumSeconds, double MaximumSeconds, int Seed, string DataDirectory, string? Game = null)
 {
     public static HardeningOptions? Parse(string[] args, int count = 0, double minutes = 0, int speed = 1)
     {
@@ -21,8 +24,9 @@ public sealed record HardeningOptions(int Count, double Minutes, int Speed, doub
                 case "--max": options = options with { MaximumSeconds = double.Parse(value, CultureInfo.InvariantCulture) }; break;
                 case "--seed": options = options with { Seed = int.Parse(value, CultureInfo.InvariantCulture) }; break;
                 case "--data-dir": dataDirectory = value; break;
+                case "--game": options = options with { Game = Path.GetFullPath(value) }; break;
                 default:
-                    Console.Error.WriteLine("options: --count N --minutes M --speed S --min SECONDS --max SECONDS --seed N --data-dir DIR");
+                    Console.Error.WriteLine("options: --count N --minutes M --speed S --min SECONDS --max SECONDS --seed N --data-dir DIR --game WordSearch.Desktop.dll");
                     return null;
             }
         }

@@ -4,7 +4,7 @@ using WordSearch.Game.Content;
 namespace WordSearch.Benchmarks.Hardening;
 
 /// <summary>
-/// `kill [--count N] [--data-dir DIR] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N]`: starts the game with
+/// `kill [--count N] [--data-dir DIR] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N] [--game DLL]`: starts the game with
 /// --autoplay on one data folder and ends it with SIGKILL at a random moment, N times (200 by default), restarting
 /// each time. After every kill the save must read with the game's own readers, nothing may have been moved aside, and
 /// coins, keys and completed levels may not have gone backwards (beyond what an unlock paid for).
@@ -17,7 +17,7 @@ public static class KillCommand
         if (options is null) return 2;
         var prices = new ContentLoader(new CountingLog()).Load(ContentFolder.Find()).categoryInfos.ToDictionary(c => c.saveId);
         var random = new Random(options.Seed);
-        var game = GameProcess.FindGame();
+        var game = options.Game ?? GameProcess.FindGame();
         var savePath = Path.Combine(options.DataDirectory, "save.json");
         using var display = VirtualDisplay.Open();
         var logPath = Path.Combine(options.DataDirectory, "kill-run.log");

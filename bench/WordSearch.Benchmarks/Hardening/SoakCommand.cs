@@ -5,7 +5,7 @@ using System.Text.RegularExpressions;
 namespace WordSearch.Benchmarks.Hardening;
 
 /// <summary>
-/// `soak [--minutes M] [--speed S] [--data-dir DIR] [--seed N]`: runs the game with --autoplay for M minutes (30 by
+/// `soak [--minutes M] [--speed S] [--data-dir DIR] [--seed N] [--game DLL]`: runs the game with --autoplay for M minutes (30 by
 /// default) and prints, every 30 s, its resident memory, the exceptions in its log so far and the boards completed;
 /// then closes it as a window close would (SIGTERM, so it saves) and prints the summary.
 /// </summary>
@@ -17,7 +17,7 @@ public static partial class SoakCommand
     {
         var options = HardeningOptions.Parse(args, minutes: 30);
         if (options is null) return 2;
-        var game = GameProcess.FindGame();
+        var game = options.Game ?? GameProcess.FindGame();
         var logPath = Path.Combine(options.DataDirectory, "soak-run.log");
         using var display = VirtualDisplay.Open();
         Console.WriteLine($"soak: {options.Minutes} minutes of {game} --autoplay --speed {options.Speed}, data in {options.DataDirectory}, display {display.Name}");

@@ -34,6 +34,7 @@ public sealed partial class GameManager
         SetupGame(board);
         progress.SetBoardInProgress(board, category, levelIndex);
         ShowGameScreen();
+        CompleteIfEveryWordIsFound(board);
     }
 
     /// <summary>
@@ -93,6 +94,16 @@ public sealed partial class GameManager
         ActiveGameMode = GameMode.Casual;
         SetupGame(board);
         ShowGameScreen();
+        CompleteIfEveryWordIsFound(board);
+    }
+
+    // A board saved after its last word was found but before that word's flight ended was never completed; left so,
+    // it would open with nothing to find and its level could never be passed.
+    private void CompleteIfEveryWordIsFound(Board board)
+    {
+        if (board.words.Count == 0 || !board.words.All(board.foundWords.Contains) || completedBoard == board) return;
+        completedBoard = board;
+        BoardCompleted();
     }
 
     private Board? LoadLevel(CategoryInfo category, int levelIndex)

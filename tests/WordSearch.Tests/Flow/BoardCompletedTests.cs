@@ -103,6 +103,27 @@ public sealed class BoardCompletedTests
     }
 
     [Fact]
+    public void ABoardSavedWithEveryWordFoundBeforeTheLastOneArrivedIsCompletedWhenItIsOpened()
+    {
+        var content = TestContent.Make();
+        var first = new GameWorld(content);
+        first.Manager.StartLevel(content.Animals(), 0);
+        // The last word is found; the game is closed before its flight ends, so the board is saved, not completed.
+        first.Manager.OnWordSelected("CAT", out _);
+        first.Manager.OnWordSelected("DOG", out _);
+        first.Pause();
+        Assert.False(first.Manager.LastCompletedLevels.ContainsKey("animals"));
+
+        var second = first.Restart(content);
+        second.Manager.StartNextLevel(content.Animals());
+        second.StepSeconds(1f);
+
+        Assert.Equal(0, second.Manager.LastCompletedLevels["animals"]);
+        Assert.Single(second.Popups.Shown, "level_completed");
+        Assert.Empty(second.Manager.BoardsInProgress);
+    }
+
+    [Fact]
     public void TheLastTwoWordsArrivingOneAfterTheOtherCompleteTheBoardOnce()
     {
         var content = TestContent.Make();

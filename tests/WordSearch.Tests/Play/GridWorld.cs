@@ -21,6 +21,9 @@ public sealed class GridWorld
     public const float GridHeight = 900f;
     public const float MaxCellSize = 120f;
 
+    /// <summary>The panel's border around the grid where presses still count.</summary>
+    public const float TouchMargin = 30f;
+
     public static readonly Color[] Palette = [new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f), new(1f, 1f, 0f), new(0f, 1f, 1f)];
     public static readonly Color LetterColor = new(0.9f, 0.9f, 0.95f);
 
@@ -36,6 +39,7 @@ public sealed class GridWorld
         gridObject.Transform.SizeDelta = new Vector2(GridWidth, GridHeight);
         Grid = gridObject.AddComponent<CharacterGrid>();
         Grid.maxCellSize = MaxCellSize;
+        Grid.touchMargin = TouchMargin;
         Grid.letterColor = LetterColor;
         Grid.highlightExtraSize = -20f;
         Grid.highlightColors = [.. palette];

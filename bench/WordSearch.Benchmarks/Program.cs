@@ -12,6 +12,7 @@ public static class Program
                play [--frames N] [--seed N]
                fuzz [--count N] [--only NAME] [--seed S]
                kill [--count N] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N] [--data-dir DIR] [--game DLL]
+               economy [--hints-per-level H[,H...]] [--levels N] [--seed N] [--extra-letters L]
                soak [--minutes M] [--speed S] [--seed N] [--data-dir DIR] [--game DLL]
         """;
 
@@ -28,6 +29,7 @@ public static class Program
             case "fuzz": return Hardening.FuzzCommand.Run(rest);
             case "kill": return Hardening.KillCommand.Run(rest);
             case "soak": return Hardening.SoakCommand.Run(rest);
+            case "economy": return Economy.EconomyCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

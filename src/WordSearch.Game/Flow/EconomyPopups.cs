@@ -26,7 +26,7 @@ public static class EconomyPopups
         return
         [
             new(NotEnoughCoinsId, MessagePopup.Create(parent, NotEnoughCoinsId, look, "コインが足りません",
-                "レベルをクリアしたり、\nボーナス単語を見つけたり、\n動画を見たりして\nコインを集めましょう。", "OK")),
+                "レベルをクリアしたり、\nボーナス単語を見つけたりして\nコインを集めましょう。", "OK")),
             new(NotEnoughKeysId, MessagePopup.Create(parent, NotEnoughKeysId, look, "カギが足りません",
                 "カテゴリーの最後のレベルを\nクリアすると、カギがもらえます。", "OK")),
             new(RewardAdGrantedId, MessagePopup.Create(parent, RewardAdGrantedId, look, "ありがとう！",

@@ -9,14 +9,14 @@ public sealed class BoardCompletedTests
     // keys, and whether it was the last level. The category has three levels of two words.
     public static TheoryData<int?, int, bool, int, int, int, bool> Awards => new()
     {
-        { null, 0, false, 2, 0, 0, false },   // first completion of an ordinary level
-        { 0, 1, true, 2, 0, 5, false },       // the same with a key award for every level
-        { 1, 2, false, 4, 100, 5, true },     // first completion of the last level
+        { null, 0, false, 2, 6, 0, false },   // first completion of an ordinary level
+        { 0, 1, true, 2, 6, 5, false },       // the same with a key award for every level
+        { 1, 2, false, 4, 106, 5, true },     // first completion of the last level
         { 2, 2, false, 0, 0, 0, true },       // replay of the highest completed level
         { 1, 1, true, 0, 0, 5, false },       // a replay still earns the key of every level
-        { 2, 0, false, 2, 0, 0, false },      // an earlier level played again is no replay
-        { null, -1, false, 0, 0, 0, false },  // a casual board
-        { 2, -1, true, 0, 0, 5, false },      // a casual board with a key award for every level
+        { 2, 0, false, 2, 0, 0, false },      // an earlier level played again is no replay, but pays no coins again
+        { null, -1, false, 0, 6, 0, false },  // a casual board
+        { 2, -1, true, 0, 6, 5, false },      // a casual board with a key award for every level
     };
 
     [Theory]

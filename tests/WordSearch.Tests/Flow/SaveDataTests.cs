@@ -166,7 +166,7 @@ public sealed class SaveDataTests
 
         Assert.Equal(written, File.ReadAllText(second.SavePath));
         var manager = second.Manager;
-        Assert.Equal((2, 40, 1, 4), (manager.GamePoints, manager.Coins, manager.Keys, manager.NumExtraWordLettersFound));
+        Assert.Equal((2, 46, 1, 4), (manager.GamePoints, manager.Coins, manager.Keys, manager.NumExtraWordLettersFound));
         Assert.Equal((1, 0), (manager.LastActiveLevelIndex, manager.LastCategoryIndex));
         Assert.Equal(["jobs"], manager.UnlockedCategories);
         Assert.Equal(["CAT"], manager.GetSavedBoard(content.Animals(), 1)!.foundWords);

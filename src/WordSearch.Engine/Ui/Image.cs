@@ -6,7 +6,10 @@ namespace WordSearch.Engine.Ui;
 /// <summary>A sprite (or plain colour when there is none) drawn simple, nine-sliced or partly filled.</summary>
 public sealed class Image : Graphic
 {
-    private readonly DrawVertex[] fillVertices = new DrawVertex[3 * 7];
+    private const int FillVertexCount = 3 * 7;
+
+    // Scratch space of the filled types; every copy needs its own, or copies drawn in one frame would share it.
+    private DrawVertex[] fillVertices = new DrawVertex[FillVertexCount];
 
     /// <summary>The picture; null draws the colour alone.</summary>
     public Sprite? Sprite { get; set; }
@@ -85,4 +88,6 @@ public sealed class Image : Graphic
         }
         context.DrawTriangles(Transform, page, fillVertices.AsSpan(0, count));
     }
+
+    protected override void OnCopied(Scene.CopyMap map) => fillVertices = new DrawVertex[FillVertexCount];
 }

@@ -5,6 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Audio;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
@@ -17,8 +18,6 @@ namespace WordSearch.Game.Anim;
 public sealed partial class CoinController : SingletonComponent<CoinController>, ICoinController
 {
     /// <summary>Sound played when a fly-in starts.</summary>
-    public const string CoinsAwardedSound = "coins-awarded";
-
     /// <summary>At most this many images fly in at once, coins or keys.</summary>
     public const int MaximumImages = 15;
 
@@ -53,6 +52,9 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
     public float delayBetweenCoins = 0.08f;
 
     public ISoundPlayer? sounds;
+
+    /// <summary>The totals the counters show at start; the scene hands in the game manager.</summary>
+    public ICoinTotals? totals;
 
     private ObjectPool? coinPool;
     private ObjectPool? keyPool;
@@ -92,7 +94,7 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
     protected override void Start()
     {
         EnsurePools();
-        if (GameManager.Instance is not { } game) return;
+        if (totals is not { } game) return;
         SetCoinsText(game.Coins);
         SetKeysText(game.Keys);
     }
@@ -108,7 +110,7 @@ public sealed partial class CoinController : SingletonComponent<CoinController>,
     private void FlyIn(int from, int to, int images, RectTransform? start, ObjectPool? pool, RectTransform? container,
         RectTransform? target, Action<int> setCounter)
     {
-        sounds?.Play(CoinsAwardedSound);
+        sounds?.Play(SoundIds.CoinsAwarded);
         for (var i = 0; i < images; i++)
         {
             var value = LandingValue(from, to, i, images);

@@ -106,21 +106,6 @@ public sealed partial class LevelCompleteAnimator : Component
         onAnimationCompleted?.Invoke();
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        trailTemplate = map.Map(trailTemplate);
-        pointsContainer = map.Map(pointsContainer);
-        movingBackground = map.Map(movingBackground);
-        completeText = map.Map(completeText);
-        progressSlider = map.Map(progressSlider);
-        title = map.Map(title);
-        lateUI = lateUI.ConvertAll(element => map.Map(element)!);
-        hideableUI = [.. hideableUI];
-        highlightedTexts = [];
-        visibilityMarker = [];
-        onAnimationCompleted = onCountGamePoint = onProgressBarShown = null;
-    }
-
     // The strip starts from the same place at every run; after one run it would already stand at its end.
     private void SlideStrip(float shown)
     {

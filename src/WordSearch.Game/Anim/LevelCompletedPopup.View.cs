@@ -29,7 +29,7 @@ public sealed partial class LevelCompletedPopup
     public static LevelCompletedPopup Create(SceneObject parent, PopupLook look, SpriteLibrary? sprites, AnimatorSettingsData settings,
         ILevelCompleteGrid? grid)
     {
-        var popupObject = new SceneObject(PopupId, parent);
+        var popupObject = new SceneObject(PopupIds.LevelCompleted, parent);
         popupObject.Transform.FillParent();
         // Catches the pointer so the board cannot be played under the popup; light enough to keep the board visible.
         popupObject.AddComponent(new Image { Color = ArtPalette.Scrim.ToEngine().WithAlpha(0.3f) });
@@ -88,7 +88,7 @@ public sealed partial class LevelCompletedPopup
         menu.OnClick += () =>
         {
             popup.Hide(false);
-            ScreenManager.Instance?.Back();
+            popup.screens.Back();
         };
         return popup;
     }

@@ -5,6 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Anim;
@@ -16,8 +17,6 @@ namespace WordSearch.Game.Anim;
 /// </summary>
 public sealed partial class LevelCompletedPopup : Popup
 {
-    public const string PopupId = "level_completed";
-
     /// <summary>Where the progress bar stands for the first level, before any is done.</summary>
     public const float ProgressBarStart = 0.095f;
 
@@ -42,7 +41,10 @@ public sealed partial class LevelCompletedPopup : Popup
     public Slider? categoryProgressSlider;
 
     public LevelCompleteAnimator? animator;
-    public ILevelCompleteGame game = new LevelCompleteGameManager();
+    public ILevelCompleteGame game = new LevelCompleteGameManager(null);
+
+    /// <summary>Where "メニューへ" goes back from.</summary>
+    public IScreenNavigator screens = new NoScreens();
     public ICoinController? coinController;
 
     /// <summary>The tutorial; none means it never plays.</summary>
@@ -118,23 +120,6 @@ public sealed partial class LevelCompletedPopup : Popup
         coinController.SetKeysText(game.Keys);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        playAgainButton = map.Map(playAgainButton);
-        nextLevelButton = map.Map(nextLevelButton);
-        coinContainer = map.Map(coinContainer);
-        keyContainer = map.Map(keyContainer);
-        rewardsContainer = map.Map(rewardsContainer);
-        coinRewardContainer = map.Map(coinRewardContainer);
-        keyRewardContainer = map.Map(keyRewardContainer);
-        coinRewardAmountText = map.Map(coinRewardAmountText);
-        keyRewardAmountText = map.Map(keyRewardAmountText);
-        gamePointsText = map.Map(gamePointsText);
-        categoryProgressSlider = map.Map(categoryProgressSlider);
-        animator = map.Map(animator);
-    }
-
     private void OnAnimationCompleted()
     {
         if (tutorial is not { IsPlaying: true }) return;
@@ -195,37 +180,5 @@ public sealed partial class LevelCompletedPopup : Popup
     private static void SetText(Text? text, string content)
     {
         if (text is not null) text.Content = content;
-    }
-
-    // The six opening values; a missing or mistyped one is logged and read as 0 or false, so the popup still opens.
-    private readonly record struct LevelResult(bool ProgressLevelCompleted, int CurrentGamePoints, int GamePointsAwarded,
-        int CoinsAwarded, int KeyAwarded, bool LastLevel)
-    {
-        public static LevelResult Read(object?[]? inData, WorldLog log)
-        {
-            var values = inData ?? [];
-            return new LevelResult(Flag(values, 0, log), Number(values, 1, log), Number(values, 2, log),
-                Number(values, 3, log), Number(values, 4, log), Flag(values, 5, log));
-        }
-
-        private static bool Flag(object?[] values, int index, WorldLog log)
-        {
-            if (index < values.Length && values[index] is bool flag) return flag;
-            Report(values, index, "true or false", log);
-            return false;
-        }
-
-        private static int Number(object?[] values, int index, WorldLog log)
-        {
-            if (index < values.Length && values[index] is int number) return number;
-            Report(values, index, "a whole number", log);
-            return 0;
-        }
-
-        private static void Report(object?[] values, int index, string wanted, WorldLog log)
-        {
-            var found = index < values.Length ? values[index]?.ToString() ?? "null" : "nothing";
-            log.Error($"[LevelCompletedPopup] Opening value {index} should be {wanted}, not {found}; it reads as 0 or false");
-        }
     }
 }

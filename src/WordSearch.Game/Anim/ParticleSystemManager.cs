@@ -39,12 +39,6 @@ public sealed partial class ParticleSystemManager : SingletonComponent<ParticleS
         }
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        levelCompletedEffects = levelCompletedEffects.ConvertAll(template => map.Map(template)!);
-        activeLevelCompletedEffects = [];
-    }
-
     private IEnumerator RunLevelCompletedEffect(float delayTime)
     {
         yield return Wait.Seconds(delayTime);

@@ -68,14 +68,6 @@ public sealed partial class WordFoundAnimator : Component, IWordFoundAnimator
     /// <summary>Takes a finished animation out of <see cref="AnimationInstances"/>.</summary>
     public void RemoveInstance(AnimationInstance instance) => animationInstances.Remove(instance);
 
-    protected override void OnCopied(CopyMap map)
-    {
-        container = map.Map(container);
-        wordHitEffect = map.Map(wordHitEffect);
-        extraWordContainer = map.Map(extraWordContainer);
-        animationInstances = [];
-    }
-
     private AnimationInstance Begin(Action? onEndFlying)
     {
         var instance = new AnimationInstance(onEndFlying, RemoveInstance);

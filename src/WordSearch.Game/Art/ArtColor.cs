@@ -25,6 +25,9 @@ public readonly record struct ArtColor(float R, float G, float B, float A = 1f)
     /// <summary>The same colour as the engine draws it.</summary>
     public Color ToEngine() => new(R, G, B, A);
 
+    /// <summary>Lets an art-kit colour go wherever the engine takes a colour.</summary>
+    public static implicit operator Color(ArtColor color) => color.ToEngine();
+
     /// <summary>Mixes in sRGB space; t = 0 gives this colour, t = 1 gives <paramref name="other"/>.</summary>
     public ArtColor Lerp(ArtColor other, float t) => new(
         R + (other.R - R) * t,

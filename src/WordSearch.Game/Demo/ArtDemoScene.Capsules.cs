@@ -21,17 +21,17 @@ public static partial class ArtDemoScene
     {
         const float width = World.ReferenceWidth - 2f * Margin;
         const float gap = 12f;
-        var strip = kit.Panel(half, "Capsules", Margin, top, width, StripHeight, SceneKit.ToColor(ArtPalette.Board));
+        var strip = kit.Panel(half, "Capsules", Margin, top, width, StripHeight, ArtPalette.Board.ToEngine());
         var colors = CapsulePalette.Colors;
         var capsuleWidth = (width - gap - colors.Count * gap) / colors.Count;
         for (var i = 0; i < colors.Count; i++)
         {
             var capsule = kit.Node(strip, $"Capsule {i + 1}", gap + i * (capsuleWidth + gap), (StripHeight - CapsuleHeight) / 2f, capsuleWidth, CapsuleHeight);
-            AddSliced(capsule, sprites.Get(SpriteIds.Capsule), SceneKit.ToColor(colors[i]));
+            AddSliced(capsule, sprites.Get(SpriteIds.Capsule), colors[i].ToEngine());
             AddSliced(kit.Node(capsule, "Outline", 0f, 0f, capsuleWidth, CapsuleHeight), sprites.Get(SpriteIds.CapsuleOutline),
-                SceneKit.ToColor(ArtPalette.OnColor.WithAlpha(0.6f)));
+                ArtPalette.OnColor.WithAlpha(0.6f).ToEngine());
             kit.Label(capsule, "Word", 0f, 0f, capsuleWidth, CapsuleHeight, CapsuleWords[i % CapsuleWords.Length], 38,
-                SceneKit.ToColor(ArtPalette.OnColor), TextAnchor.MiddleCenter);
+                ArtPalette.OnColor.ToEngine(), TextAnchor.MiddleCenter);
         }
     }
 

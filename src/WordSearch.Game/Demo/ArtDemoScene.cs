@@ -39,7 +39,7 @@ public static partial class ArtDemoScene
         var kit = new DemoKit(world.Fonts.Load(fontPath), art.Sprites.Get(SpriteIds.Panel), art.Sprites.Get(SpriteIds.Circle));
         var light = ThemeLooks.All[0];
         var dark = ThemeLooks.All[^1];
-        world.LetterboxColor = SceneKit.ToColor(dark.BackgroundBottom);
+        world.LetterboxColor = dark.BackgroundBottom.ToEngine();
         var page = new SceneObject("ArtDemo", world.Root);
         page.Transform.FillParent();
         var cells = Layout(art.Sprites);
@@ -86,8 +86,8 @@ public static partial class ArtDemoScene
         var backdrop = half.AddComponent<Image>();
         backdrop.Sprite = Backdrop(world.Atlas, $"art_demo_{name.ToLowerInvariant()}", look);
         backdrop.RaycastTarget = false;
-        kit.Label(half, "Title", Margin, 14f, World.ReferenceWidth - 2f * Margin, 44f, title, 32, SceneKit.ToColor(look.TextOnBackground));
-        var labelColor = onDark ? SceneKit.ToColor(ArtPalette.OnColor.WithAlpha(0.75f)) : SceneKit.ToColor(ArtPalette.InkSoft);
+        kit.Label(half, "Title", Margin, 14f, World.ReferenceWidth - 2f * Margin, 44f, title, 32, look.TextOnBackground.ToEngine());
+        var labelColor = onDark ? ArtPalette.OnColor.WithAlpha(0.75f).ToEngine() : ArtPalette.InkSoft.ToEngine();
         foreach (var cell in cells) BuildCell(kit, half, cell, onDark, labelColor);
         var gridBottom = GridTop + (cells.Max(cell => cell.Row) + 1) * RowHeight;
         if (!onDark) BuildCapsules(kit, sprites, half, gridBottom + 8f);
@@ -108,7 +108,7 @@ public static partial class ArtDemoScene
         var picture = kit.Node(holder, "Sprite", (width - size.X) / 2f, CellPadding + (boxHeight - size.Y) / 2f, size.X, size.Y);
         var image = picture.AddComponent<Image>();
         image.Sprite = sprite;
-        image.Color = SceneKit.ToColor(ArtContactSheet.Tint(sprite.Name, onDark));
+        image.Color = ArtContactSheet.Tint(sprite.Name, onDark).ToEngine();
         image.RaycastTarget = false;
         if (cell.Stretched)
         {
@@ -135,7 +135,7 @@ public static partial class ArtDemoScene
     {
         var faceHeight = size.Y * BadgeFaceShare;
         kit.Label(badge, "Kanji", 0f, size.Y * KanjiNudgeShare, size.X, faceHeight, category.Kanji, (int)MathF.Round(faceHeight * 0.58f),
-            SceneKit.ToColor(ArtPalette.OnColor), TextAnchor.MiddleCenter);
+            ArtPalette.OnColor.ToEngine(), TextAnchor.MiddleCenter);
     }
 
     private static Vector2 FitInside(Vector2 native, float width, float height)

@@ -3,7 +3,7 @@ using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
-using WordSearch.Game.Scene;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Demo;
 
@@ -12,7 +12,7 @@ public sealed record DemoKit(Font? Font, Sprite RoundedPanel, Sprite Circle)
 {
     /// <summary>An object whose rectangle is left/top (canvas units from the parent's upper-left corner, downwards) and size.</summary>
     public SceneObject Node(SceneObject parent, string name, float left, float top, float width, float height) =>
-        SceneKit.TopLeftNode(parent, name, left, top, width, height);
+        ViewKit.TopLeft(parent, name, left, top, width, height);
 
     /// <summary>A nine-sliced rounded panel in a colour.</summary>
     public SceneObject Panel(SceneObject parent, string name, float left, float top, float width, float height, Color color)
@@ -28,5 +28,5 @@ public sealed record DemoKit(Font? Font, Sprite RoundedPanel, Sprite Circle)
     /// <summary>A text that the pointer passes through.</summary>
     public Text Label(SceneObject parent, string name, float left, float top, float width, float height, string content, int size,
         Color color, TextAnchor alignment = TextAnchor.UpperLeft) =>
-        SceneKit.TopLeftLabel(Font, parent, name, left, top, width, height, content, size, color, alignment);
+        ViewKit.Label(Font, Node(parent, name, left, top, width, height), content, size, color, alignment);
 }

@@ -9,31 +9,25 @@ namespace WordSearch.Game.Flow;
 /// </summary>
 public static class EconomyPopups
 {
-    public const string NotEnoughCoinsId = "not_enough_coins";
-    public const string NotEnoughKeysId = "not_enough_keys";
-    public const string RewardAdGrantedId = "reward_ad_granted";
-    public const string ExtraWordsId = "extra_words";
-    public const string CloseAppId = "closeapp";
-
     /// <summary>The five popups under the parent (normally the canvas), each with its id.</summary>
     // The texts break at phrase boundaries themselves: wrapping by width alone splits words such as コイン.
     public static List<PopupInfo> Create(SceneObject parent, PopupLook look)
     {
-        var closeApp = MessagePopup.Create(parent, CloseAppId, look, "ゲームを終わりますか？",
+        var closeApp = MessagePopup.Create(parent, PopupIds.CloseApp, look, "ゲームを終わりますか？",
             "ここまでの進み具合は\n保存されます。", "終わる", "続ける");
         // Quitting saves through the quit hooks; "続ける" (or the back key) only closes the popup.
         closeApp.okButton!.OnClick += () => GameManager.Instance?.ExitApp();
         return
         [
-            new(NotEnoughCoinsId, MessagePopup.Create(parent, NotEnoughCoinsId, look, "コインが足りません",
+            new(PopupIds.NotEnoughCoins, MessagePopup.Create(parent, PopupIds.NotEnoughCoins, look, "コインが足りません",
                 "レベルをクリアしたり、\nボーナス単語を見つけたりして\nコインを集めましょう。", "OK")),
-            new(NotEnoughKeysId, MessagePopup.Create(parent, NotEnoughKeysId, look, "カギが足りません",
+            new(PopupIds.NotEnoughKeys, MessagePopup.Create(parent, PopupIds.NotEnoughKeys, look, "カギが足りません",
                 "カテゴリーの最後のレベルを\nクリアすると、カギがもらえます。", "OK")),
-            new(RewardAdGrantedId, MessagePopup.Create(parent, RewardAdGrantedId, look, "ありがとう！",
+            new(PopupIds.RewardAdGranted, MessagePopup.Create(parent, PopupIds.RewardAdGranted, look, "ありがとう！",
                 "動画を見てくれたので、\nコインをプレゼントしました。", "OK")),
-            new(ExtraWordsId, ExtraWordsPopup.Create(parent, ExtraWordsId, look, "ボーナス単語",
+            new(PopupIds.ExtraWords, ExtraWordsPopup.Create(parent, PopupIds.ExtraWords, look, "ボーナス単語",
                 "まだボーナス単語を\n見つけていません。\n問題にない英単語を\n探してみましょう。", "閉じる")),
-            new(CloseAppId, closeApp),
+            new(PopupIds.CloseApp, closeApp),
         ];
     }
 }

@@ -1,11 +1,11 @@
+using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
 
 public sealed partial class GameManager
 {
-    private const string NotEnoughCoinsPopupId = "not_enough_coins";
-    private const string HintUsedSoundId = "hint-used";
 
     private bool letterHintPaidWithCoins;
 
@@ -113,7 +113,7 @@ public sealed partial class GameManager
     public void ShowExtraWords()
     {
         IReadOnlyCollection<string> found = ActiveBoard?.foundExtraWords ?? new OrderedSet<string>();
-        parts.Popups.Show("extra_words", [economy.extraWordsReward, ExtraWordsProgress, found], null);
+        parts.Popups.Show(PopupIds.ExtraWords, ExtraWordsPopupContent.InData(economy.extraWordsReward, ExtraWordsProgress, found), null);
     }
 
     /// <summary>Shows where a random word that is neither found nor hinted starts; from the stock, else for coins.</summary>
@@ -134,7 +134,7 @@ public sealed partial class GameManager
             parts.HintWordButton.SetHintsText();
             ShowWordHint(candidates);
         }
-        parts.Sounds.Play(HintUsedSoundId);
+        parts.Sounds.Play(SoundIds.HintUsed);
     }
 
     /// <summary>
@@ -155,7 +155,7 @@ public sealed partial class GameManager
         letterHintPaidWithCoins = false;
         parts.HintLetterButton.SetHintsText();
         OpenLetterChoice();
-        parts.Sounds.Play(HintUsedSoundId);
+        parts.Sounds.Play(SoundIds.HintUsed);
     }
 
     /// <summary>The letter choice closed: shows the chosen letter and pays for it when it was not from the stock.</summary>
@@ -171,7 +171,7 @@ public sealed partial class GameManager
         parts.CharacterGrid.ShowLetterHint(letter);
         if (letterHintPaidWithCoins) PayCoins(economy.coinCostLetterHint);
         parts.HintLetterButton.SetHintsText();
-        parts.Sounds.Play(HintUsedSoundId);
+        parts.Sounds.Play(SoundIds.HintUsed);
     }
 
     /// <summary>Takes the next filler letters off the grid; from the stock, else for coins; nothing once none are left.</summary>
@@ -191,7 +191,7 @@ public sealed partial class GameManager
             parts.HintRemoveButton.SetHintsText();
         }
         parts.CharacterGrid.ShowRemoveHint(false);
-        parts.Sounds.Play(HintUsedSoundId);
+        parts.Sounds.Play(SoundIds.HintUsed);
     }
 
     // While a new board is generated the previous one is still the active board, but it is not on the
@@ -205,7 +205,7 @@ public sealed partial class GameManager
     }
 
     private void OpenLetterChoice() =>
-        parts.Popups.Show("choose_highlight_letter", [ActiveBoard], OnChooseHighlightLetterPopupClosed);
+        parts.Popups.Show(PopupIds.ChooseHighlightLetter, [ActiveBoard], OnChooseHighlightLetterPopupClosed);
 
     /// <summary>Pays coins for something the player buys; with too few, "not_enough_coins" opens and nothing is paid.</summary>
     public bool SpendCoins(int cost)
@@ -218,7 +218,7 @@ public sealed partial class GameManager
     private bool CanPay(int cost)
     {
         if (Coins >= cost) return true;
-        parts.Popups.Show(NotEnoughCoinsPopupId);
+        parts.Popups.Show(PopupIds.NotEnoughCoins);
         return false;
     }
 

@@ -1,13 +1,12 @@
 using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
 
 public sealed partial class GameManager
 {
     /// <summary>Id of the screen that holds the grid and the word list.</summary>
-    public const string GameScreenId = "game";
-
     /// <summary>Shown on the game screen when no casual board could be generated.</summary>
     public const string BoardNotGeneratedMessage = "問題を作れませんでした。\nもう一度ためしてください。";
 
@@ -197,7 +196,7 @@ public sealed partial class GameManager
     private void ShowGameScreen()
     {
         TryShowInterstitialAd();
-        parts.Screens.Show(GameScreenId);
+        parts.Screens.Show(ScreenIds.Game);
     }
 
     // Counts game-screen openings, not completed levels; the game does not wait for the ad.

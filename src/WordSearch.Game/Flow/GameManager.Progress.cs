@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using WordSearch.Game.Content;
+using WordSearch.Game.Play.Menu;
 
 namespace WordSearch.Game.Flow;
 
@@ -7,6 +8,8 @@ public sealed partial class GameManager
 {
     /// <summary>Highest completed level index per category saveId.</summary>
     public Dictionary<string, int> LastCompletedLevels => progress.LastCompletedLevels;
+
+    IReadOnlyDictionary<string, int> IMenuGame.LastCompletedLevels => LastCompletedLevels;
 
     /// <summary>saveIds of the locked categories the player has opened.</summary>
     public OrderedSet<string> UnlockedCategories => progress.UnlockedCategories;

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using WordSearch.Engine.Tasks;
+using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
 
@@ -77,7 +79,7 @@ public sealed partial class GameManager
         var pointsText = GamePoints.ToString(CultureInfo.InvariantCulture);
         parts.Labels.SetGamePoints(pointsText);
         parts.Labels.SetLeaderboardPoints(pointsText);
-        object[] data = [isProgress, oldPoints, points, coins, keys, isLastLevel];
+        var data = new LevelResult(isProgress, oldPoints, points, coins, keys, isLastLevel).ToInData();
         StartTask(ShowLevelCompleted(data));
         parts.Analytics.AnalyticsLevel(LastCategoryIndex, LastActiveLevelIndex);
         // A player who kills the game loses at most the board in progress.
@@ -93,11 +95,11 @@ public sealed partial class GameManager
         return hasLast && last == ActiveLevelIndex;
     }
 
-    private IEnumerator ShowLevelCompleted(object[] data)
+    private IEnumerator ShowLevelCompleted(object?[] data)
     {
         yield return Wait.Seconds(LevelCompletedDelaySeconds);
-        parts.Popups.Show("level_completed", data, null);
-        parts.Sounds.Play("level-complete");
+        parts.Popups.Show(PopupIds.LevelCompleted, data, null);
+        parts.Sounds.Play(SoundIds.LevelComplete);
         parts.ParticleEffects?.RunLevelCompletedEffectAfterDelayTime(LevelCompletedEffectDelaySeconds);
     }
 }

@@ -3,7 +3,10 @@ using System.Globalization;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Anim;
 using WordSearch.Game.Content;
+using WordSearch.Game.Play;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
@@ -13,7 +16,7 @@ namespace WordSearch.Game.Flow;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : SingletonComponent<GameManager>
+public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;
@@ -62,6 +65,8 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     public GameMode ActiveGameMode { get; private set; }
 
     public GameState ActiveGameState { get; private set; }
+
+    public bool IsBoardActive => ActiveGameState == GameState.BoardActive;
 
     public Board? ActiveBoard { get; private set; }
 

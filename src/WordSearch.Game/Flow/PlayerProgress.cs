@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Content;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
 
@@ -112,13 +113,13 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
                 wallet.Keys -= category.unlockAmount;
                 break;
             case LockType.Keys:
-                popups.Show("not_enough_keys");
+                popups.Show(PopupIds.NotEnoughKeys);
                 return false;
             case LockType.Coins when wallet.Coins >= category.unlockAmount:
                 wallet.Coins -= category.unlockAmount;
                 break;
             case LockType.Coins:
-                popups.Show("not_enough_coins");
+                popups.Show(PopupIds.NotEnoughCoins);
                 return false;
             default:
                 return false;

@@ -1,5 +1,6 @@
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Ads;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
 
@@ -37,7 +38,7 @@ public sealed class RewardAdButton(GameManager manager, IAdsHelper ads, IPopupOp
     private void OnWatched()
     {
         manager.GiveCoinsAnimated(coinsToReward);
-        popups.Show("reward_ad_granted");
+        popups.Show(PopupIds.RewardAdGranted);
     }
 
     private void OnFailed() => World.Log.Info("[RewardAdButton] The rewarded video was not watched to the end; no coins");

@@ -15,7 +15,7 @@ namespace WordSearch.Game.Play;
 /// the saved progress when a board is done (<see cref="PlayOn"/>). Every random choice comes from the world's seeded
 /// random numbers.
 /// </summary>
-public sealed class AutoPlayer(CharacterGrid grid) : Component
+public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Component
 {
     /// <summary>The bot's own pointer, far from the mouse's (0) and the touch points' (from 1), so none takes over its drag.</summary>
     public const int PointerId = 1000;
@@ -52,6 +52,12 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     /// <summary>Seconds between two tries to get a board when none came.</summary>
     public float noBoardRetrySeconds = 3f;
 
+    /// <summary>The screen in front; with none the grid counts as in front.</summary>
+    public IScreenEvents? Screens;
+
+    /// <summary>The popups over the grid; with none nothing covers it.</summary>
+    public PopupManager? Popups;
+
     protected override void Start() => StartTask(Play());
 
     private IEnumerator Play()
@@ -60,14 +66,9 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         Board? seenBoard = null;
         while (true)
         {
-            if (GameManager.Instance is not { } manager)
-            {
-                yield return null;
-                continue;
-            }
             if (manager.ActiveBoard is null && manager.ActiveGameState == GameState.None && OnNoBoard is not null)
             {
-                if (PopupManager.Instance is { } open)
+                if (Popups is { } open)
                     foreach (var popup in open.ActivePopups.ToList()) popup.Hide(true);
                 OnNoBoard();
                 yield return Wait.Seconds(noBoardRetrySeconds);
@@ -101,9 +102,9 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     }
 
     // The bot presses only where the grid takes the press: on the game screen with no popup over it.
-    private static bool IsGridInFront() =>
-        (ScreenManager.Instance is not { } screens || screens.CurrentScreenId == GameManager.GameScreenId)
-        && (PopupManager.Instance is not { } popups || popups.ActivePopups.Count == 0);
+    private bool IsGridInFront() =>
+        (Screens is not { } screens || screens.CurrentScreenId == ScreenIds.Game)
+        && (Popups is not { } popups || popups.ActivePopups.Count == 0);
 
     private Board.WordPlacement? NextPlacement(Board board)
     {
@@ -130,9 +131,9 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         }
         if (manager.ActiveBoard != board) yield break;
         // Closed as a tap on their own close button would, so also the level-complete popup that refuses the back key.
-        if (PopupManager.Instance is { } popups)
+        if (Popups is { } popups)
             foreach (var popup in popups.ActivePopups.ToList()) popup.Hide(true);
-        PlayOn(manager);
+        PlayOn();
         yield return null;
     }
 
@@ -141,7 +142,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
     /// next open category; once every open category is done, a locked one the coins or keys pay for; after that,
     /// casual boards of a random difficulty.
     /// </summary>
-    public void PlayOn(GameManager manager)
+    public void PlayOn()
     {
         var categories = manager.Content.categoryInfos;
         if ((manager.ActiveCategoryInfo ?? manager.LastActiveCategoryInfo ?? categories.FirstOrDefault()) is not { } from) return;
@@ -150,7 +151,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
             manager.StartLevel(category, level);
             return;
         }
-        if (categories.FirstOrDefault(c => manager.IsCategoryLocked(c) && CanPay(manager, c)) is { } locked && manager.UnlockCategory(locked)
+        if (categories.FirstOrDefault(c => manager.IsCategoryLocked(c) && CanPay(c)) is { } locked && manager.UnlockCategory(locked)
             && manager.NextLevelToPlay(locked) is var (opened, first))
         {
             manager.StartLevel(opened, first);
@@ -159,7 +160,7 @@ public sealed class AutoPlayer(CharacterGrid grid) : Component
         if (manager.Content.difficultyInfos.Count > 0) manager.StartCasual(from, World.Random.Next(manager.Content.difficultyInfos.Count));
     }
 
-    private static bool CanPay(GameManager manager, CategoryInfo category) =>
+    private bool CanPay(CategoryInfo category) =>
         category.lockType == LockType.Coins ? manager.Coins >= category.unlockAmount : manager.Keys >= category.unlockAmount;
 
     private IEnumerator DragAcross(Board.WordPlacement placement)

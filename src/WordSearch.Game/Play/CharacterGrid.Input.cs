@@ -2,7 +2,6 @@ using System.Numerics;
 using WordSearch.Engine.Input;
 using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
-using WordSearch.Game.Flow;
 
 namespace WordSearch.Game.Play;
 
@@ -41,7 +40,7 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         UpdateSelectedWord();
     }
 
-    /// <summary>Ends the selection of this pointer and hands the spelled word to the game manager.</summary>
+    /// <summary>Ends the selection of this pointer and hands the spelled word to the game.</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
         if (pointer.PointerId != selectingPointerId) return;
@@ -88,19 +87,19 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         return nearest;
     }
 
-    private static bool IsBoardActive() => GameManager.Instance is { ActiveGameState: GameState.BoardActive };
+    private bool IsBoardActive() => game.IsBoardActive;
 
     private void Submit(CharacterGridItem start, CharacterGridItem end)
     {
         SetTextColor(start, end, letterColor, isHighlighted: false);
         var from = new Position(start.Row, start.Col);
         var to = new Position(end.Row, end.Col);
-        var found = GameManager.Instance!.OnWordSelected(GetWord(from, to), out var isExtraWord);
+        var found = game.OnWordSelected(GetWord(from, to), out var isExtraWord);
         if (string.IsNullOrEmpty(found)) return;
         var items = GetCharacterItems(from, to);
         if (isExtraWord)
         {
-            Animator.OnFoundExtraWord(items, () => GameManager.Instance?.FoundExtraWord(found));
+            Animator.OnFoundExtraWord(items, () => game.FoundExtraWord(found));
         }
         else
         {

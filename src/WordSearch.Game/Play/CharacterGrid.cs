@@ -59,6 +59,9 @@ public sealed partial class CharacterGrid : Component, ICharacterGrid
     /// <summary>Plays "highlight" and "word-found".</summary>
     public ISoundPlayer sounds = new NoSounds();
 
+    /// <summary>The game the selections go to; the scene hands in the game manager.</summary>
+    public IGridGame game = new NoGridGame();
+
     private Board? currentBoard;
     private SceneObject gridContainer = null!;
     private GridLayoutGroup gridLayout = null!;

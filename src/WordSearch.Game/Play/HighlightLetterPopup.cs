@@ -13,10 +13,8 @@ namespace WordSearch.Game.Play;
 /// The letter choice of the letter hint ("choose_highlight_letter"): opened with the active board, it offers each
 /// letter of the grid that has not been hinted yet, sorted by character code, and closes with the letter chosen.
 /// </summary>
-public sealed class HighlightLetterPopup : Popup
+public sealed partial class HighlightLetterPopup : Popup
 {
-    public const string PopupId = "choose_highlight_letter";
-
     private const string LogPrefix = "[HighlightLetterPopup] ";
     private const int Columns = 6;
     private const float LetterButtonSide = 116f;
@@ -43,38 +41,6 @@ public sealed class HighlightLetterPopup : Popup
     public IEnumerable<HighlightLetterButton> LetterButtons =>
         letterButtonContainer?.Children.Where(child => child.ActiveSelf).Select(child => child.GetComponent<HighlightLetterButton>()!)
         ?? [];
-
-    /// <summary>Builds the popup under the parent (normally the canvas) with the title and the two texts; it zooms open.</summary>
-    public static HighlightLetterPopup Create(SceneObject parent, PopupLook look, string title, string noLettersText, string cancelLabel)
-    {
-        var (popupObject, panel, titleText) = PopupView.CreateFrame(parent, PopupId, look, new Vector2(PanelWidth, PanelHeight(NoLettersHeight)), title);
-        PinTo(titleText.Transform, top: true, -90f);
-        var letters = new SceneObject("letters", panel);
-        letters.Transform.SizeDelta = new Vector2(LettersWidth, NoLettersHeight);
-        PinTo(letters.Transform, top: true, -TitleBand);
-        letters.Transform.Pivot = new Vector2(0.5f, 1f);
-        var grid = letters.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(LetterButtonSide, LetterButtonSide);
-        grid.Spacing = new Vector2(LetterButtonSpacing, LetterButtonSpacing);
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = Columns;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
-        var empty = PopupView.AddText(panel, "no_letters", look, noLettersText, PopupView.BodySize, look.Body, Vector2.Zero,
-            new Vector2(LettersWidth, NoLettersHeight));
-        PinTo(empty.Transform, top: true, -TitleBand - NoLettersHeight / 2f);
-        var template = BuildLetterButtonTemplate(popupObject, look);
-        var cancel = PopupView.AddButton(panel, "cancel", look, cancelLabel, Vector2.Zero, primary: false);
-        PinTo(cancel.Transform, top: false, ButtonBand / 2f);
-        return popupObject.AddComponent(new HighlightLetterPopup
-        {
-            animType = AnimType.Zoom,
-            animContainer = panel,
-            letterButtonTemplate = template,
-            letterButtonContainer = letters,
-            noLettersToShow = empty.SceneObject,
-            cancelButton = cancel,
-        });
-    }
 
     public override void Initialize()
     {
@@ -164,13 +130,4 @@ public sealed class HighlightLetterPopup : Popup
         return tile.AddComponent(new HighlightLetterButton { letterText = text });
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        letterButtonTemplate = map.Map(letterButtonTemplate);
-        letterButtonContainer = map.Map(letterButtonContainer);
-        noLettersToShow = map.Map(noLettersToShow);
-        cancelButton = map.Map(cancelButton);
-        highlightLetterButtonPool = null;
-    }
 }

@@ -5,15 +5,14 @@ using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
-using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play;
 
 /// <summary>
 /// A hint button's display: the number of hints of its kind the player holds ("{0}") while there is one, the coin
-/// price ("x{0}") once there is none. It reads the game manager whenever it refreshes, so it is built before the
-/// game manager and handed to it.
+/// price ("x{0}") once there is none. It reads the game whenever it refreshes; the scene builds it before the game
+/// manager, hands it to the manager and then hands the manager in as <see cref="game"/>.
 /// </summary>
 public abstract class HintButton : Component, IHintButton
 {
@@ -31,7 +30,11 @@ public abstract class HintButton : Component, IHintButton
     private const float PriceBadgeWidth = 132f;
     private const int BadgeTextSize = 38;
 
-    private ScreenManager? screens;
+    /// <summary>The hints held, their prices and their use; with none the button shows nothing and does nothing.</summary>
+    public IHintGame? game;
+
+    /// <summary>The screen switches: the badges are brought up to date whenever the game screen shows.</summary>
+    public IScreenEvents? screens;
 
     /// <summary>
     /// Puts the hint button of kind T on the button's object with its two badges on the upper-right corner: the
@@ -55,16 +58,16 @@ public abstract class HintButton : Component, IHintButton
         return hint;
     }
 
-    /// <summary>Uses a hint of this kind; the game manager pays for it.</summary>
+    /// <summary>Uses a hint of this kind; the game pays for it.</summary>
     public void Press()
     {
-        if (GameManager.Instance is { } manager) Use(manager);
+        if (game is { } manager) Use(manager);
     }
 
     /// <summary>Shows the number held and the price as they are now.</summary>
     public void SetHintsText()
     {
-        if (GameManager.Instance is not { } manager) return;
+        if (game is not { } manager) return;
         CheckStatus();
         if (hintCostText is not null) hintCostText.Content = string.Format(CultureInfo.InvariantCulture, "{0}", NumberHeld(manager));
         if (coinCostText is not null) coinCostText.Content = string.Format(CultureInfo.InvariantCulture, "x{0}", Price(manager));
@@ -73,24 +76,23 @@ public abstract class HintButton : Component, IHintButton
     /// <summary>Shows the number held when it is above 0, the price otherwise.</summary>
     public void CheckStatus()
     {
-        if (GameManager.Instance is not { } manager) return;
+        if (game is not { } manager) return;
         var held = NumberHeld(manager) > 0;
         hintCost?.SetActive(held);
         coinCost?.SetActive(!held);
     }
 
     /// <summary>How many hints of this kind the player holds.</summary>
-    protected abstract int NumberHeld(GameManager manager);
+    protected abstract int NumberHeld(IHintGame manager);
 
     /// <summary>The coin price of one hint of this kind.</summary>
-    protected abstract int Price(GameManager manager);
+    protected abstract int Price(IHintGame manager);
 
-    protected abstract void Use(GameManager manager);
+    protected abstract void Use(IHintGame manager);
 
     protected override void Start()
     {
         SetHintsText();
-        screens = ScreenManager.Instance;
         if (screens is not null) screens.OnShowingScreen += OnShowingScreen;
     }
 
@@ -132,6 +134,6 @@ public abstract class HintButton : Component, IHintButton
 
     private void OnShowingScreen(string screenId)
     {
-        if (screenId == ScreenManager.GameScreenId) SetHintsText();
+        if (screenId == ScreenIds.Game) SetHintsText();
     }
 }

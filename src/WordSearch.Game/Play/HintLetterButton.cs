@@ -1,13 +1,11 @@
-using WordSearch.Game.Flow;
-
 namespace WordSearch.Game.Play;
 
 /// <summary>The button of the letter hint: marks every cell of a letter the player picks.</summary>
 public sealed class HintLetterButton : HintButton
 {
-    protected override int NumberHeld(GameManager manager) => manager.NumLetterHints;
+    protected override int NumberHeld(IHintGame manager) => manager.NumLetterHints;
 
-    protected override int Price(GameManager manager) => manager.CoinCostLetterHint;
+    protected override int Price(IHintGame manager) => manager.CoinCostLetterHint;
 
-    protected override void Use(GameManager manager) => manager.HintHighlightLetter();
+    protected override void Use(IHintGame manager) => manager.HintHighlightLetter();
 }

@@ -14,7 +14,6 @@ namespace WordSearch.Game.Play;
 /// </summary>
 public sealed partial class TranslateHintPopup : Popup
 {
-    public const string PopupId = "translate_hint";
     public const string EnglishPrefix = "英語: ";
     public const string JapanesePrefix = "日本語: ";
 
@@ -23,6 +22,9 @@ public sealed partial class TranslateHintPopup : Popup
 
     /// <summary>Price of unlocking an entry, in coins.</summary>
     public int coinCostHint = 25;
+
+    /// <summary>Takes the coins of an unlock; the scene hands in the game manager, which also updates the coin counter.</summary>
+    public ICoinPayment? payment;
 
     /// <summary>The cover over the details while the entry is locked.</summary>
     public SceneObject? lockedHint;
@@ -57,12 +59,12 @@ public sealed partial class TranslateHintPopup : Popup
     public void Unlock()
     {
         if (parts.Tutorial.IsPlaying) parts.Tutorial.ContinueWithWordListItem();
-        if (GameManager.Instance is not { } manager)
+        if (payment is null)
         {
             World.Log.Error("[TranslateHintPopup] There is no game manager to pay the translation");
             return;
         }
-        if (manager.SpendCoins(coinCostHint)) ShowHint();
+        if (payment.SpendCoins(coinCostHint)) ShowHint();
     }
 
     /// <summary>Asks for a rewarded video; the entry unlocks only when it was watched. Does nothing while the tutorial plays.</summary>
@@ -113,23 +115,6 @@ public sealed partial class TranslateHintPopup : Popup
         // The video button starts right and is looked at again every check interval.
         time = 0f;
         unlockRewardButton?.SetActive(parts.Ads.RewardVideoAvailable);
-    }
-
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        lockedHint = map.Map(lockedHint);
-        unlockRewardButton = map.Map(unlockRewardButton);
-        hintText = map.Map(hintText);
-        engText = map.Map(engText);
-        jpnText = map.Map(jpnText);
-        engExampleText = map.Map(engExampleText);
-        jpnExampleText = map.Map(jpnExampleText);
-        coinCostHintText = map.Map(coinCostHintText);
-        closeButton = map.Map(closeButton);
-        unlockButton = map.Map(unlockButton);
-        rewardButton = map.Map(rewardButton);
-        currentWordListItem = null;
     }
 
     private static void SetText(Text? text, string content)

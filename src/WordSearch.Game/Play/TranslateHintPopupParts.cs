@@ -3,7 +3,7 @@ using WordSearch.Game.Ads;
 namespace WordSearch.Game.Play;
 
 /// <summary>
-/// What the translation popup calls besides the game manager (which takes the payment and updates the coin counter);
+/// What the translation popup calls besides the payment;
 /// a part not given is a stand-in that does nothing.
 /// </summary>
 public sealed class TranslateHintPopupParts

@@ -177,15 +177,4 @@ public sealed partial class WordList : Component, IWordList
 
     private void LogMissing(string word) => World.Log.Error("[WordList] Word does not exist in the word list: " + word);
 
-    protected override void OnCopied(CopyMap map)
-    {
-        wordListContainer = map.Map(wordListContainer);
-        wordListContainerH1 = map.Map(wordListContainerH1);
-        wordListContainerH2 = map.Map(wordListContainerH2);
-        wordListContainerH3 = map.Map(wordListContainerH3);
-        wordListItemTemplate = map.Map(wordListItemTemplate);
-        wordListCanvasGroup = map.Map(wordListCanvasGroup);
-        wordListItemPool = wordListItemPool1 = wordListItemPool2 = wordListItemPool3 = null;
-        wordListItems = [];
-    }
 }

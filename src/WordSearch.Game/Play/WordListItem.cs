@@ -5,6 +5,7 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play;
 
@@ -152,7 +153,7 @@ public sealed class WordListItem : Component, ILayoutElement
     public void ShowHint()
     {
         if (tutorial.IsPlaying) tutorial.ContinueWithWordListItem();
-        popups.Show(TranslateHintPopup.PopupId, [this], (_, _) => { });
+        popups.Show(PopupIds.TranslateHint, [this], (_, _) => { });
     }
 
     protected override void Awake()

@@ -15,11 +15,11 @@ public static partial class GameScene
     /// The found-word overlay above the screens, the level-completed popup among the popups, and above everything the
     /// layers of the celebration effects and of the flying coins; all share one set of durations.
     /// </summary>
-    private static AnimationParts BuildAnimations(SceneKit kit, SceneObject root, SceneObject managers, GameScreenParts screen, WordList wordList,
+    private static AnimationParts BuildAnimations(ViewKit kit, SceneObject root, SceneObject managers, GameScreenParts screen, WordList wordList,
         PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds)
     {
         // The balls and their trails take the coins' gold; the other durations are the defaults.
-        var settings = new AnimatorSettingsData { ballsFinalColor = SceneKit.ToColor(ArtPalette.Gold) };
+        var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Gold.ToEngine() };
         var overlay = Layer(root, "found_word_overlay");
         overlay.SiblingIndex = popupsRoot.SiblingIndex;
         var extraWordsTarget = new SceneObject("extra_word_target", screen.Buttons.ExtraWords.SceneObject);
@@ -29,7 +29,7 @@ public static partial class GameScene
         var gameScreen = screen.Screen.SceneObject;
         // Not the selected-word pill: it hides itself, and showing it again after the popup would show an empty pill.
         popup.animator!.hideableUI.AddRange(new[] { "word_list_panel", WordListContainerName, "button_row" }.Select(name => gameScreen.Find(name)!));
-        popups.popupInfos.Add(new PopupInfo(LevelCompletedPopup.PopupId, popup));
+        popups.popupInfos.Add(new PopupInfo(PopupIds.LevelCompleted, popup));
 
         var effects = ParticleSystemManager.Create(managers, Layer(root, "celebration_effects"), kit.Sprites);
         // The coin controller keeps the screen's counter: it counts up as the coins land.

@@ -15,7 +15,7 @@ public static partial class GameScene
     /// <summary>The buttons under the word list (extra words, then the word, letter and remove hints) and the free-coins button.</summary>
     private sealed record ButtonRow(Button ExtraWords, Image ExtraWordsRing, Button HintWord, Button HintLetter, Button HintRemove, Button FreeCoins);
 
-    private static ButtonRow BuildButtonRow(SceneKit kit, SceneObject screen, Button freeCoins)
+    private static ButtonRow BuildButtonRow(ViewKit kit, SceneObject screen, Button freeCoins)
     {
         var row = kit.Node(screen, "button_row", Side, ButtonRowTop, Width, RoundButtonSize);
         var (extraWords, ring) = BuildExtraWordsButton(kit, row);
@@ -26,13 +26,13 @@ public static partial class GameScene
         return new ButtonRow(extraWords, ring, hintWord, hintLetter, hintRemove, freeCoins);
     }
 
-    private static (Button Button, Image Ring) BuildExtraWordsButton(SceneKit kit, SceneObject row)
+    private static (Button Button, Image Ring) BuildExtraWordsButton(ViewKit kit, SceneObject row)
     {
         var button = RoundButton(kit, row, "extra_words_button", 20f);
         var track = kit.Picture(button.SceneObject, "ring_track", SpriteIds.Ring, 8f, 8f, RoundButtonSize - 16f, RoundButtonSize - 16f,
-            SceneKit.ToColor(ArtPalette.PanelShade));
+            ArtPalette.PanelShade.ToEngine());
         var ring = kit.Picture(button.SceneObject, "ring", SpriteIds.Ring, 8f, 8f, RoundButtonSize - 16f, RoundButtonSize - 16f,
-            SceneKit.ToColor(ArtPalette.Gold));
+            ArtPalette.Gold.ToEngine());
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
         ring.PreserveAspect = track.PreserveAspect = false;
@@ -40,14 +40,14 @@ public static partial class GameScene
         return (button, ring);
     }
 
-    private static Button HintButton(SceneKit kit, SceneObject row, string name, string iconId, float left)
+    private static Button HintButton(ViewKit kit, SceneObject row, string name, string iconId, float left)
     {
         var button = RoundButton(kit, row, name, left);
         kit.Picture(button.SceneObject, "icon", iconId, 25f, 20f, RoundButtonSize - 50f, RoundButtonSize - 50f, Color.White);
         return button;
     }
 
-    private static Button RoundButton(SceneKit kit, SceneObject row, string name, float left)
+    private static Button RoundButton(ViewKit kit, SceneObject row, string name, float left)
     {
         var button = kit.Button(row, name, left, 0f, RoundButtonSize, RoundButtonSize, Card, RoundButtonSize / 2f);
         return button;

@@ -29,9 +29,9 @@ public static partial class GameScene
     private const float ButtonRowTop = WordListTop + WordListHeight + 22f;
     private const float RoundButtonSize = 150f;
 
-    private static readonly Color Ink = SceneKit.ToColor(ArtPalette.Ink);
-    private static readonly Color OnColor = SceneKit.ToColor(ArtPalette.OnColor);
-    private static readonly Color Card = SceneKit.ToColor(ArtPalette.Panel);
+    private static readonly Color Ink = ArtPalette.Ink.ToEngine();
+    private static readonly Color OnColor = ArtPalette.OnColor.ToEngine();
+    private static readonly Color Card = ArtPalette.Panel.ToEngine();
 
     /// <summary>The pieces of the game screen the rest of the scene wires.</summary>
     private sealed record GameScreenParts(GameScreen Screen, CharacterGrid Grid, SceneObject WordListContainer, ButtonRow Buttons, GameTopBar TopBar);
@@ -39,18 +39,18 @@ public static partial class GameScene
     // The screen's own coin counter (the coin controller keeps it) and the free-coins button beside it.
     private sealed record GameTopBar(Text CoinsText, RectTransform CoinIcon, Button FreeCoins);
 
-    private static GameScreenParts BuildGameScreen(SceneKit kit, SceneObject parent)
+    private static GameScreenParts BuildGameScreen(ViewKit kit, SceneObject parent)
     {
-        var screenObject = new SceneObject(GameManager.GameScreenId, parent);
+        var screenObject = new SceneObject(ScreenIds.Game, parent);
         screenObject.Transform.FillParent();
         var screen = screenObject.AddComponent<GameScreen>();
-        screen.id = GameManager.GameScreenId;
-        screen.showTransition = Fade();
-        screen.hideTransition = Fade();
+        screen.id = ScreenIds.Game;
+        screen.showTransition = TransitionInfo.ScreenFade();
+        screen.hideTransition = TransitionInfo.ScreenFade();
         var topBar = BuildTopBar(kit, screenObject);
         var selectedWord = BuildSelectedWord(kit, screenObject);
         kit.Shadow(screenObject, "board_shadow", Side, BoardTop, Width, Width, ShadowStyle.Medium);
-        var board = kit.Panel(screenObject, "board", Side, BoardTop, Width, Width, SceneKit.ToColor(ArtPalette.Board), CornerRadii.Large);
+        var board = kit.Panel(screenObject, "board", Side, BoardTop, Width, Width, ArtPalette.Board.ToEngine(), CornerRadii.Large);
         var grid = BuildGrid(kit, board, selectedWord);
         kit.Shadow(screenObject, "word_list_shadow", Side, WordListTop, Width, WordListHeight, ShadowStyle.Medium);
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
@@ -60,37 +60,30 @@ public static partial class GameScene
         return new GameScreenParts(screen, grid, wordList, buttons, topBar);
     }
 
-    private static TransitionInfo Fade() => new()
-    {
-        animate = true,
-        animationType = TransitionInfo.AnimationType.Fade,
-        animationDuration = 0.25f,
-        animationStyle = UIAnimation.Style.EaseOut,
-    };
-
-    private static GameTopBar BuildTopBar(SceneKit kit, SceneObject screen)
+    private static GameTopBar BuildTopBar(ViewKit kit, SceneObject screen)
     {
         var bar = kit.Node(screen, "top_bar", 0f, 0f, World.ReferenceWidth, TopBarHeight);
         // The back button, the category and the level number are the shared top bar's, drawn above every screen.
         var coins = kit.Panel(bar, "coins", 700f, 36f, 236f, 84f, Card, CornerRadii.Pill(84f));
         var icon = kit.Picture(coins, "coin_icon", SpriteIds.Coin, 10f, 8f, 68f, 68f, Color.White);
         var coinsText = kit.Label(coins, "coins_text", 84f, 0f, 140f, 84f, "", 44, Ink, TextAnchor.MiddleLeft);
-        var freeCoins = kit.Button(bar, "free_coins_button", 948f, 36f, 92f, 84f, SceneKit.ToColor(ArtPalette.Success), CornerRadii.Medium);
+        var freeCoins = kit.Button(bar, "free_coins_button", 948f, 36f, 92f, 84f, ArtPalette.Success.ToEngine(), CornerRadii.Medium);
         kit.Picture(freeCoins.SceneObject, "icon", SpriteIds.Play, 22f, 16f, 48f, 48f, OnColor);
         return new GameTopBar(coinsText, icon.Transform, freeCoins);
     }
 
-    private static SelectedWord BuildSelectedWord(SceneKit kit, SceneObject screen)
+    private static SelectedWord BuildSelectedWord(ViewKit kit, SceneObject screen)
     {
         var pill = kit.Node(screen, "selected_word", 0f, SelectedWordTop, 120f, SelectedWordHeight);
         pill.Transform.AnchorMin = pill.Transform.AnchorMax = new Vector2(0.5f, 1f);
         pill.Transform.Pivot = new Vector2(0.5f, 1f);
         pill.Transform.AnchoredPosition = new Vector2(0f, -SelectedWordTop);
         var background = kit.Sliced(pill, SpriteIds.Capsule, Color.White, SelectedWordHeight / 2f);
+        background.RaycastTarget = false;
         var text = kit.Label(pill, "selected_word_text", 0f, 0f, 0f, 0f, "", 60, OnColor);
         text.Transform.FillParent();
         var idle = kit.Label(screen, "how_to_play", Side, SelectedWordTop, Width, SelectedWordHeight, "文字をなぞって、英単語をさがそう",
-            40, SceneKit.ToColor(ArtPalette.InkSoft));
+            40, ArtPalette.InkSoft.ToEngine());
         var selected = screen.AddComponent<SelectedWord>();
         selected.idleHint = idle.SceneObject;
         selected.selectedWordContainer = pill;
@@ -100,7 +93,7 @@ public static partial class GameScene
         return selected;
     }
 
-    private static CharacterGrid BuildGrid(SceneKit kit, SceneObject board, SelectedWord selectedWord)
+    private static CharacterGrid BuildGrid(ViewKit kit, SceneObject board, SelectedWord selectedWord)
     {
         const float side = Width - 2f * BoardPadding;
         var gridObject = kit.Node(board, "character_grid", BoardPadding, BoardPadding, side, side);
@@ -111,23 +104,23 @@ public static partial class GameScene
         grid.letterFont = kit.Font;
         grid.letterFontSize = (int)TypeScale.GridLetterSize(grid.maxCellSize);
         // A hair off white: found letters turn pure white, which is how the level-complete sequence tells them apart.
-        grid.letterColor = SceneKit.ToColor(ArtColor.FromHex("#ECEEFB"));
+        grid.letterColor = ArtColor.FromHex("#ECEEFB").ToEngine();
         grid.letterHighlightedColor = Color.White;
         grid.letterOffsetInCell = new Vector2(0f, -4f);
         // Letters stay readable on their capsules.
         grid.highlightPosition = HighlighPosition.BelowLetters;
         grid.highlightSprite = kit.Sprites.Get(SpriteIds.Capsule);
         grid.highlightExtraSize = -22f;
-        grid.highlightColors = [.. CapsulePalette.Colors.Select(SceneKit.ToColor)];
+        grid.highlightColors = [.. CapsulePalette.Colors.Select(color => color.ToEngine())];
         grid.foundOutlineSprite = kit.Sprites.Get(SpriteIds.CapsuleOutline);
         grid.foundOutlineColor = OnColor.WithAlpha(0.55f);
         grid.highlightLetterSprite = kit.Sprites.Get(SpriteIds.Ring);
         grid.highlightLetterSize = 132f;
-        grid.highlightLetterColor = SceneKit.ToColor(ArtPalette.Gold);
+        grid.highlightLetterColor = ArtPalette.Gold.ToEngine();
         return grid;
     }
 
-    private static void BuildBoardMessages(SceneKit kit, SceneObject board, GameScreen screen)
+    private static void BuildBoardMessages(ViewKit kit, SceneObject board, GameScreen screen)
     {
         var loading = kit.Label(board, "loading", 0f, 0f, Width, Width, "問題を作っています…", 52, OnColor);
         screen.loadingIndicator = loading.SceneObject;
@@ -135,12 +128,12 @@ public static partial class GameScene
         // The message lies over the grid and must take the pointer, or a tap would go through to the letters.
         failure.GetComponent<Image>()!.RaycastTarget = true;
         screen.failureText = kit.Label(failure, "message", 40f, 40f, Width - 240f, 180f, "", 44, Ink);
-        screen.backButton = TextButton(kit, failure, "back", 60f, 250f, 340f, "もどる", SceneKit.ToColor(ArtPalette.Disabled));
-        screen.tryAgainButton = TextButton(kit, failure, "try_again", Width - 160f - 400f, 250f, 340f, "もう一度", SceneKit.ToColor(ArtPalette.Accent));
+        screen.backButton = TextButton(kit, failure, "back", 60f, 250f, 340f, "もどる", ArtPalette.Disabled.ToEngine());
+        screen.tryAgainButton = TextButton(kit, failure, "try_again", Width - 160f - 400f, 250f, 340f, "もう一度", ArtPalette.Accent.ToEngine());
         screen.failurePanel = failure;
     }
 
-    private static Button TextButton(SceneKit kit, SceneObject parent, string name, float left, float top, float width, string label, Color color)
+    private static Button TextButton(ViewKit kit, SceneObject parent, string name, float left, float top, float width, string label, Color color)
     {
         var button = kit.Button(parent, name, left, top, width, 110f, color, CornerRadii.Medium);
         kit.Label(button.SceneObject, "label", 0f, 0f, width, 100f, label, 48, OnColor);

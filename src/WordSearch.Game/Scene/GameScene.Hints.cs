@@ -11,13 +11,13 @@ public static partial class GameScene
     /// <summary>The three hint buttons' displays, which the game manager refreshes when it changes a stock.</summary>
     private sealed record HintButtons(HintWordButton Word, HintLetterButton Letter, HintRemoveButton Remove);
 
-    private static HintButtons AddHintButtons(SceneKit kit, ButtonRow buttons)
+    private static HintButtons AddHintButtons(ViewKit kit, ButtonRow buttons)
     {
         var look = new HintButtonLook(kit.Font, kit.Sprites.Get(SpriteIds.Button), kit.Sprites.Get(SpriteIds.Coin))
         {
-            Stock = SceneKit.ToColor(ArtPalette.Accent),
+            Stock = ArtPalette.Accent.ToEngine(),
             StockLabel = OnColor,
-            Price = SceneKit.ToColor(ArtPalette.GoldLight),
+            Price = ArtPalette.GoldLight.ToEngine(),
             PriceLabel = Ink,
         };
         return new HintButtons(
@@ -27,6 +27,6 @@ public static partial class GameScene
     }
 
     private static PopupInfo LetterChoicePopup(SceneObject popupsRoot, PopupLook look) =>
-        new(HighlightLetterPopup.PopupId, HighlightLetterPopup.Create(popupsRoot, look, "文字を選んでください",
+        new(PopupIds.ChooseHighlightLetter, HighlightLetterPopup.Create(popupsRoot, look, "文字を選んでください",
             "すべての文字にヒントを使いました。", "やめる"));
 }

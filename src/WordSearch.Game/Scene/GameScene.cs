@@ -34,14 +34,14 @@ public static partial class GameScene
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
-        world.LetterboxColor = SceneKit.ToColor(Theme.BackgroundBottom);
-        var kit = new SceneKit(font, art.Sprites);
+        world.LetterboxColor = Theme.BackgroundBottom.ToEngine();
+        var kit = new ViewKit(font, art.Sprites);
         var log = new WorldGameLog(world.Log);
         var content = new ContentLoader(log).Load(contentDirectory);
 
         var root = new SceneObject("Game", world.Root);
         root.Transform.FillParent();
-        root.AddComponent<Image>().Color = SceneKit.ToColor(Theme.BackgroundTop);
+        root.AddComponent<Image>().Color = Theme.BackgroundTop.ToEngine();
         var managers = new SceneObject("Managers", root);
         var screensRoot = new SceneObject("Screens", root);
         screensRoot.Transform.FillParent();
@@ -53,21 +53,22 @@ public static partial class GameScene
         var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);
         // Above every screen, below the popups.
-        var topBar = TopBarBuilder.Build(root, menuLook);
+        var topBar = TopBar.Create(root, menuLook);
         popupsRoot.SetAsLastSibling();
         menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos));
+        var sounds = new SoundManager(saveManager);
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var ads = new NoAds();
-        var wordList = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
+        var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
-        screenManager.homeScreenId = MenuScreenBuilder.ScreenId;
+        screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
 
-        var sounds = new SoundManager(saveManager);
+        var wordList = wordListParts.List;
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
@@ -93,17 +94,42 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
+        menus.Connect(gameManager, screenManager, popupManager, topBar);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
-        if (startScreen is not null) managers.AddComponent(new StartScreenOpener { target = startScreen, mainScreen = menus.Categories });
+        if (startScreen is not null) managers.AddComponent(new StartScreenOpener
+            {
+                target = startScreen,
+                mainScreen = menus.Categories,
+                game = gameManager,
+                screens = screenManager,
+                popups = popupManager,
+            });
         if (autoplay)
         {
-            var bot = managers.AddComponent(new AutoPlayer(grid));
+            var bot = managers.AddComponent(new AutoPlayer(grid, gameManager) { Screens = screenManager, Popups = popupManager });
             var levelCompleted = animations.LevelCompleted;
             bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
             // A start screen is a choice of its own: the bot then plays whatever board is started from there.
-            if (startScreen is null) bot.OnNoBoard = () => bot.PlayOn(gameManager);
+            if (startScreen is null) bot.OnNoBoard = bot.PlayOn;
         }
         return root;
+    }
+
+    // The views built before the game manager get it now, each as the narrow part of it that it needs.
+    private static void HandInGame(GameManager game, ScreenManager screens, CharacterGrid grid, HintButtons hints, AnimationParts animations,
+        TranslateHintPopup translation)
+    {
+        translation.payment = game;
+        grid.game = game;
+        foreach (var hint in new HintButton[] { hints.Word, hints.Letter, hints.Remove })
+        {
+            hint.game = game;
+            hint.screens = screens;
+        }
+        animations.Coins.totals = game;
+        animations.LevelCompleted.game = new LevelCompleteGameManager(game);
+        animations.LevelCompleted.screens = screens;
     }
 
     private static IEnumerable<SoundInfo> SoundInfos(SoundLibrary library)

@@ -109,12 +109,6 @@ public class Popup : Component
     {
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        animContainer = map.Map(animContainer);
-        callback = null;
-    }
-
     private void Fade()
     {
         var fade = UIAnimation.Alpha(SceneObject, 0f, 1f, animDuration);

@@ -6,14 +6,10 @@ namespace WordSearch.Game.Ui;
 /// Switches full-size screens by id, keeps the back stack (oldest first) and answers the back key (Escape),
 /// which it polls every frame.
 /// </summary>
-public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNavigator
+public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreens
 {
-    public const string MainScreenId = "main";
-    public const string GameScreenId = "game";
-    public const string CloseAppPopupId = "closeapp";
-
     /// <summary>Id of the screen shown at start and by <see cref="Home"/>.</summary>
-    public string homeScreenId = "menu";
+    public string homeScreenId = ScreenIds.Home;
 
     /// <summary>Every screen of the scene.</summary>
     public List<Screen> screens = [];
@@ -109,10 +105,10 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNa
     /// <summary>Goes back to the screen "main" with only the home screen behind it.</summary>
     public void GoToMain()
     {
-        if (CurrentScreenId == MainScreenId) return;
+        if (CurrentScreenId == ScreenIds.Categories) return;
         ClearBackStack();
         backStack.Add(homeScreenId);
-        Show(MainScreenId, back: true, immediate: false);
+        Show(ScreenIds.Categories, back: true, immediate: false);
     }
 
     /// <summary>Replaces the oldest back-stack entry by the home screen id.</summary>
@@ -146,8 +142,8 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreenNa
     private void OnBackKey()
     {
         if (PopupManager.Instance is { } popups && popups.CloseActivePopup()) return;
-        if (CurrentScreenId == homeScreenId) PopupManager.Instance?.Show(CloseAppPopupId);
-        else if (CurrentScreenId == GameScreenId && !tutorial.IsShown) return;
+        if (CurrentScreenId == homeScreenId) PopupManager.Instance?.Show(PopupIds.CloseApp);
+        else if (CurrentScreenId == ScreenIds.Game && !tutorial.IsShown) return;
         else Back();
     }
 }

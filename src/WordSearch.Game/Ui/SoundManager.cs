@@ -9,7 +9,7 @@ namespace WordSearch.Game.Ui;
 /// Plays sound effects and music by id under the player's two switches (music, sound effects) and saves the
 /// switches under "sound_manager". Each sound plays on its own child object "sound_" + id.
 /// </summary>
-public sealed class SoundManager(ISaveStore saveStore) : SingletonComponent<SoundManager>, ISaveable, ISoundPlayer
+public sealed class SoundManager(ISaveStore saveStore) : SingletonComponent<SoundManager>, ISaveable, ISoundPlayer, ISoundSwitches
 {
     public const string MusicKey = "is_music_on";
     public const string SoundEffectsKey = "is_sound_effects_on";

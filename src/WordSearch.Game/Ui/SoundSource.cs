@@ -39,12 +39,6 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
-    protected override void OnCopied(CopyMap map)
-    {
-        voice = AudioVoice.None;
-        pending = null;
-    }
-
     private IEnumerator PlayAfter(float delay)
     {
         yield return Wait.Seconds(delay);

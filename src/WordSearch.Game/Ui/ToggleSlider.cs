@@ -28,9 +28,4 @@ public sealed class ToggleSlider(Toggle toggle, RectTransform knob) : Component
         placed = true;
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        toggle = map.Map(toggle)!;
-        knob = map.Map(knob)!;
-    }
 }

@@ -20,6 +20,15 @@ public sealed class TransitionInfo
     /// <summary>The time curve for <see cref="UIAnimation.Style.Custom"/>.</summary>
     public AnimationCurve animationCurve = AnimationCurve.Linear();
 
+    /// <summary>The fade every screen of the game uses: short and easing out, so that a tap answers at once and the change still reads.</summary>
+    public static TransitionInfo ScreenFade() => new()
+    {
+        animate = true,
+        animationType = AnimationType.Fade,
+        animationDuration = 0.25f,
+        animationStyle = UIAnimation.Style.EaseOut,
+    };
+
     /// <summary>Raised after every transition has been started.</summary>
     public event Action? OnTransition;
 

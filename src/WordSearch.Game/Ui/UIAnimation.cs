@@ -94,13 +94,6 @@ public sealed partial class UIAnimation : Component
         if (ended) Finish();
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        graphic = map.Map(graphic);
-        canvasGroup = map.Map(canvasGroup);
-        delayTask = null;
-    }
-
     private IEnumerator BeginAfterDelay()
     {
         yield return Wait.Seconds(startDelay);

@@ -5,7 +5,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 using WordSearch.Game.Ui;
-using static WordSearch.Tests.Play.GridWorld;
+using static WordSearch.Tests.Play.GridScene;
 
 namespace WordSearch.Tests.Play;
 
@@ -30,7 +30,7 @@ public class GridAutoPlayerTests
     {
         var world = ThreeWords();
         var board = world.ActiveBoard;
-        world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid));
+        world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid, world.Manager));
 
         Play(world, 12f);
 
@@ -55,7 +55,7 @@ public class GridAutoPlayerTests
             presses++;
             world.Manager.StartNextLevel(world.Manager.ActiveCategoryInfo!);
         };
-        var bot = world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid));
+        var bot = world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid, world.Manager));
         bot.NextLevelButton = () => board.foundWords.Count == board.words.Count ? button : null;
 
         Play(world, 12f);
@@ -75,7 +75,7 @@ public class GridAutoPlayerTests
             screen.id = id;
             screens.screens.Add(screen);
         }
-        world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid));
+        world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid, world.Manager) { Screens = screens });
 
         Play(world, 5f);
         Assert.Equal("menu", screens.CurrentScreenId);

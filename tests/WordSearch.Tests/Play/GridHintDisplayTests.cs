@@ -1,5 +1,5 @@
 using WordSearch.Game.Content;
-using static WordSearch.Tests.Play.GridWorld;
+using static WordSearch.Tests.Play.GridScene;
 
 namespace WordSearch.Tests.Play;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Game.Content;
-using static WordSearch.Tests.Play.GridWorld;
+using static WordSearch.Tests.Play.GridScene;
 
 namespace WordSearch.Tests.Play;
 

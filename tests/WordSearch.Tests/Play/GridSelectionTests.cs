@@ -1,7 +1,7 @@
 using System.Numerics;
 using WordSearch.Game.Content;
-using WordSearch.Game.Flow;
-using static WordSearch.Tests.Play.GridWorld;
+using WordSearch.Game.Audio;
+using static WordSearch.Tests.Play.GridScene;
 
 namespace WordSearch.Tests.Play;
 
@@ -29,7 +29,7 @@ public class GridSelectionTests
     public void ADragSnapsToOneOfTheEightDirectionsInsideTheColumns(int startRow, int startCol, int touchRow, int touchCol, int endRow, int endCol)
     {
         var rows = Alphabet(10, 10);
-        var world = new GridWorld(rows, Across("ABC", 0, 0));
+        var world = GridScene.Playing(rows, Across("ABC", 0, 0));
 
         world.Press(startRow, startCol);
         world.MoveTo(touchRow, touchCol);
@@ -87,20 +87,20 @@ public class GridSelectionTests
     [Fact]
     public void PressingAndReleasingOneCellSubmitsItsOneLetterWord()
     {
-        var world = new GridWorld(Cat, Across("CAT", 0, 0), Across("I", 1, 1));
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0), Across("I", 1, 1));
 
         world.Press(1, 1);
         world.Release(1, 1);
 
-        Assert.Equal(["I"], world.ActiveBoard.foundWords);
+        Assert.Equal(["I"], world.Game.Found);
         Assert.Single(world.Grid.Highlights);
-        Assert.Contains("word-found", world.Sounds.Played);
+        Assert.Contains(SoundIds.WordFound, world.Sounds.Played);
     }
 
     [Fact]
     public void TheHighlightSoundPlaysOnceForThePressAndOnceForEachNewEndCell()
     {
-        var world = new GridWorld(Alphabet(6, 6), Across("ABC", 0, 0));
+        var world = GridScene.Playing(Alphabet(6, 6), Across("ABC", 0, 0));
 
         world.Press(0, 0);
         Assert.Equal(1, world.HighlightSounds);
@@ -123,7 +123,7 @@ public class GridSelectionTests
     [Fact]
     public void ASecondPointerNeitherStartsNorEndsTheRunningSelection()
     {
-        var world = new GridWorld(Cat, Across("CAT", 0, 0), Across("I", 1, 1));
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0), Across("I", 1, 1));
 
         world.Press(0, 0);
         world.Press(1, 1, pointer: 1);
@@ -133,27 +133,25 @@ public class GridSelectionTests
 
         Assert.True(world.Grid.IsSelecting);
         Assert.Equal("CAT", world.SelectedWord.selectedWordText.Content);
-        Assert.Empty(world.ActiveBoard.foundWords);
+        Assert.Empty(world.Game.Found);
 
         world.Release(0, 2);
 
-        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+        Assert.Equal(["CAT"], world.Game.Found);
         Assert.False(world.Grid.IsSelecting);
     }
 
     [Fact]
     public void WhenTheBoardStopsBeingActiveDragsStopAndTheReleaseSubmitsNothing()
     {
-        var world = new GridWorld(Cat, Across("CAT", 0, 0));
-        var board = world.ActiveBoard;
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0));
 
         var end = world.At(0, 2);
 
         world.Press(0, 0);
         world.MoveTo(0, 1);
-        // A new casual board is being generated: the game state leaves BoardActive.
-        world.Manager.StartCasual(world.Manager.ActiveCategoryInfo!, 0);
-        Assert.Equal(GameState.GeneratingBoard, world.Manager.ActiveGameState);
+        // A new board is being generated, for one.
+        world.Game.IsBoardActive = false;
         world.Headless.PointerMove(end);
         world.Headless.Step();
 
@@ -162,7 +160,7 @@ public class GridSelectionTests
         world.Headless.PointerUp(end);
         world.Headless.Step();
 
-        Assert.Empty(board.foundWords);
+        Assert.Empty(world.Game.Selections);
         Assert.False(world.Grid.IsSelecting);
         Assert.False(world.Grid.SelectingHighlight!.SceneObject.ActiveSelf);
         Assert.False(world.SelectedWord.selectedWordContainer.ActiveSelf);
@@ -171,14 +169,13 @@ public class GridSelectionTests
     [Fact]
     public void AFingerHeldWhileANewBoardArrivesSpellsNothingOnItAndItsReleaseOnlyEndsTheSelection()
     {
-        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0));
         var end = world.At(2, 3);
         world.Press(2, 0);
         world.MoveTo(2, 1);
-        world.Manager.StartCasual(world.Manager.ActiveCategoryInfo!, 0);
 
         // The new board has one row: the held cells' rows are not on it.
-        world.Generator.Finish(new Board
+        world.Grid.Setup(new Board
         {
             rows = 1,
             cols = 3,
@@ -187,25 +184,24 @@ public class GridSelectionTests
             wordPlacements = [Across("CAT", 0, 0)],
         });
         world.Headless.Step();
-        Assert.Equal(GameState.BoardActive, world.Manager.ActiveGameState);
         world.Headless.PointerMove(end);
         world.Headless.Step();
         world.Headless.PointerUp(end);
         world.Headless.Step();
 
         Assert.DoesNotContain(world.World.Log.Entries, entry => entry.Message.StartsWith("[Input]", StringComparison.Ordinal));
-        Assert.Empty(world.ActiveBoard.foundWords);
+        Assert.Empty(world.Game.Selections);
         Assert.False(world.Grid.IsSelecting);
         Assert.False(world.SelectedWord.selectedWordContainer.ActiveSelf);
 
         world.Drag(new Position(0, 0), new Position(0, 2));
-        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+        Assert.Equal(["CAT"], world.Game.Found);
     }
 
     [Fact]
     public void ANotAcceptedSelectionLeavesOnlyItsLettersBackInTheirColour()
     {
-        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0));
 
         world.Press(1, 0);
         world.MoveTo(1, 2);
@@ -214,22 +210,36 @@ public class GridSelectionTests
 
         Assert.Empty(world.Grid.Highlights);
         Assert.All(world.Grid.CharacterItems[1], item => Assert.Equal(LetterColor, item.characterText.Color));
-        Assert.DoesNotContain("word-found", world.Sounds.Played);
+        Assert.DoesNotContain(SoundIds.WordFound, world.Sounds.Played);
     }
 
     [Fact]
     public void AWordReadBackwardsIsFoundAndKeepsTheColourItWasDraggedIn()
     {
-        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0));
 
         world.Press(0, 2);
         world.MoveTo(0, 0);
         var dragColour = world.SelectedWord.selectedWordBkgImage.Color;
         world.Release(0, 0);
 
-        Assert.Equal(["CAT"], world.ActiveBoard.foundWords);
+        Assert.Equal(["CAT"], world.Game.Found);
         Assert.Equal(dragColour, Assert.Single(world.Grid.Highlights).Color);
         Assert.All(world.Grid.CharacterItems[0].Take(3), item => Assert.True(item.IsHighlighted));
         Assert.False(world.Cell(0, 3).IsHighlighted);
+    }
+
+    [Fact]
+    public void AnExtraWordGetsNoHighlightAndReachesTheGameWhenItsLettersArrive()
+    {
+        var world = GridScene.Playing(Cat, Across("CAT", 0, 0));
+        world.Game.ExtraWords.Add("QI");
+
+        world.Drag(new Position(1, 0), new Position(1, 1));
+
+        Assert.Equal(["QI"], world.Game.ExtraWordsArrived);
+        Assert.Empty(world.Game.Found);
+        Assert.Empty(world.Grid.Highlights);
+        Assert.Contains(SoundIds.WordFound, world.Sounds.Played);
     }
 }

@@ -48,12 +48,12 @@ public sealed class HintWorld
         var popups = managers.AddComponent<PopupManager>();
         popups.popupInfos =
         [
-            new(HighlightLetterPopup.PopupId, LetterPopup),
+            new(PopupIds.ChooseHighlightLetter, LetterPopup),
             new("not_enough_coins", MessagePopup.Create(root, "not_enough_coins", popupLook, "coins", "not enough", "OK")),
         ];
         Screens = managers.AddComponent<ScreenManager>();
         Screens.homeScreenId = "home";
-        Screens.screens = [Screen(root, "home"), Screen(root, GameManager.GameScreenId)];
+        Screens.screens = [Screen(root, "home"), Screen(root, ScreenIds.Game)];
 
         var content = TestContent.Make();
         content.categoryInfos = [Category];
@@ -69,6 +69,12 @@ public sealed class HintWorld
             Popups = popups,
             Sounds = Sounds,
         }));
+        Grid.game = Manager;
+        foreach (var button in new HintButton[] { WordButton, LetterButton, RemoveButton })
+        {
+            button.game = Manager;
+            button.screens = Screens;
+        }
         Step();
         Manager.StartLevel(Category, 0);
         Step();

@@ -22,6 +22,7 @@ public sealed class TranslateHintPopupTests
             Ads = game.Ads,
             Tutorial = tutorial,
         });
+        popup.payment = game.Manager;
         popup.Initialize();
         var holder = new SceneObject("entries", game.World.Root);
         cat = WordListItem.CreateTemplate(holder, new WordListLook(null, null, null, null), game.Popups, tutorial);

@@ -51,7 +51,7 @@ public class GameSceneTests
 
         var manager = GameManager.Instance!;
         Assert.Equal(GameState.BoardActive, manager.ActiveGameState);
-        Assert.Equal(GameManager.GameScreenId, ScreenManager.Instance!.CurrentScreenId);
+        Assert.Equal(ScreenIds.Game, ScreenManager.Instance!.CurrentScreenId);
         var board = manager.ActiveBoard!;
         var placement = board.wordPlacements[0];
         var grid = Grid(root);

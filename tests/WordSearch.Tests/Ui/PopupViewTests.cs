@@ -3,6 +3,7 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Platform;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 using WordSearch.Game.Scene;
 
@@ -28,6 +29,7 @@ public class PopupViewTests
         settings = SettingsPopup.Create(root, "settings", look, "Settings", "Music", "Sound effects", "Close");
         var managers = new SceneObject("managers", root);
         sounds = managers.AddComponent(new SoundManager(new MemorySaveStore()));
+        settings.sounds = sounds;
         sounds.soundInfos =
         [
             new SoundInfo { id = "music", audioClip = new AudioClip("music", 8000, 1, new float[8]), type = SoundType.Music, playAndLoopOnStart = true },

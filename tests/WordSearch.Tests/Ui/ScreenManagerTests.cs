@@ -131,7 +131,7 @@ public class ScreenManagerTests
     public void TheBackKeyClosesAPopupFirstThenAsksToCloseTheAppAtHomeOrGoesBack(
         string path, bool tutorialShown, string openPopup, string expectedScreen, string expectedOpenPopups)
     {
-        screens.tutorial = new ScriptedTutorial { IsShown = tutorialShown };
+        screens.tutorial = new ScriptedTutorialState { IsShown = tutorialShown };
         scene.Headless.Step();
         Run(path);
         if (openPopup != "") scene.PopupManager.Show(openPopup);
@@ -223,7 +223,7 @@ public class ScreenManagerTests
     {
         var banner = new RecordingBannerAds { AreBannerAdsEnabled = bannersEnabled };
         screens.bannerAds = banner;
-        screens.tutorial = new ScriptedTutorial { TutorialStage = stage };
+        screens.tutorial = new ScriptedTutorialState { TutorialStage = stage };
         var screen = scene.Screens["game"];
         screen.adjustForBannerAd = adjustForBanner;
 

@@ -25,7 +25,7 @@ public sealed class CategoryIcon : Component
         face.Transform.FillParent();
         var height = node.Transform.SizeDelta.Y;
         face.Transform.OffsetMin = new System.Numerics.Vector2(0f, height * 0.14f);
-        var text = MenuKit.Label(face, look, "", height * 0.48f, ArtPalette.OnColor);
+        var text = look.Kit.Label(face, "", height * 0.48f, ArtPalette.OnColor);
         return node.AddComponent(new CategoryIcon { look = look, badge = picture, kanji = text });
     }
 
@@ -42,7 +42,7 @@ public sealed class CategoryIcon : Component
         else
         {
             badge.Sprite = look.Sprites.Get(SpriteIds.Circle);
-            badge.Color = MenuLook.ToColor(ArtPalette.Secondary);
+            badge.Color = ArtPalette.Secondary.ToEngine();
             kanji.Content = displayName.Length > 0 ? displayName[..1] : "?";
         }
     }

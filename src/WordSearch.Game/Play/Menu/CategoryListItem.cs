@@ -13,6 +13,9 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed class CategoryListItem : Component, IListItemView
 {
+    /// <summary>What the row shows of the game; its screen hands it to the row template.</summary>
+    public IMenuGame? game;
+
     public Text? nameText;
     public CategoryIcon? iconImage;
     public ProgressBar? levelProgressBar;
@@ -26,7 +29,7 @@ public sealed class CategoryListItem : Component, IListItemView
 
     public void Bind(int index, object? data)
     {
-        if (data is CategoryInfo category && GameManager.Instance is { } game) Setup(category, game);
+        if (data is CategoryInfo category && game is not null) Setup(category, game);
     }
 
     protected override void OnCopied(CopyMap map)
@@ -43,7 +46,7 @@ public sealed class CategoryListItem : Component, IListItemView
         keysUnlockAmountText = map.Map(keysUnlockAmountText);
     }
 
-    private void Setup(CategoryInfo category, GameManager game)
+    private void Setup(CategoryInfo category, IMenuGame game)
     {
         if (nameText is not null) nameText.Content = category.displayName;
         iconImage?.Show(category.saveId, category.displayName);

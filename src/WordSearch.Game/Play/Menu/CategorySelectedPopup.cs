@@ -10,7 +10,7 @@ namespace WordSearch.Game.Play.Menu;
 /// The choice of how to play a category: its levels (the next one, or the list) or a casual board (continue the saved
 /// one, or a new one after picking a difficulty). It closes with the choice as its first out value.
 /// </summary>
-public sealed class CategorySelectedPopup : Popup
+public sealed partial class CategorySelectedPopup : Popup
 {
     public const string CasualNewGame = "casual_newgame";
     public const string CasualContinue = "casual_continue";
@@ -77,23 +77,6 @@ public sealed class CategorySelectedPopup : Popup
         if (casualContinueButton is not null) SetGroup(casualContinueButton, hasSavedCasual ? 1f : DimmedAlpha, hasSavedCasual);
         if (progressPlayButton is not null) SetGroup(progressPlayButton, allComplete ? DimmedAlpha : 1f, !allComplete);
         if (progressMessageText is not null) progressMessageText.Content = allComplete ? AllLevelsCompletedText : "";
-    }
-
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        categoryNameText = map.Map(categoryNameText);
-        categoryIconImage = map.Map(categoryIconImage);
-        selectModeContainer = map.Map(selectModeContainer);
-        selectDifficultyContainer = map.Map(selectDifficultyContainer);
-        casualPlayButtonText = map.Map(casualPlayButtonText);
-        casualContinueButton = map.Map(casualContinueButton);
-        progressPlayButton = map.Map(progressPlayButton);
-        progressMessageText = map.Map(progressMessageText);
-        casualPlayButton = map.Map(casualPlayButton);
-        progressLevelsButton = map.Map(progressLevelsButton);
-        closeButton = map.Map(closeButton);
-        difficultyButtons = [.. difficultyButtons.Select(b => map.Map(b)!)];
     }
 
     private void Choice(FadeGroup? buttonGroup, string action)

@@ -10,6 +10,9 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>One level of the level list: "レベル n", the category's icon, and whether it is completed, locked or ready to play.</summary>
 public sealed class LevelListItem : Component, IListItemView
 {
+    /// <summary>What the row shows of the game; its screen hands it to the row template.</summary>
+    public IMenuGame? game;
+
     /// <summary>Shown under the level of a file that cannot be opened.</summary>
     public const string BrokenLevelText = "このレベルは開けません";
 
@@ -24,7 +27,7 @@ public sealed class LevelListItem : Component, IListItemView
 
     public void Bind(int index, object? data)
     {
-        if (data is not int levelIndex || GameManager.Instance is not { ActiveCategoryInfo: { } category } game) return;
+        if (data is not int levelIndex || game is not { ActiveCategoryInfo: { } category }) return;
         completedIcon?.SetActive(false);
         lockedIcon?.SetActive(false);
         playIcon?.SetActive(false);

@@ -7,9 +7,10 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>Every level of the active category as completed, locked or playable; a tap on a playable one starts it.</summary>
-public sealed class LevelListScreen : Screen
+public sealed partial class LevelListScreen : Screen
 {
-    public const string ScreenId = "levels";
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
 
     public SceneObject? levelListItemTemplate;
     public RectTransform? levelListContainer;
@@ -27,19 +28,12 @@ public sealed class LevelListScreen : Screen
         base.Show(back, immediate);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        levelListItemTemplate = map.Map(levelListItemTemplate);
-        levelListContainer = map.Map(levelListContainer);
-        levelListScrollRect = map.Map(levelListScrollRect);
-        levelListHandler = null;
-    }
-
     private void ShowLevels()
     {
-        if (levelListScrollRect is null || GameManager.Instance?.ActiveCategoryInfo is not { } category) return;
+        if (levelListScrollRect is null || game?.ActiveCategoryInfo is not { } category) return;
         if (levelListHandler is null)
         {
+            if (levelListItemTemplate?.GetComponent<LevelListItem>() is { } template) template.game = game;
             levelListHandler = MenuLists.Make(levelListScrollRect, levelListContainer, levelListItemTemplate);
             levelListHandler.OnItemClicked += (index, _) => OnLevelClicked(index);
         }
@@ -49,7 +43,7 @@ public sealed class LevelListScreen : Screen
 
     private void OnLevelClicked(int levelIndex)
     {
-        if (GameManager.Instance is not { ActiveCategoryInfo: { } category } game) return;
+        if (game is not { ActiveCategoryInfo: { } category }) return;
         // A level whose file cannot be opened stays shut like a locked one.
         if (game.IsLevelLocked(category, levelIndex) || !GameContent.IsLevelPlayable(category, levelIndex)) return;
         game.StartLevel(category, levelIndex);

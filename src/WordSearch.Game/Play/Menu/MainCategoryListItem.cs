@@ -15,6 +15,9 @@ namespace WordSearch.Game.Play.Menu;
 /// </summary>
 public sealed class MainCategoryListItem : Component, IListItemView
 {
+    /// <summary>What the row shows of the game; its screen hands it to the row template.</summary>
+    public IMenuGame? game;
+
     public Text? nameText;
     public Text? countText;
     public CategoryIcon? iconImage;
@@ -24,14 +27,14 @@ public sealed class MainCategoryListItem : Component, IListItemView
     {
         if (data is not MainCategoryInfo mainCategory) return;
         if (nameText is not null) nameText.Content = mainCategory.Title;
-        var categories = GameManager.Instance?.Content.CategoriesOf(mainCategory) ?? [];
+        var categories = game?.Content.CategoriesOf(mainCategory) ?? [];
         if (countText is not null) countText.Content = string.Format(CultureInfo.InvariantCulture, "{0} カテゴリー", categories.Count);
         var first = categories.FirstOrDefault();
         iconImage?.Show(first?.saveId ?? "", mainCategory.Title);
         if (bgImage is not null)
         {
             var tint = first is not null && CategoryStyles.Find(first.saveId) is { } style ? style.Color.Lighten(0.86f) : ArtPalette.Panel;
-            bgImage.Color = MenuLook.ToColor(tint);
+            bgImage.Color = tint.ToEngine();
         }
     }
 

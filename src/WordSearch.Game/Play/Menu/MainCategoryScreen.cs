@@ -7,9 +7,13 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>The groups of categories, by priority; a tap opens the category screen with that group's categories.</summary>
-public sealed class MainCategoryScreen : Screen
+public sealed partial class MainCategoryScreen : Screen
 {
-    public const string ScreenId = "category";
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
 
     /// <summary>The category screen that lists a group's categories.</summary>
     public MainScreen? mainScreen;
@@ -32,18 +36,10 @@ public sealed class MainCategoryScreen : Screen
         base.Show(back, immediate);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        mainScreen = map.Map(mainScreen);
-        mainCategoryListItemTemplate = map.Map(mainCategoryListItemTemplate);
-        mainCategoryListContainer = map.Map(mainCategoryListContainer);
-        mainCategoryListScrollRect = map.Map(mainCategoryListScrollRect);
-        mainCategoryListHandler = null;
-    }
-
     private void BuildList()
     {
-        if (GameManager.Instance is not { } game || mainCategoryListScrollRect is null) return;
+        if (game is null || mainCategoryListScrollRect is null) return;
+        if (mainCategoryListItemTemplate?.GetComponent<MainCategoryListItem>() is { } template) template.game = game;
         mainCategoryListHandler = MenuLists.Make(mainCategoryListScrollRect, mainCategoryListContainer, mainCategoryListItemTemplate);
         mainCategoryListHandler.OnItemClicked += (_, data) => OnMainCategoryListItemClicked(data as MainCategoryInfo);
         mainCategoryListHandler.SetItems(game.Content.MainCategoriesByPriority());
@@ -55,6 +51,6 @@ public sealed class MainCategoryScreen : Screen
         World.Log.Info("OnMainCategoryListItemClicked " + mainCategory.mainCategoryId);
         SelectedMainCategory = mainCategory;
         mainScreen?.GetCategory(mainCategory.mainCategoryId);
-        ScreenManager.Instance?.Show(MainScreen.ScreenId);
+        screens?.Show(ScreenIds.Categories);
     }
 }

@@ -11,11 +11,16 @@ namespace WordSearch.Game.Play.Menu;
 /// The categories of one group with their progress and locks. A tap on a locked category offers to unlock it; on an
 /// open one it opens the choice of modes, whose answer starts the board or opens the level list.
 /// </summary>
-public sealed class MainScreen : Screen
+public sealed partial class MainScreen : Screen
 {
-    public const string ScreenId = "main";
-    public const string CategorySelectedPopupId = "category_selected";
-    public const string UnlockCategoryPopupId = "unlock_category";
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
+    /// <summary>Where the popups open.</summary>
+    public IPopupOpener? popups;
 
     public SceneObject? categoryListItemTemplate;
     public RectTransform? categoryListContainer;
@@ -42,7 +47,7 @@ public sealed class MainScreen : Screen
     /// <summary>Lists the categories of the group, in the order of the category list.</summary>
     public void GetCategory(string mainCategoryId)
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         tmpCI = game.Content.categoryInfos.FindAll(c => c.categoryId == mainCategoryId);
         if (titleText is not null) titleText.Content = game.Content.mainCategoryInfos.Find(m => m.mainCategoryId == mainCategoryId)?.Title ?? "";
         ShowList(tmpCI);
@@ -51,7 +56,7 @@ public sealed class MainScreen : Screen
     public override void Show(bool back, bool immediate)
     {
         if (categoryListHandler is not null) categoryListHandler.RefreshAll();
-        else if (GameManager.Instance is { } game)
+        else if (game is not null)
         {
             tmpCI = [.. game.Content.categoryInfos];
             ShowList(tmpCI);
@@ -59,22 +64,12 @@ public sealed class MainScreen : Screen
         base.Show(back, immediate);
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        categoryListItemTemplate = map.Map(categoryListItemTemplate);
-        categoryListContainer = map.Map(categoryListContainer);
-        categoryListScrollRect = map.Map(categoryListScrollRect);
-        titleText = map.Map(titleText);
-        topBar = map.Map(topBar);
-        categoryListHandler = null;
-        tmpCI = [];
-    }
-
     private void ShowList(List<CategoryInfo> categories)
     {
         if (categoryListHandler is null)
         {
             if (categoryListScrollRect is null) return;
+            if (categoryListItemTemplate?.GetComponent<CategoryListItem>() is { } template) template.game = game;
             categoryListHandler = MenuLists.Make(categoryListScrollRect, categoryListContainer, categoryListItemTemplate);
             categoryListHandler.OnItemClicked += (_, data) => OnCategoryClicked(data as CategoryInfo);
         }
@@ -84,11 +79,11 @@ public sealed class MainScreen : Screen
 
     private void OnCategoryClicked(CategoryInfo? category)
     {
-        if (category is null || GameManager.Instance is not { } game || PopupManager.Instance is not { } popups) return;
+        if (category is null || game is null || popups is null) return;
         SelectedCategory = category;
         if (game.IsCategoryLocked(category) && category.lockType is LockType.Coins or LockType.Keys)
         {
-            popups.Show(UnlockCategoryPopupId, [category], (cancelled, _) =>
+            popups.Show(PopupIds.UnlockCategory, [category], (cancelled, _) =>
             {
                 if (cancelled || !game.UnlockCategory(category)) return;
                 categoryListHandler?.RefreshAll();
@@ -96,13 +91,13 @@ public sealed class MainScreen : Screen
             });
             return;
         }
-        popups.Show(CategorySelectedPopupId, [category, game.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not null, game.AllLevelsComplete(category)],
+        popups.Show(PopupIds.CategorySelected, [category, game.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not null, game.AllLevelsComplete(category)],
             OnCategorySelectedPopupClosed);
     }
 
     private void OnCategorySelectedPopupClosed(bool cancelled, object?[]? outData)
     {
-        if (cancelled || SelectedCategory is not { } category || GameManager.Instance is not { } game || outData is not [string choice, ..]) return;
+        if (cancelled || SelectedCategory is not { } category || game is null || outData is not [string choice, ..]) return;
         switch (choice)
         {
             case CategorySelectedPopup.CasualNewGame when outData is [_, int difficultyIndex, ..]:
@@ -116,7 +111,7 @@ public sealed class MainScreen : Screen
                 break;
             case CategorySelectedPopup.ProgressLevels:
                 game.SetActiveCategory(category);
-                ScreenManager.Instance?.Show(LevelListScreen.ScreenId);
+                screens?.Show(ScreenIds.Levels);
                 break;
         }
     }

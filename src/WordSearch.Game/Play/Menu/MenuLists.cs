@@ -1,3 +1,4 @@
+using WordSearch.Game.Ui;
 using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Engine.Scene;
@@ -40,8 +41,8 @@ public static class MenuLists
     {
         var row = new SceneObject("row", area);
         row.Transform.SizeDelta = new Vector2(World.ReferenceWidth, height);
-        var card = MenuKit.Centre(row, "card", Vector2.Zero, new Vector2(CardWidth, height));
-        MenuKit.Sliced(card, look, Art.Sprites.SpriteIds.Panel, Art.ArtPalette.Panel);
+        var card = ViewKit.Centre(row, "card", Vector2.Zero, new Vector2(CardWidth, height));
+        look.Kit.Sliced(card, Art.Sprites.SpriteIds.Panel, Art.ArtPalette.Panel);
         row.SetActive(false);
         return (row, card);
     }

@@ -8,19 +8,20 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>What the menu screens, their popups and the top bar are drawn with: the font, the art kit's sprites and the popups' look.</summary>
 public sealed record MenuLook(Font? Font, SpriteLibrary Sprites, PopupLook Popup)
 {
+    /// <summary>The kit the menu views are built with.</summary>
+    public ViewKit Kit { get; } = new(Font, Sprites);
+
     /// <summary>A look whose popups share the art kit's panel and button sprites and the palette.</summary>
     public static MenuLook From(Font? font, SpriteLibrary sprites) => new(font, sprites, new PopupLook(font, sprites.Get(Art.Sprites.SpriteIds.Panel), sprites.Get(Art.Sprites.SpriteIds.Button))
     {
-        Backdrop = ToColor(ArtPalette.Scrim),
-        Panel = ToColor(ArtPalette.Panel),
-        Title = ToColor(ArtPalette.Ink),
-        Body = ToColor(ArtPalette.InkSoft),
-        Button = ToColor(ArtPalette.Accent),
-        SecondaryButton = ToColor(ArtPalette.Secondary),
-        ButtonLabel = ToColor(ArtPalette.OnColor),
-        SwitchOff = ToColor(ArtPalette.Disabled),
-        SwitchOn = ToColor(ArtPalette.Success),
+        Backdrop = ArtPalette.Scrim.ToEngine(),
+        Panel = ArtPalette.Panel.ToEngine(),
+        Title = ArtPalette.Ink.ToEngine(),
+        Body = ArtPalette.InkSoft.ToEngine(),
+        Button = ArtPalette.Accent.ToEngine(),
+        SecondaryButton = ArtPalette.Secondary.ToEngine(),
+        ButtonLabel = ArtPalette.OnColor.ToEngine(),
+        SwitchOff = ArtPalette.Disabled.ToEngine(),
+        SwitchOn = ArtPalette.Success.ToEngine(),
     });
-
-    public static Color ToColor(ArtColor color) => color.ToEngine();
 }

@@ -8,10 +8,18 @@ namespace WordSearch.Game.Play.Menu;
 public static class MenuPopups
 {
     /// <summary>"settings", "category_selected" (one button per difficulty) and "unlock_category" under the parent (normally the canvas).</summary>
-    public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties) =>
+    public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds) =>
     [
-        MenuScreenBuilder.BuildSettingsPopup(parent, look),
-        CategorySelectedPopupBuilder.Build(parent, look, difficulties),
-        UnlockCategoryPopupBuilder.Build(parent, look),
+        // The home screen opens it: the music and sound switches of the sound player.
+        new(PopupIds.Settings, Settings(parent, look, sounds)),
+        new(PopupIds.CategorySelected, CategorySelectedPopup.Create(parent, look, difficulties)),
+        new(PopupIds.UnlockCategory, UnlockCategoryPopup.Create(parent, look)),
     ];
+
+    private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds)
+    {
+        var popup = SettingsPopup.Create(parent, PopupIds.Settings, look.Popup, "設定", "音楽", "効果音", "閉じる");
+        popup.sounds = sounds;
+        return popup;
+    }
 }

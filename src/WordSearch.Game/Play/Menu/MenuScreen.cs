@@ -10,12 +10,19 @@ namespace WordSearch.Game.Play.Menu;
 /// The home screen: the continue button plays the next playable level from the category played last; further buttons lead to
 /// the categories, the settings and (later) the themes.
 /// </summary>
-public sealed class MenuScreen : Screen
+public sealed partial class MenuScreen : Screen
 {
-    public const string SettingsPopupId = "settings";
+    /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
+    /// <summary>Where the popups open.</summary>
+    public IPopupOpener? popups;
 
     /// <summary>Id of the main-category screen the categories button opens.</summary>
-    public string categoriesScreenId = MainCategoryScreen.ScreenId;
+    public string categoriesScreenId = ScreenIds.MainCategories;
 
     public Button? playButton;
     public Text? playButtonText;
@@ -28,7 +35,7 @@ public sealed class MenuScreen : Screen
     /// <summary>Shown and not usable until the themes screen exists.</summary>
     public Button? themesButton;
 
-    private ScreenManager? subscribed;
+    private IScreenEvents? subscribed;
 
     /// <summary>Shown on the continue button once every open category is done: it then leads to the categories.</summary>
     public const string AllDoneText = "カテゴリーをえらぶ";
@@ -40,7 +47,7 @@ public sealed class MenuScreen : Screen
     /// </summary>
     public void UpdateUI()
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         var category = game.LastActiveCategoryInfo;
         playButton?.SceneObject.SetActive(category is not null);
         if (category is null) return;
@@ -53,10 +60,10 @@ public sealed class MenuScreen : Screen
     protected override void Start()
     {
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
-        if (categoriesButton is not null) categoriesButton.OnClick += () => ScreenManager.Instance?.Show(categoriesScreenId);
-        if (settingsButton is not null) settingsButton.OnClick += () => PopupManager.Instance?.Show(SettingsPopupId);
+        if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
+        if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
         if (themesButton is not null) themesButton.Interactable = false;
-        subscribed = ScreenManager.Instance;
+        subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateUI();
     }
@@ -64,17 +71,6 @@ public sealed class MenuScreen : Screen
     protected override void OnDestroy()
     {
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
-    }
-
-    protected override void OnCopied(Engine.Scene.CopyMap map)
-    {
-        playButton = map.Map(playButton);
-        playButtonText = map.Map(playButtonText);
-        playCategoryText = map.Map(playCategoryText);
-        categoriesButton = map.Map(categoriesButton);
-        settingsButton = map.Map(settingsButton);
-        themesButton = map.Map(themesButton);
-        subscribed = null;
     }
 
     // Levels completed elsewhere change what the button plays, so it is brought up to date on every switch.
@@ -85,8 +81,8 @@ public sealed class MenuScreen : Screen
 
     private void OnPlayClicked()
     {
-        if (GameManager.Instance is not { LastActiveCategoryInfo: { } category } game) return;
+        if (game is not { LastActiveCategoryInfo: { } category }) return;
         if (game.NextLevelToPlay(category) is var (next, level)) game.StartLevel(next, level);
-        else ScreenManager.Instance?.Show(categoriesScreenId);
+        else screens?.Show(categoriesScreenId);
     }
 }

@@ -1,3 +1,4 @@
+using WordSearch.Game.Ui;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
@@ -8,7 +9,7 @@ namespace WordSearch.Game.Play.Menu;
 public static class MenuScreenLayout
 {
     /// <summary>Top of a screen's title, just below the top bar.</summary>
-    public const float TitleTop = TopBarBuilder.Height + 20f;
+    public const float TitleTop = TopBar.Height + 20f;
 
     public const float TitleHeight = 100f;
 
@@ -17,5 +18,5 @@ public static class MenuScreenLayout
 
     /// <summary>The screen's title, centred below the top bar; it shrinks rather than run out of the line.</summary>
     public static Text AddTitle(SceneObject screen, MenuLook look, string title) =>
-        MenuKit.FittedLabel(MenuKit.Place(screen, "title", 0f, TitleTop, MenuLists.CardWidth, TitleHeight), look, title, TypeScale.Japanese.Title.Size, ArtPalette.Ink);
+        look.Kit.FittedLabel(ViewKit.Place(screen, "title", 0f, TitleTop, MenuLists.CardWidth, TitleHeight), title, TypeScale.Japanese.Title.Size, ArtPalette.Ink);
 }

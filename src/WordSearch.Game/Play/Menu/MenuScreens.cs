@@ -1,4 +1,5 @@
 using WordSearch.Engine.Scene;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
@@ -9,11 +10,24 @@ public sealed record MenuScreens(MenuScreen Menu, MainCategoryScreen MainCategor
     /// <summary>"menu", "category", "main" and "levels" under the parent (normally the canvas), in that drawing order.</summary>
     public static MenuScreens Build(SceneObject parent, MenuLook look)
     {
-        var menu = MenuScreenBuilder.Build(parent, look);
-        var categories = MainScreenBuilder.Build(parent, look);
-        var mainCategories = MainCategoryScreenBuilder.Build(parent, look, categories);
-        var levels = LevelListScreenBuilder.Build(parent, look);
+        var menu = MenuScreen.Create(parent, look);
+        var categories = MainScreen.Create(parent, look);
+        var mainCategories = MainCategoryScreen.Create(parent, look, categories);
+        var levels = LevelListScreen.Create(parent, look);
         return new MenuScreens(menu, mainCategories, categories, levels);
+    }
+
+    /// <summary>
+    /// Hands the screens and the top bar what they read and call: the game, the screen switches and the popups. The
+    /// scene calls it once the game manager exists (the screens are built before it, as the manager's screens).
+    /// </summary>
+    public void Connect(IMenuGame game, IScreens screens, IPopupOpener popups, TopBar topBar)
+    {
+        (Menu.game, Menu.screens, Menu.popups) = (game, screens, popups);
+        (MainCategories.game, MainCategories.screens) = (game, screens);
+        (Categories.game, Categories.screens, Categories.popups) = (game, screens, popups);
+        Levels.game = game;
+        (topBar.game, topBar.screens) = (game, screens);
     }
 
     /// <summary>The screens for the screen manager's list.</summary>

@@ -19,34 +19,36 @@ public sealed class StartScreenOpener : Component
 
     public MainScreen? mainScreen;
 
-    protected override void Start() => StartTask(OpenAfterStart());
+    public IMenuGame? game;
+    public ScreenManager? screens;
+    public PopupManager? popups;
 
-    protected override void OnCopied(CopyMap map) => mainScreen = map.Map(mainScreen);
+    protected override void Start() => StartTask(OpenAfterStart());
 
     // The managers show the home screen and set up the popups in their own first frame.
     private IEnumerator OpenAfterStart()
     {
         yield return null;
-        if (GameManager.Instance is not { } game || ScreenManager.Instance is not { } screens || PopupManager.Instance is not { } popups) yield break;
+        if (game is null || screens is null || popups is null) yield break;
         var category = game.LastActiveCategoryInfo;
         switch (target)
         {
-            case MainScreen.ScreenId:
+            case ScreenIds.Categories:
                 ShowGroupOf(category, screens);
                 break;
-            case LevelListScreen.ScreenId when category is not null:
+            case ScreenIds.Levels when category is not null:
                 ShowGroupOf(category, screens);
                 game.SetActiveCategory(category);
-                screens.Show(LevelListScreen.ScreenId);
+                screens.Show(ScreenIds.Levels);
                 break;
-            case ScreenManager.GameScreenId when category is not null:
+            case ScreenIds.Game when category is not null:
                 game.StartNextLevel(category);
                 break;
-            case MainScreen.CategorySelectedPopupId when category is not null:
+            case PopupIds.CategorySelected when category is not null:
                 ShowGroupOf(category, screens);
                 popups.Show(target, [category, game.HasSavedCasualBoard(category), game.AllLevelsComplete(category)], null);
                 break;
-            case MainScreen.UnlockCategoryPopupId when game.Content.categoryInfos.Find(game.IsCategoryLocked) is { } locked:
+            case PopupIds.UnlockCategory when game.Content.categoryInfos.Find(game.IsCategoryLocked) is { } locked:
                 ShowGroupOf(locked, screens);
                 popups.Show(target, [locked], null);
                 break;
@@ -62,6 +64,6 @@ public sealed class StartScreenOpener : Component
     private void ShowGroupOf(CategoryInfo? category, ScreenManager screens)
     {
         if (category is not null) mainScreen?.GetCategory(category.categoryId);
-        screens.Show(MainScreen.ScreenId);
+        screens.Show(ScreenIds.Categories);
     }
 }

@@ -11,8 +11,14 @@ namespace WordSearch.Game.Play.Menu;
 /// The bar above every screen: the back button, the coins and keys, the category's name and the level number. Its
 /// three parts fade in and out as the screens switch.
 /// </summary>
-public sealed class TopBar : Component
+public sealed partial class TopBar : Component
 {
+    /// <summary>The coins, keys, category and level the bar shows; the scene hands in the game manager.</summary>
+    public IMenuGame? game;
+
+    /// <summary>The screen switches.</summary>
+    public IScreens? screens;
+
     /// <summary>Seconds of every fade of the bar's parts.</summary>
     public const float FadeSeconds = 0.5f;
 
@@ -33,12 +39,12 @@ public sealed class TopBar : Component
 
     private Dictionary<FadeGroup, bool> fadingTo = [];
     private int shownLevelIndex = int.MinValue;
-    private ScreenManager? subscribed;
+    private IScreenEvents? subscribed;
 
     /// <summary>Shows the coins, the keys and the level number of the game manager now.</summary>
     public void UpdateTexts()
     {
-        if (GameManager.Instance is not { } game) return;
+        if (game is null) return;
         SetText(coinAmountText, "x {0}", game.Coins);
         SetText(keyAmountText, "x {0}", game.Keys);
         SetText(levelNumberText, "レベル {0}", game.ActiveLevelIndex + 1);
@@ -48,7 +54,7 @@ public sealed class TopBar : Component
     // The next level started from the level-complete popup stays on the screen "game": no switch tells the bar.
     protected override void Update()
     {
-        if (GameManager.Instance is { } game && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
+        if (game is not null && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
     }
 
     protected override void Start()
@@ -59,7 +65,7 @@ public sealed class TopBar : Component
         {
             if (group is not null) SetShown(group, group.Alpha > 0.5f);
         }
-        subscribed = ScreenManager.Instance;
+        subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateTexts();
     }
@@ -69,28 +75,15 @@ public sealed class TopBar : Component
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        backButton = map.Map(backButton);
-        mainScreenContainer = map.Map(mainScreenContainer);
-        categoryContainer = map.Map(categoryContainer);
-        categoryNameText = map.Map(categoryNameText);
-        levelNumberText = map.Map(levelNumberText);
-        coinAmountText = map.Map(coinAmountText);
-        keyAmountText = map.Map(keyAmountText);
-        fadingTo = [];
-        subscribed = null;
-    }
-
     private void OnSwitchingScreens(string from, string to)
     {
         UpdateTexts();
-        var homeScreenId = ScreenManager.Instance?.HomeScreenId;
+        var homeScreenId = screens?.HomeScreenId;
         switch (to)
         {
             // The level list is a menu screen as well: coming back to it from a board brings the coins and keys back,
             // and the list may be of another category than the one played last.
-            case "main" or "category" or "levels" or "leaderboards" or "login_facebook":
+            case ScreenIds.Categories or ScreenIds.MainCategories or ScreenIds.Levels:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, true);
@@ -101,26 +94,26 @@ public sealed class TopBar : Component
                 Fade(categoryContainer, false);
                 Fade(mainScreenContainer, false);
                 break;
-            case ScreenManager.GameScreenId:
+            case ScreenIds.Game:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
                 ShowCategoryName();
                 break;
-            case "themes":
+            case ScreenIds.Themes:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
         }
-        if (to == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(GameManager.Instance?.ActiveGameMode == GameMode.Progress);
-        else if (from == ScreenManager.GameScreenId) levelNumberText?.SceneObject.SetActive(false);
+        if (to == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(game?.ActiveGameMode == GameMode.Progress);
+        else if (from == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(false);
     }
 
     private void ShowCategoryName()
     {
-        if (categoryNameText is null || GameManager.Instance is not { } game) return;
+        if (categoryNameText is null || game is null) return;
         categoryNameText.Content = (game.ActiveCategoryInfo ?? game.LastActiveCategoryInfo)?.displayName ?? "";
     }
 

@@ -11,7 +11,7 @@ namespace WordSearch.Game.Play.Menu;
 /// Offers to open a locked category for its coins or keys. Confirming closes it not cancelled; the caller then has
 /// the game manager pay and unlock.
 /// </summary>
-public sealed class UnlockCategoryPopup : Popup
+public sealed partial class UnlockCategoryPopup : Popup
 {
     public Text? categoryNameText;
     public CategoryIcon? categoryIconImage;
@@ -40,16 +40,4 @@ public sealed class UnlockCategoryPopup : Popup
         if (unlockKeyAmountText is not null) unlockKeyAmountText.Content = amount;
     }
 
-    protected override void OnCopied(CopyMap map)
-    {
-        base.OnCopied(map);
-        categoryNameText = map.Map(categoryNameText);
-        categoryIconImage = map.Map(categoryIconImage);
-        coinsUnlockContainer = map.Map(coinsUnlockContainer);
-        keysUnlockContainer = map.Map(keysUnlockContainer);
-        unlockCoinAmountText = map.Map(unlockCoinAmountText);
-        unlockKeyAmountText = map.Map(unlockKeyAmountText);
-        confirmButton = map.Map(confirmButton);
-        cancelButton = map.Map(cancelButton);
-    }
 }

@@ -9,6 +9,7 @@ using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
+using WordSearch.Tests.Ui;
 
 namespace WordSearch.Tests.Play.Menu;
 
@@ -38,9 +39,9 @@ public sealed class MenuWorld
         var gameScreenObject = new SceneObject("game", canvas);
         gameScreenObject.Transform.FillParent();
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
-        TopBar = TopBarBuilder.Build(canvas, look);
+        TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos);
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()));
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);
@@ -50,6 +51,7 @@ public sealed class MenuWorld
         PopupManager.popupInfos = popups;
         SaveManager = managers.AddComponent<SaveManager>();
         Game = managers.AddComponent(new GameManager(Content, SaveManager, Generator, new GameManagerParts { Screens = ScreenManager, Popups = PopupManager }));
+        Screens.Connect(Game, ScreenManager, PopupManager, TopBar);
         Headless.Step(2);
     }
 

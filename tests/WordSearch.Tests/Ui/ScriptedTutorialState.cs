@@ -2,7 +2,7 @@ using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Ui;
 
-public sealed class ScriptedTutorial : ITutorialState
+public sealed class ScriptedTutorialState : ITutorialState
 {
     public bool IsShown { get; set; } = true;
 

@@ -24,7 +24,7 @@ public sealed partial class TranslateHintPopup
     public static TranslateHintPopup Create(SceneObject parent, TranslateHintPopupLook look, TranslateHintPopupParts parts)
     {
         var popupLook = look.Popup;
-        var (popupObject, panel, title) = PopupView.CreateFrame(parent, PopupId, popupLook, PanelSize, "");
+        var (popupObject, panel, title) = PopupView.CreateFrame(parent, PopupIds.TranslateHint, popupLook, PanelSize, "");
         var top = PanelSize.Y / 2f;
         PopupView.AddText(panel, "caption", popupLook, "ことばのヒント", 36, popupLook.Body, new Vector2(0f, top - 70f), new Vector2(800f, 50f));
         title.Transform.AnchoredPosition = new Vector2(0f, top - 175f);

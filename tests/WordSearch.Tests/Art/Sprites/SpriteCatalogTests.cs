@@ -2,7 +2,7 @@ using WordSearch.Game.Art;
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
 
-namespace WordSearch.Tests.Art;
+namespace WordSearch.Tests.Art.Sprites;
 
 public sealed class SpriteCatalogTests(SpriteFixture fixture) : IClassFixture<SpriteFixture>
 {

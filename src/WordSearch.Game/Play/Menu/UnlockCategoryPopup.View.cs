@@ -8,19 +8,18 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>Builds the popup "unlock_category": the locked category's icon and name, its price in coins or keys, open or not.</summary>
-public static class UnlockCategoryPopupBuilder
+public sealed partial class UnlockCategoryPopup
 {
     public static readonly Vector2 PanelSize = new(860f, 960f);
 
     /// <summary>The popup under the parent (normally the canvas); it zooms open.</summary>
-    public static PopupInfo Build(SceneObject parent, MenuLook look)
+    public static UnlockCategoryPopup Create(SceneObject parent, MenuLook look)
     {
         var type = TypeScale.Japanese;
         var top = PanelSize.Y / 2f;
-        var (popupObject, panel, _) = PopupView.CreateFrame(parent, MainScreen.UnlockCategoryPopupId, look.Popup, PanelSize, "カテゴリーを開く");
-        var icon = CategoryIcon.Create(MenuKit.Centre(panel, "icon", new Vector2(0f, top - 270f), new Vector2(160f, 168f)), look);
-        var name = MenuKit.FittedLabel(MenuKit.Centre(panel, "name", new Vector2(0f, top - 420f), new Vector2(PanelSize.X - 100f, 90f)),
-            look, "", type.Title.Size, ArtPalette.Ink);
+        var (popupObject, panel, _) = PopupView.CreateFrame(parent, PopupIds.UnlockCategory, look.Popup, PanelSize, "カテゴリーを開く");
+        var icon = CategoryIcon.Create(ViewKit.Centre(panel, "icon", new Vector2(0f, top - 270f), new Vector2(160f, 168f)), look);
+        var name = look.Kit.FittedLabel(ViewKit.Centre(panel, "name", new Vector2(0f, top - 420f), new Vector2(PanelSize.X - 100f, 90f)), "", type.Title.Size, ArtPalette.Ink);
         var (coins, coinAmount) = Price(panel, look, SpriteIds.Coin, top - 560f);
         var (keys, keyAmount) = Price(panel, look, SpriteIds.Key, top - 560f);
         PopupView.AddText(panel, "question", look.Popup, "このカテゴリーを開けますか？", (int)type.Body.Size, look.Popup.Body, new Vector2(0f, top - 680f), new Vector2(PanelSize.X - 100f, 70f));
@@ -40,17 +39,16 @@ public static class UnlockCategoryPopupBuilder
             confirmButton = confirm,
             cancelButton = cancel,
         });
-        return new PopupInfo(MainScreen.UnlockCategoryPopupId, popup);
+        return popup;
     }
 
     // The price sits on a soft chip: the coin or key, then the amount.
     private static (SceneObject Container, Text Amount) Price(SceneObject panel, MenuLook look, string spriteId, float y)
     {
-        var chip = MenuKit.Centre(panel, spriteId, new Vector2(0f, y), new Vector2(360f, 110f));
-        MenuKit.Sliced(chip, look, SpriteIds.Capsule, ArtPalette.PanelShade, 55f).RaycastTarget = false;
-        MenuKit.Picture(MenuKit.Centre(chip, "icon", new Vector2(-110f, 0f), new Vector2(84f, 84f)), look, spriteId, ArtColor.White);
-        var amount = MenuKit.Label(MenuKit.Centre(chip, "amount", new Vector2(40f, 0f), new Vector2(200f, 110f)),
-            look, "", TypeScale.Japanese.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
+        var chip = ViewKit.Centre(panel, spriteId, new Vector2(0f, y), new Vector2(360f, 110f));
+        look.Kit.Sliced(chip, SpriteIds.Capsule, ArtPalette.PanelShade, 55f).RaycastTarget = false;
+        look.Kit.Picture(ViewKit.Centre(chip, "icon", new Vector2(-110f, 0f), new Vector2(84f, 84f)), spriteId, ArtColor.White);
+        var amount = look.Kit.Label(ViewKit.Centre(chip, "amount", new Vector2(40f, 0f), new Vector2(200f, 110f)), "", TypeScale.Japanese.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         return (chip, amount);
     }
 }

@@ -1,7 +1,7 @@
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Raster;
 
-namespace WordSearch.Tests.Art;
+namespace WordSearch.Tests.Art.Raster;
 
 public sealed class ShapeTests
 {

@@ -3,30 +3,31 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>Builds the level list screen "levels": a title and one row per level of the active category.</summary>
-public static class LevelListScreenBuilder
+public sealed partial class LevelListScreen
 {
     public const float RowHeight = 180f;
 
     private static readonly Vector2 StateIconSize = new(110f, 110f);
 
     /// <summary>The screen over the whole parent (normally the canvas).</summary>
-    public static LevelListScreen Build(SceneObject parent, MenuLook look)
+    public static LevelListScreen Create(SceneObject parent, MenuLook look)
     {
-        var screen = MenuKit.Fill(parent, LevelListScreen.ScreenId);
+        var screen = ViewKit.Fill(parent, ScreenIds.Levels);
         MenuScreenLayout.AddTitle(screen, look, "レベルをえらぶ");
         var (scroll, content) = MenuLists.BuildArea(screen, MenuScreenLayout.ListTop);
         return screen.AddComponent(new LevelListScreen
         {
-            id = LevelListScreen.ScreenId,
+            id = ScreenIds.Levels,
             levelListItemTemplate = BuildTemplate(scroll.SceneObject, look),
             levelListContainer = content,
             levelListScrollRect = scroll,
-            showTransition = Transitions.Fade(),
-            hideTransition = Transitions.Fade(),
+            showTransition = TransitionInfo.ScreenFade(),
+            hideTransition = TransitionInfo.ScreenFade(),
         });
     }
 
@@ -34,15 +35,15 @@ public static class LevelListScreenBuilder
     {
         var type = TypeScale.Japanese;
         var (row, card) = MenuLists.BuildRow(area, look, RowHeight);
-        var icon = CategoryIcon.Create(MenuKit.Place(card, "icon", -370f, 27f, 120f, 126f), look);
-        var level = MenuKit.Label(MenuKit.Place(card, "level", -40f, 45f, 500f, 90f), look, "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
-        var broken = MenuKit.Label(MenuKit.Place(card, "broken", -40f, 125f, 500f, 44f), look, LevelListItem.BrokenLevelText, type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);
+        var icon = CategoryIcon.Create(ViewKit.Place(card, "icon", -370f, 27f, 120f, 126f), look);
+        var level = look.Kit.Label(ViewKit.Place(card, "level", -40f, 45f, 500f, 90f), "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
+        var broken = look.Kit.Label(ViewKit.Place(card, "broken", -40f, 125f, 500f, 44f), LevelListItem.BrokenLevelText, type.Caption.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);
 
         var completed = StateIcon(card, "completed", look, SpriteIds.Check);
         var locked = StateIcon(card, "locked", look, SpriteIds.LockBadge);
         var play = StateIcon(card, "play", look, SpriteIds.Circle);
-        play.GetComponent<Engine.Ui.Image>()!.Color = MenuLook.ToColor(ArtPalette.Accent);
-        MenuKit.Picture(MenuKit.Centre(play, "glyph", Vector2.Zero, StateIconSize * 0.62f), look, SpriteIds.Play, ArtPalette.OnColor);
+        play.GetComponent<Engine.Ui.Image>()!.Color = ArtPalette.Accent.ToEngine();
+        look.Kit.Picture(ViewKit.Centre(play, "glyph", Vector2.Zero, StateIconSize * 0.62f), SpriteIds.Play, ArtPalette.OnColor);
 
         row.AddComponent(new LevelListItem
         {
@@ -59,8 +60,8 @@ public static class LevelListScreenBuilder
     // The state icons share one spot at the row's right end; only one of them is shown at a time.
     private static SceneObject StateIcon(SceneObject card, string name, MenuLook look, string spriteId)
     {
-        var holder = MenuKit.Centre(card, name, new Vector2(370f, 0f), StateIconSize);
-        MenuKit.Picture(holder, look, spriteId, ArtColor.White);
+        var holder = ViewKit.Centre(card, name, new Vector2(370f, 0f), StateIconSize);
+        look.Kit.Picture(holder, spriteId, ArtColor.White);
         return holder;
     }
 }

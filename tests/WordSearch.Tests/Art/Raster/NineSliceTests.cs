@@ -1,7 +1,7 @@
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
 
-namespace WordSearch.Tests.Art;
+namespace WordSearch.Tests.Art.Raster;
 
 public sealed class NineSliceTests
 {

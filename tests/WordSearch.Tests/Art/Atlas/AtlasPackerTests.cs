@@ -2,7 +2,7 @@ using WordSearch.Game.Art.Atlas;
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
 
-namespace WordSearch.Tests.Art;
+namespace WordSearch.Tests.Art.Atlas;
 
 public sealed class AtlasPackerTests
 {

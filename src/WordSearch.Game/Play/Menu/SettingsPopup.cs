@@ -1,0 +1,37 @@
+using System.Numerics;
+using WordSearch.Engine.Scene;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Play.Menu;
+
+/// <summary>The player's two sound switches, music and sound effects, as toggle sliders that drive the sound player.</summary>
+public sealed partial class SettingsPopup : Popup
+{
+    public static readonly Vector2 PanelSize = new(860f, 640f);
+
+    /// <summary>The switches shown; the scene hands in the sound player.</summary>
+    public ISoundSwitches? sounds;
+
+    public Toggle? musicToggle;
+    public Toggle? soundToggle;
+    public Button? closeButton;
+
+    protected override void Start()
+    {
+        ShowSwitches();
+        if (musicToggle is not null) musicToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.Music, on);
+        if (soundToggle is not null) soundToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.SoundEffect, on);
+        if (closeButton is not null) closeButton.OnClick += () => Hide(false);
+    }
+
+    // Also on every opening: the popup may have started long before, and the switches can change in between.
+    protected override void OnShowing(object?[]? inData) => ShowSwitches();
+
+    private void ShowSwitches()
+    {
+        if (sounds is null) return;
+        if (musicToggle is not null) musicToggle.IsOn = sounds.IsMusicOn;
+        if (soundToggle is not null) soundToggle.IsOn = sounds.IsSoundEffectsOn;
+    }
+}

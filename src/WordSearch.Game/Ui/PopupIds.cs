@@ -1,0 +1,17 @@
+namespace WordSearch.Game.Ui;
+
+/// <summary>The ids the popup manager opens popups by; each popup is registered once under its id.</summary>
+public static class PopupIds
+{
+    public const string Settings = "settings";
+    public const string CloseApp = "closeapp";
+    public const string NotEnoughCoins = "not_enough_coins";
+    public const string NotEnoughKeys = "not_enough_keys";
+    public const string RewardAdGranted = "reward_ad_granted";
+    public const string ExtraWords = "extra_words";
+    public const string CategorySelected = "category_selected";
+    public const string UnlockCategory = "unlock_category";
+    public const string TranslateHint = "translate_hint";
+    public const string ChooseHighlightLetter = "choose_highlight_letter";
+    public const string LevelCompleted = "level_completed";
+}

@@ -1,0 +1,23 @@
+namespace WordSearch.Game.Ui;
+
+/// <summary>The ids of the full-size screens; the screen manager switches by them and each screen carries its own.</summary>
+public static class ScreenIds
+{
+    /// <summary>The home screen, shown at start.</summary>
+    public const string Home = "menu";
+
+    /// <summary>The main categories (groups of categories).</summary>
+    public const string MainCategories = "category";
+
+    /// <summary>The categories of one group.</summary>
+    public const string Categories = "main";
+
+    /// <summary>The levels of one category.</summary>
+    public const string Levels = "levels";
+
+    /// <summary>The board being played.</summary>
+    public const string Game = "game";
+
+    /// <summary>The wallpaper choice.</summary>
+    public const string Themes = "themes";
+}

@@ -5,7 +5,8 @@ namespace WordSearch.Game.Flow;
 
 /// <summary>
 /// Builds the popups the game flow and the economy open: "not_enough_coins", "not_enough_keys",
-/// "reward_ad_granted", "extra_words" and "closeapp" (quit or stay), ready for the popup manager's list.
+/// "reward_ad_granted", "extra_words", "closeapp" (quit or stay) and "save_unreadable" (the save was moved aside),
+/// ready for the popup manager's list.
 /// </summary>
 public static class EconomyPopups
 {
@@ -28,6 +29,7 @@ public static class EconomyPopups
             new(PopupIds.ExtraWords, ExtraWordsPopup.Create(parent, PopupIds.ExtraWords, look, "ボーナス単語",
                 "まだボーナス単語を\n見つけていません。\n問題にない英単語を\n探してみましょう。", "閉じる")),
             new(PopupIds.CloseApp, closeApp),
+            new(PopupIds.SaveUnreadable, MessagePopup.Create(parent, PopupIds.SaveUnreadable, look, SaveNotice.Title, "", "OK")),
         ];
     }
 }

@@ -145,6 +145,8 @@ public sealed partial class GameManager : SingletonComponent<GameManager>, IGrid
         parts.Tutorial.OnTutorialCompleted += TutorialCompleted;
         parts.Labels.SetDisplayName(LastActiveCategoryInfo?.displayName ?? "");
         parts.Labels.SetGamePoints(GamePoints.ToString(CultureInfo.InvariantCulture));
+        // Once: the unreadable file has been moved aside, so the next run reads the new save.
+        if (saveManager.MovedAsideSavePath is { } aside) parts.Popups.Show(PopupIds.SaveUnreadable, [SaveNotice.Message(aside)], null);
     }
 
     private void OnInterstitialAdShowing()

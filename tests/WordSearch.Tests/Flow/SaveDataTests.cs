@@ -4,6 +4,7 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Flow;
 
@@ -240,6 +241,24 @@ public sealed class SaveDataTests
         Assert.Equal((0, 0, 3), (game.Manager.Coins, game.Manager.Keys, game.Manager.NumWordHints));
         Assert.Empty(game.Manager.LastCompletedLevels);
         Assert.True(game.World.Log.Contains(LogLevel.Error, "\"coins\" -50 is below 0"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatTheSaveCouldNotBeReadAndWhereItIsKept()
+    {
+        var dataRoot = WriteSave("""{"game_manager":{"coins":1,"coins":2}}""");
+
+        var game = new GameWorld(content, dataRoot);
+        game.Step(2);
+
+        var aside = Path.GetFileName(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, "save.json.corrupt-*")));
+        var notice = Assert.Single(game.Popups.Openings, o => o.Id == PopupIds.SaveUnreadable);
+        Assert.EndsWith(aside, (string)notice.InData[0]!);
+        game.Pause();
+        var next = game.Restart(content);
+        next.Step(2);
+        Assert.DoesNotContain(PopupIds.SaveUnreadable, next.Popups.Shown);
+        Assert.DoesNotContain(PopupIds.SaveUnreadable, new GameWorld(content).Popups.Shown);
     }
 
     [Fact]

@@ -11,7 +11,8 @@ namespace WordSearch.Desktop;
 /// </summary>
 public sealed partial class RaylibHost : IDisposable
 {
-    private const string Title = "Word Search";
+    // The game's name in both languages; the window manager also takes it as the window's class (see the .desktop file).
+    public const string Title = "単語さがし — English Word Search";
     private const int TargetFps = 60;
 
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.

@@ -31,6 +31,7 @@ public static class CommandLine
           --speed N           run the game's clock N times as fast (1 to 20), for long autoplay runs
           --screen ID         open this screen (menu, category, main, levels, game) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -59,7 +60,8 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
+                    or "--date":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -82,6 +84,7 @@ public static class CommandLine
                 "--frames" => ParseFrames(options, value, out error),
                 "--screenshot-at" => ParseScreenshotFrames(options, value, out error),
                 "--speed" => ParseSpeed(options, value, out error),
+                "--date" => ParseDate(options, value, out error),
                 _ => ParseSize(options, value, out error),
             };
             if (next is null) return null;
@@ -125,6 +128,15 @@ public static class CommandLine
         }
         error = $"--demo shows the toolkit, or with 'art' the art kit; there is no '{page}' demo";
         return false;
+    }
+
+    private static DesktopOptions? ParseDate(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (DateOnly.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            return options with { Today = day };
+        error = $"--date needs a day written YYYY-MM-DD, for example 2026-12-26, not '{value}'";
+        return null;
     }
 
     private static DesktopOptions? ParseScreenshot(DesktopOptions options, string value, out string error)

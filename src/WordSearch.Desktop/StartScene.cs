@@ -22,7 +22,8 @@ public static class StartScene
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen);
+                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen,
+                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null);
                 break;
         }
     }

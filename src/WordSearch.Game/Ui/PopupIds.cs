@@ -15,4 +15,5 @@ public static class PopupIds
     public const string ChooseHighlightLetter = "choose_highlight_letter";
     public const string LevelCompleted = "level_completed";
     public const string SaveUnreadable = "save_unreadable";
+    public const string DailyGift = "daily_gift";
 }

@@ -224,7 +224,7 @@ public sealed partial class GameManager
     private bool CanPay(int cost)
     {
         if (Coins >= cost) return true;
-        parts.Popups.Show(PopupIds.NotEnoughCoins);
+        parts.Popups.Show(PopupIds.NotEnoughCoins, [EconomyPopups.NotEnoughCoinsText(parts.Ads.RewardVideoAvailable)], null);
         return false;
     }
 

@@ -177,7 +177,7 @@ public static partial class GameScene
             var levelCompleted = animations.LevelCompleted;
             bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
             // A start screen is a choice of its own: the bot then plays whatever board is started from there.
-            if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
+            if (startScreen is null) bot.OnNoBoard = bot.PlayOn;
         }
         return root;
     }
@@ -197,12 +197,6 @@ public static partial class GameScene
         animations.Coins.totals = game;
         animations.LevelCompleted.game = new LevelCompleteGameManager(game);
         animations.LevelCompleted.screens = screens;
-    }
-
-    private static void StartFirstLevel(GameContent content)
-    {
-        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
-        manager.StartLevel(content.categoryInfos[0], 0);
     }
 
     private static IEnumerable<SoundInfo> SoundInfos(SoundLibrary library)

@@ -89,6 +89,17 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         parts.CardClose.Interactable = true;
     }
 
+    // The strip is 50 density-independent pixels whatever the window: its height in canvas units follows the scale.
+    protected override void LateUpdate()
+    {
+        if (!parts.Strip.ActiveSelf) return;
+        var height = BannerGeometry.HeightCanvas(World.Dpi, World.CanvasScale);
+        var strip = parts.Strip.Transform;
+        if (MathF.Abs(strip.SizeDelta.Y - height) < 0.01f) return;
+        strip.SizeDelta = strip.SizeDelta with { Y = height };
+        parts.StripText.FontSize = (int)MathF.Round(height * 0.55f);
+    }
+
     private void CloseCard()
     {
         parts.Card.SetActive(false);

@@ -67,17 +67,14 @@ public static partial class GameScene
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         // The orchestration is handed to the parts now and joins the scene once its network can be built.
-        var ads = new AdsHelper
-        {
-            // The strip waits for the banner-safe layout: it would lie over the game screen's button row.
-            AreBannerAdsEnabled = false,
-        };
+        var ads = new AdsHelper();
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
-        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads)
+        screenManager.bannerAds = ads;
+        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, ads, ads)
         {
             skip = !tutorial || autoplay || startScreen is not null,
         };
@@ -118,10 +115,7 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var studyBreaks = BuildStudyBreaks(kit, root, managers, menuLook.Popup, sounds);
-        var network = managers.AddComponent(new StudyCardNetwork(studyBreaks, new ProgressMetWords(gameManager), clock ?? TimeProvider.System));
-        ads.availableProviders[StudyCardNetwork.ProviderName] = network;
-        managers.AddComponent(ads);
+        AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock ?? TimeProvider.System);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock ?? TimeProvider.System) { giftInfos = content.giftInfos });
         popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));

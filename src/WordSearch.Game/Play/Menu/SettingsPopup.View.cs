@@ -12,8 +12,10 @@ public sealed partial class SettingsPopup
     {
         var (popupObject, panel, _) = PopupView.CreateFrame(parent, name, look, PanelSize, title);
         var rowWidth = PanelSize.X - 140f;
-        var music = PopupView.AddSwitch(panel, "music", look, musicLabel, 90f, rowWidth);
-        var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, -40f, rowWidth);
+        var music = PopupView.AddSwitch(panel, "music", look, musicLabel, 250f, rowWidth);
+        var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, 120f, rowWidth);
+        var cards = PopupView.AddSwitch(panel, "study_cards", look, "レベルの間の単語カード", -10f, rowWidth);
+        var strip = PopupView.AddSwitch(panel, "word_strip", look, "下の「今日の単語」", -140f, rowWidth);
         var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -PanelSize.Y / 2f + 110f), primary: true);
         return popupObject.AddComponent(new SettingsPopup
         {
@@ -21,6 +23,8 @@ public sealed partial class SettingsPopup
             animContainer = panel,
             musicToggle = music,
             soundToggle = sound,
+            studyCardsToggle = cards,
+            wordStripToggle = strip,
             closeButton = close,
         });
     }

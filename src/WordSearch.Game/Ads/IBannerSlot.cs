@@ -1,0 +1,9 @@
+namespace WordSearch.Game.Ads;
+
+/// <summary>Where the network's banner goes: the framework ad manager's banner handler (the word-of-the-day strip).</summary>
+public interface IBannerSlot
+{
+    void ShowBannerAd();
+
+    void HideBannerAd();
+}

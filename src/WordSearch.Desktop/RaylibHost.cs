@@ -17,6 +17,8 @@ public sealed partial class RaylibHost : IDisposable
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
     private const float FixedFrameSeconds = 1f / TargetFps;
 
+    private int targetFrameRate = TargetFps;
+
     private readonly DesktopOptions options;
     private readonly TextWriter log;
     private readonly RaylibRenderer renderer = new();
@@ -95,6 +97,11 @@ public sealed partial class RaylibHost : IDisposable
         QueueInput(world.Input, pixelScale);
         var frameTime = options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : Raylib.GetFrameTime();
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (world.TargetFrameRate != targetFrameRate)
+        {
+            targetFrameRate = world.TargetFrameRate;
+            Raylib.SetTargetFPS(targetFrameRate);
+        }
         Audio.Update();
         Raylib.BeginDrawing();
         renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);

@@ -23,7 +23,7 @@ public static class StartScene
                 break;
             default:
                 GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen,
-                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null);
+                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug);
                 break;
         }
     }

@@ -32,9 +32,10 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
     /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
+    /// A debug build has the debug console (F12).
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null)
+        TimeProvider? clock = null, bool debug = false)
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
@@ -115,7 +116,8 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock ?? TimeProvider.System);
+        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock ?? TimeProvider.System);
+        if (debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock ?? TimeProvider.System) { giftInfos = content.giftInfos });
         popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));

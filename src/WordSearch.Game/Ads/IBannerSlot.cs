@@ -6,4 +6,7 @@ public interface IBannerSlot
     void ShowBannerAd();
 
     void HideBannerAd();
+
+    /// <summary>The strip is on screen now.</summary>
+    bool IsBannerShown { get; }
 }

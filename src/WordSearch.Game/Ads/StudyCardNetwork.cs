@@ -95,7 +95,17 @@ public sealed class StudyCardNetwork(IStudyBreakView view, IMetWords words, IBan
         });
     }
 
-    public override void ShowbannerAds(AdsBannerSize size, AdsBannerPosition position) => banner.ShowBannerAd();
+    public override void ShowbannerAds(AdsBannerSize size, AdsBannerPosition position)
+    {
+        banner.ShowBannerAd();
+        if (!banner.IsBannerShown)
+        {
+            RaiseBannerAdLoadFailed();
+            return;
+        }
+        RaiseBannerAdLoaded();
+        RaiseBannerWatched();
+    }
 
     public override void HideBannerAds() => banner.HideBannerAd();
 

@@ -6,7 +6,17 @@ public sealed class RecordingBannerSlot : IBannerSlot
 {
     public List<string> Calls { get; } = [];
 
-    public void ShowBannerAd() => Calls.Add("show");
+    public bool IsBannerShown { get; private set; }
 
-    public void HideBannerAd() => Calls.Add("hide");
+    public void ShowBannerAd()
+    {
+        Calls.Add("show");
+        IsBannerShown = true;
+    }
+
+    public void HideBannerAd()
+    {
+        Calls.Add("hide");
+        IsBannerShown = false;
+    }
 }

@@ -41,6 +41,7 @@ public class DebugCommandsTests
         var fixture = new Fixture();
         Assert.Equal("Call Open Ads Banner", fixture.Commands.Execute(typed));
         Assert.Equal(["show"], fixture.Banner.Calls);
+        Assert.Equal(1, fixture.Logged("GMTool: on show banner ads success"));
         Assert.Contains(fixture.Headless.World.Log.Entries, e => e.Level == LogLevel.Warning && e.Message == "Call Open Ads Banner");
     }
 

@@ -61,6 +61,8 @@ public sealed class MobileAdsManager : SingletonComponent<MobileAdsManager>, ISa
 
     public AdState BannerAdState => activeBanner?.BannerAdState ?? AdState.None;
 
+    public bool IsBannerShown => BannerAdState == AdState.Shown;
+
     public AdState InterstitialAdState => AdState.None;
 
     public AdState RewardAdState => AdState.None;

@@ -101,6 +101,8 @@ public static partial class GameScene
         var stripButton = strip.AddComponent(new Button { TargetGraphic = stripImage });
         var stripText = kit.Label(strip, "text", 0f, 0f, World.ReferenceWidth, StripHeight, "", 46, OnColor);
         stripText.Transform.FillParent();
+        // Under the card and the review, which dim everything behind them.
+        strip.SetAsFirstSibling();
 
         var view = managers.AddComponent(new StudyBreakView(new StudyBreakParts
         {

@@ -36,8 +36,17 @@ public sealed record DesktopOptions
     /// <summary>A development build: the debug console opens with F12.</summary>
     public bool Debug { get; init; }
 
-    /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
+    /// <summary>Let a bot play the boards through the pointer, going on from the saved progress.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>
+    /// Run as fast as the machine can and draw every frame, without vsync (the frame benchmark); normally the loop keeps
+    /// 60 frames a second and skips drawing frames that show nothing new.
+    /// </summary>
+    public bool Uncapped { get; init; }
+
+    /// <summary>How many times as fast as the wall clock the game's clock runs.</summary>
+    public int Speed { get; init; } = 1;
 
     /// <summary>The demonstration page to show instead of the game.</summary>
     public DemoKind Demo { get; init; }

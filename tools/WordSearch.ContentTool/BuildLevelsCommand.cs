@@ -1,3 +1,5 @@
+using WordSearch.Game.Content;
+
 namespace WordSearch.ContentTool;
 
 /// <summary>
@@ -25,7 +27,7 @@ public static class BuildLevelsCommand
             errors.WriteLine($"build-levels: no folder {categories}");
             return 1;
         }
-        var blockedFile = Path.Combine(content, ContentValidator.BlockedWordsFileName);
+        var blockedFile = Path.Combine(content, BlockedWords.FileName);
         var blocked = File.Exists(blockedFile) ? BlockedWords.FromLines(File.ReadAllLines(blockedFile)) : new BlockedWords([]);
         if (!File.Exists(blockedFile)) errors.WriteLine($"build-levels: warning: no {blockedFile}, filler letters are not checked");
 

@@ -11,7 +11,6 @@ namespace WordSearch.ContentTool;
 /// </summary>
 public static class ContentValidator
 {
-    public const string BlockedWordsFileName = "blocked_words.txt";
 
     public static ValidationReport Validate(string contentDirectory)
     {
@@ -32,9 +31,9 @@ public static class ContentValidator
 
     private static BlockedWords ReadBlockedWords(string contentDirectory, List<string> problems)
     {
-        var path = Path.Combine(contentDirectory, BlockedWordsFileName);
+        var path = Path.Combine(contentDirectory, BlockedWords.FileName);
         if (File.Exists(path)) return BlockedWords.FromLines(File.ReadAllLines(path));
-        problems.Add(BlockedWordsFileName + " is missing: filler letters cannot be checked");
+        problems.Add(BlockedWords.FileName + " is missing: filler letters cannot be checked");
         return new BlockedWords([]);
     }
 

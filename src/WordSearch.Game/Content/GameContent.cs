@@ -20,6 +20,9 @@ public sealed class GameContent(IGameLog log)
     public List<DifficultyInfo> difficultyInfos = [];
     public TextFile? extraWordsFile;
 
+    /// <summary>Words the filler letters of casual boards must not spell (blocked_words.txt).</summary>
+    public BlockedWords blockedWords = new([]);
+
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
 

@@ -19,7 +19,7 @@ public static partial class ArtDemoScene
 {
     private const float HalfHeight = World.ReferenceHeight / 2f;
     private const float Margin = 20f;
-    private const int Columns = 10;
+    private const int Columns = 11;
     private const float CellWidth = (World.ReferenceWidth - 2f * Margin) / Columns;
     private const float RowHeight = 108f;
     private const float GridTop = 64f;

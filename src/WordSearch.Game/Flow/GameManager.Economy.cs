@@ -168,6 +168,7 @@ public sealed partial class GameManager
             return;
         }
         board.letterHintsUsed.Add(letter);
+        parts.Analytics.HintUsed("letter", ActiveBoardKey, null);
         parts.CharacterGrid.ShowLetterHint(letter);
         if (letterHintPaidWithCoins) PayCoins(economy.coinCostLetterHint);
         parts.HintLetterButton.SetHintsText();
@@ -191,6 +192,7 @@ public sealed partial class GameManager
             parts.HintRemoveButton.SetHintsText();
         }
         parts.CharacterGrid.ShowRemoveHint(false);
+        parts.Analytics.HintUsed("remove", ActiveBoardKey, null);
         parts.Sounds.Play(SoundIds.HintUsed);
     }
 
@@ -201,6 +203,7 @@ public sealed partial class GameManager
     private void ShowWordHint(List<string> candidates)
     {
         var pick = candidates[World.Random.Next(candidates.Count)];
+        parts.Analytics.HintUsed("word", ActiveBoardKey, pick);
         parts.WordList.HighlightWordListItem(pick, parts.CharacterGrid.ShowWordFind(pick));
     }
 
@@ -218,7 +221,7 @@ public sealed partial class GameManager
     private bool CanPay(int cost)
     {
         if (Coins >= cost) return true;
-        parts.Popups.Show(PopupIds.NotEnoughCoins);
+        parts.Popups.Show(PopupIds.NotEnoughCoins, [EconomyPopups.NotEnoughCoinsText(parts.Ads.RewardVideoAvailable)], null);
         return false;
     }
 

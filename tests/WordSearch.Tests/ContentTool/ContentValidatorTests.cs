@@ -1,4 +1,5 @@
 using WordSearch.ContentTool;
+using WordSearch.Game.Content;
 using WordSearch.Tests.Content;
 
 namespace WordSearch.Tests.ContentTool;
@@ -12,7 +13,7 @@ public sealed class ContentValidatorTests
             "The cook is kind.\nI like ice cream.\n", "料理人は親切です。\nアイスクリームが好きです。\n");
         folder.Write("categories/jobs/levels/001.json",
             """{"rows":1,"cols":8,"words":["ICECREAM"],"boardCharacters":[["I","C","E","C","R","E","A","M"]],"wordPlacements":[{"word":"ICECREAM","row":0,"col":0,"h":1,"v":0}]}""");
-        folder.Write(ContentValidator.BlockedWordsFileName, "# rude words\nZAX\n");
+        folder.Write(BlockedWords.FileName, "# rude words\nZAX\n");
         return folder;
     }
 

@@ -1,7 +1,6 @@
-using WordSearch.ContentTool;
 using WordSearch.Game.Content;
 
-namespace WordSearch.Tests.ContentTool;
+namespace WordSearch.Tests.Content;
 
 public class BlockedWordsTests
 {

@@ -46,6 +46,7 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
     {
         onReviewClosedEarly = onClosedEarly;
         parts.Review.SetActive(true);
+        ShowReviewButtons(true);
         reviewRunning = true;
         StartTask(RunReview(questions, onFinished));
     }
@@ -154,12 +155,20 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
             parts.ReviewProgress.Value = (q + 1f) / questions.Count;
             yield return Wait.Seconds(FeedbackSeconds);
         }
+        // All answered: nothing is left to pick or to leave.
+        reviewRunning = false;
+        ShowReviewButtons(false);
         parts.ReviewQuestion.Content = $"{questions.Count}問中 {score}問 せいかい！";
         parts.ReviewFeedback.Content = "よくがんばったね！";
         yield return Wait.Seconds(FeedbackSeconds);
-        reviewRunning = false;
         parts.Review.SetActive(false);
         onFinished(score);
+    }
+
+    private void ShowReviewButtons(bool shown)
+    {
+        foreach (var choice in parts.ReviewChoices) choice.SceneObject.SetActive(shown);
+        parts.ReviewClose.SceneObject.SetActive(shown);
     }
 
     private static void Paint(Button button, Color color)

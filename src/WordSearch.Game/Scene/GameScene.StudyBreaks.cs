@@ -92,7 +92,11 @@ public static partial class GameScene
         var reviewClose = PopupView.AddButton(reviewPanel, "close", look, "やめる", new Vector2(0f, -340f), primary: false);
         reviewClose.Transform.SizeDelta = new Vector2(260f, 100f);
 
-        var strip = new SceneObject("word_of_the_day", layer);
+        // Over the screens, under the popups: a popup's backdrop dims the strip too.
+        var stripLayer = new SceneObject("word_strip", root);
+        stripLayer.Transform.FillParent();
+        stripLayer.SiblingIndex = root.Find("Popups")?.SiblingIndex ?? 0;
+        var strip = new SceneObject("word_of_the_day", stripLayer);
         strip.Transform.AnchorMin = Vector2.Zero;
         strip.Transform.AnchorMax = new Vector2(1f, 0f);
         strip.Transform.Pivot = new Vector2(0.5f, 0f);
@@ -101,8 +105,6 @@ public static partial class GameScene
         var stripButton = strip.AddComponent(new Button { TargetGraphic = stripImage });
         var stripText = kit.Label(strip, "text", 0f, 0f, World.ReferenceWidth, StripHeight, "", 46, OnColor);
         stripText.Transform.FillParent();
-        // Under the card and the review, which dim everything behind them.
-        strip.SetAsFirstSibling();
 
         var view = managers.AddComponent(new StudyBreakView(new StudyBreakParts
         {

@@ -56,10 +56,10 @@ public sealed class ContentLoader(IGameLog log)
         }
         content.economy = ReadEconomy(settings);
         content.giftInfos = ReadGifts(settings);
-        content.LoadExtraWords();
         // Without the list casual boards are still made, only their filler is not kept clear of rude words.
         if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
             content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
+        content.LoadExtraWords();
         return content;
     }
 

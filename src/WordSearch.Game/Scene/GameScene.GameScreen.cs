@@ -103,6 +103,7 @@ public static partial class GameScene
         var grid = gridObject.AddComponent<CharacterGrid>();
         gridObject.AddComponent<FocusStart>();
         grid.maxCellSize = 150f;
+        grid.touchMargin = BoardPadding;
         grid.selectedWord = selectedWord;
         grid.letterFont = kit.Font;
         grid.letterFontSize = (int)TypeScale.GridLetterSize(grid.maxCellSize);

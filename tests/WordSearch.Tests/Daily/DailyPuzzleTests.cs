@@ -13,9 +13,9 @@ public class DailyPuzzleTests
     // generator changes them, every player's board of those dates changes: regenerate them on purpose and say so.
     public static TheoryData<string, string, string> ExpectedBoards => new()
     {
-        { "2026-12-25", "school", "LOWMWORS/TPRYWNMC/EEEGNFIH/SNHZMFMO/TCCYAMUO/IIALTNSL/HLEBHSIG/UXTUACCO" },
-        { "2027-01-01", "town", "RCCRZDKE/BAMOMQFT/BSUHRAKO/RTSCCNPW/ILEPWIEE/DEUHISBR/GPMTDGVS/EWYREKAB" },
-        { "2028-02-29", "weather_nature", "VBIITZTG/DRHMRDAR/GLEHENAA/JAODEIAI/IDECNWKN/ZCRSQUMH/KCTEDHHJ/XNOOHPYT" },
+        { "2026-12-25", "verbs_2", "LOWWORWN/MSNPMUJR/NTFEIZHA/FAYMESIE/LRNDIDHH/BTRNPUTS/GAIUXUAC/WFORRIRJ" },
+        { "2027-01-01", "adjectives_3", "EVARBORS/TLRYTZTD/SKBHLRBH/EMEIANQC/NRHNSKOI/OCGPPSWR/HEIHISOB/PTDGVSWP" },
+        { "2028-02-29", "technology", "POPDISKX/PXAMNYEH/AVSBTRYD/PXSLEEBI/HRWIRTOZ/OQOANTAZ/NURMEARO/EJDETBDB" },
     };
 
     [Theory]

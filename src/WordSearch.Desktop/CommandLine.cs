@@ -27,6 +27,7 @@ public static class CommandLine
           --autoplay          let the game play by itself, from the first level
           --screen ID         open this screen (menu, category, main, levels, game) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -55,7 +56,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--date":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -77,6 +78,7 @@ public static class CommandLine
                 "--seed" => ParseSeed(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),
                 "--screenshot-at" => ParseScreenshotFrames(options, value, out error),
+                "--date" => ParseDate(options, value, out error),
                 _ => ParseSize(options, value, out error),
             };
             if (next is null) return null;
@@ -120,6 +122,15 @@ public static class CommandLine
         }
         error = $"--demo shows the toolkit, or with 'art' the art kit; there is no '{page}' demo";
         return false;
+    }
+
+    private static DesktopOptions? ParseDate(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (DateOnly.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            return options with { Today = day };
+        error = $"--date needs a day written YYYY-MM-DD, for example 2026-12-26, not '{value}'";
+        return null;
     }
 
     private static DesktopOptions? ParseScreenshot(DesktopOptions options, string value, out string error)

@@ -30,6 +30,9 @@ public sealed record DesktopOptions
     /// </summary>
     public IReadOnlyList<int> ScreenshotFrames { get; init; } = Array.Empty<int>();
 
+    /// <summary>The UTC day the game takes for today (the time of day stays the clock's); null is the real day.</summary>
+    public DateOnly? Today { get; init; }
+
     /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
     public bool Autoplay { get; init; }
 

@@ -43,7 +43,8 @@ public static class StartScene
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                GameScene.Build(world, ArtKit.Register(world.Atlas, art.Result), contentDirectory, options.Autoplay, options.StartScreen);
+                GameScene.Build(world, ArtKit.Register(world.Atlas, art.Result), contentDirectory, options.Autoplay, options.StartScreen,
+                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null);
                 break;
         }
     }

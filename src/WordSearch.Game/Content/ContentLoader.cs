@@ -1,3 +1,4 @@
+using WordSearch.Game.Rewards;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Flow;
 
@@ -50,6 +51,7 @@ public sealed class ContentLoader(IGameLog log)
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
         }
         content.economy = ReadEconomy(settings);
+        content.giftInfos = ReadGifts(settings);
         content.LoadExtraWords();
         // Without the list casual boards are still made, only their filler is not kept clear of rude words.
         if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
@@ -70,6 +72,21 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
             return new EconomySettings();
+        }
+    }
+
+    // Read on its own too: a slip in the gift list leaves the gift without gifts, and the rest of the game as it is.
+    private List<GiftInfo> ReadGifts(JsonObject settings)
+    {
+        try
+        {
+            return [.. Objects(settings, "gifts").Select(gift => new GiftInfo(
+                JsonFields.String(gift, "giftId"), JsonFields.Int(gift, "giftAmount"), JsonFields.String(gift, "giftImage")))];
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the daily gift has nothing to give");
+            return [];
         }
     }
 

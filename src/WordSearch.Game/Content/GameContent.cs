@@ -1,3 +1,4 @@
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Flow;
 
 namespace WordSearch.Game.Content;
@@ -24,6 +25,9 @@ public sealed class GameContent(IGameLog log)
 
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
+
+    /// <summary>The possible daily gifts.</summary>
+    public List<GiftInfo> giftInfos = [];
 
     /// <summary>Valid words that are not board words; filled by <see cref="LoadExtraWords"/>.</summary>
     public HashSet<string> ExtraWords { get; private set; } = [];

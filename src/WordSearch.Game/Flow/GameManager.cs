@@ -7,6 +7,7 @@ using WordSearch.Game.Anim;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
@@ -16,7 +17,7 @@ namespace WordSearch.Game.Flow;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame
+public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame, IGiftRewards
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;

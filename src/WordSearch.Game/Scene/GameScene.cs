@@ -10,6 +10,8 @@ using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Rewards;
+using WordSearch.Game.Tutorial;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -28,9 +30,11 @@ public static partial class GameScene
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
-    /// right after the home screen.
+    /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
+    /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
+        TimeProvider? clock = null)
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
@@ -62,13 +66,25 @@ public static partial class GameScene
         var sounds = new SoundManager(saveManager);
         popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
-        var ads = new NoAds();
-        var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
+        // The orchestration is handed to the parts now and joins the scene once its network can be built.
+        var ads = new AdsHelper
+        {
+            // The strip waits for the banner-safe layout: it would lie over the game screen's button row.
+            AreBannerAdsEnabled = false,
+        };
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
-
+        var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
+        var tutorialGame = new TutorialGame(screenManager, topBar, content);
+        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads)
+        {
+            skip = !tutorial || autoplay || startScreen is not null,
+        };
+        screenManager.tutorial = tutorialManager;
+        var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
         var wordList = wordListParts.List;
+        overlay.targets = TutorialTargetsOf(gameScreen, wordList, wordListParts.Translation);
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
@@ -86,6 +102,7 @@ public static partial class GameScene
             HintLetterButton = hints.Letter,
             HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
+            Tutorial = tutorialManager,
             Ads = ads,
             InterstitialEvents = ads,
             Screens = screenManager,
@@ -96,6 +113,18 @@ public static partial class GameScene
         managers.AddComponent(sounds);
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
+        tutorialGame.Game = gameManager;
+        animations.LevelCompleted.tutorial = tutorialManager;
+        managers.AddComponent(overlay);
+        managers.AddComponent(tutorialManager);
+        overlay.Continue.OnClick += tutorialManager.NextStage;
+        var studyBreaks = BuildStudyBreaks(kit, root, managers, menuLook.Popup, sounds);
+        var network = managers.AddComponent(new StudyCardNetwork(studyBreaks, new ProgressMetWords(gameManager), clock ?? TimeProvider.System));
+        ads.availableProviders[StudyCardNetwork.ProviderName] = network;
+        managers.AddComponent(ads);
+        var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
+            clock ?? TimeProvider.System) { giftInfos = content.giftInfos });
+        popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener
             {

@@ -11,7 +11,7 @@ public static class Program
                engine [options]
                play [--frames N] [--seed N]
                frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
-               startup [--repeats N]                                          (needs a display: xvfb-run)
+               startup [--repeats N] [--game PROGRAM]                         (needs a display: xvfb-run)
         """;
 
     public static int Main(string[] args)

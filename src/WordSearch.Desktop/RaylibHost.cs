@@ -20,8 +20,9 @@ public sealed partial class RaylibHost : IDisposable
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
     private const float FixedFrameSeconds = 1f / TargetFps;
 
-    // A picture left alone is drawn again now and then, in case the window system lost it (a window moved over it).
-    private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(0.5);
+    // A picture left alone is drawn again now and then, in case the window system lost it without telling (a window
+    // moved over it); seldom, since at 1080 x 1920 in software one picture costs tens of milliseconds.
+    private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(2);
 
     private readonly DesktopOptions options;
     private readonly TextWriter log;
@@ -117,7 +118,7 @@ public sealed partial class RaylibHost : IDisposable
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var stepped = Stopwatch.GetTimestamp();
         Audio.Update();
-        var draw = mustDraw || options.Uncapped || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures
+        var draw = mustDraw || options.Uncapped || windowShownAgain || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures
             || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= redrawStillPictureAfter;
         if (draw)
         {

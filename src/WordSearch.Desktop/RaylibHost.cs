@@ -14,7 +14,8 @@ namespace WordSearch.Desktop;
 /// </summary>
 public sealed partial class RaylibHost : IDisposable
 {
-    private const string Title = "Word Search";
+    // The game's name in both languages; the window manager also takes it as the window's class (see the .desktop file).
+    public const string Title = "単語さがし — English Word Search";
     private const int TargetFps = 60;
 
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
@@ -54,6 +55,12 @@ public sealed partial class RaylibHost : IDisposable
     /// <summary>Opens the window, or returns null (with a message) when there is no display to open it on.</summary>
     public static RaylibHost? Open(DesktopOptions options, DesktopSystem system, TextWriter log, FrameRecorder? recorder = null)
     {
+        // Windows and macOS always have their desktop; on Linux there may be no display server at all.
+        if (OperatingSystem.IsLinux() && DisplayCheck.Problem(Environment.GetEnvironmentVariable, File.Exists) is { } missing)
+        {
+            log.WriteLine($"WordSearch: no display found: {missing}");
+            return null;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(options.Uncapped ? flags : flags | ConfigFlags.VSyncHint);
@@ -114,7 +121,7 @@ public sealed partial class RaylibHost : IDisposable
         QueueInput(world.Input, pixelScale);
         var sincePrevious = (float)Stopwatch.GetElapsedTime(previousFrameStart, frameStart).TotalSeconds;
         previousFrameStart = frameStart;
-        var frameTime = options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious;
+        var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var stepped = Stopwatch.GetTimestamp();
         Audio.Update();

@@ -21,11 +21,15 @@ public sealed class ContentLoader(IGameLog log)
     private const string Prefix = "[GameContent] ";
 
     /// <summary>Loads the content folder (the one holding game.json); the extra words are read in as well.</summary>
-    public GameContent Load(string contentDirectory)
+    public GameContent Load(string contentDirectory) =>
+        ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true) is { } settingsText
+            ? Load(contentDirectory, settingsText)
+            : new GameContent(log);
+
+    /// <summary>Loads the categories that the text of game.json names from the content folder.</summary>
+    public GameContent Load(string contentDirectory, string settingsText)
     {
         var content = new GameContent(log);
-        var settingsText = ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true);
-        if (settingsText is null) return content;
         JsonObject settings;
         try
         {
@@ -52,10 +56,10 @@ public sealed class ContentLoader(IGameLog log)
         }
         content.economy = ReadEconomy(settings);
         content.giftInfos = ReadGifts(settings);
-        content.LoadExtraWords();
         // Without the list casual boards are still made, only their filler is not kept clear of rude words.
         if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
             content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
+        content.LoadExtraWords();
         return content;
     }
 

@@ -88,6 +88,8 @@ public sealed class ContentLoaderTests
     [InlineData(null, "[GameContent] game.json is missing")]
     [InlineData("{\"categories\": 3}", "[GameContent] game.json \"categories\" is not an array")]
     [InlineData("{\"categories\": [", "[GameContent] game.json is not valid JSON")]
+    [InlineData("{\"categories\": [], \"categories\": []}", "[GameContent] game.json is not valid JSON")]
+    [InlineData("{\"characters\": \"\\udc00\"}", "[GameContent] game.json is not valid JSON")]
     public void ABrokenSettingsFileLeavesEmptyContent(string? gameJson, string error)
     {
         using var folder = new ContentFolder();

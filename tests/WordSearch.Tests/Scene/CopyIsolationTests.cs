@@ -8,6 +8,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Players;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Scene;
@@ -26,6 +27,7 @@ public class CopyIsolationTests
         typeof(PoolObject), typeof(CharacterGridItem), typeof(WordListItem), typeof(HighlightLetterButton),
         typeof(BallTrail), typeof(CelebrationEffect),
         typeof(CategoryListItem), typeof(LevelListItem), typeof(MainCategoryListItem), typeof(CategoryIcon), typeof(ProgressBar),
+        typeof(ProfileRow), typeof(LeaderboardEntry),
     ];
 
     public static TheoryData<Type> CopiedTypes => [.. Copied];

@@ -10,10 +10,10 @@ public class StillScreenTests
     private static readonly string ContentDirectory = Path.Combine(AppContext.BaseDirectory, "content");
 
     [Fact]
-    public void TheHomeScreenAtRestShowsNothingNewAndAKeyWakesItAtOnce()
+    public void TheHomeScreenAtRestShowsNothingNewAndAPressOnAButtonWakesItAtOnce()
     {
         var headless = new HeadlessWorld(540, 960);
-        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, startScreen: null);
+        var root = GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, startScreen: null, tutorial: false);
         headless.StepSeconds(3f);
 
         for (var frame = 0; frame < 120; frame++)
@@ -22,9 +22,10 @@ public class StillScreenTests
             Assert.False(headless.DrawList.ChangedSinceLastFrame, $"frame {frame} of a still home screen drew something new");
         }
 
-        // Escape on the home screen asks whether to quit: the question must show in the frame the key counts.
-        headless.PressKey(WordSearch.Engine.Input.Key.Escape);
-        Assert.True(headless.DrawList.ChangedSinceLastFrame, "the key showed nothing in its own frame");
+        var settings = root.Find("Screens/menu")!;
+        headless.PointerDown(Centre(FindButton(settings)));
+        headless.Step();
+        Assert.True(headless.DrawList.ChangedSinceLastFrame, "the press showed nothing in its own frame");
     }
 
     [Fact]
@@ -46,5 +47,17 @@ public class StillScreenTests
         panel.GetComponent<WordSearch.Engine.Ui.Image>()!.Color = WordSearch.Engine.Color.Black;
         headless.Step();
         Assert.True(headless.DrawList.ChangedSinceLastFrame);
+    }
+
+    private static SceneObject FindButton(SceneObject screen) =>
+        Descendants(screen).First(node => node.ActiveInHierarchy && node.GetComponent<WordSearch.Engine.Ui.Button>() is not null);
+
+    private static IEnumerable<SceneObject> Descendants(SceneObject node) => node.Children.SelectMany(child => Descendants(child).Prepend(child));
+
+    private static System.Numerics.Vector2 Centre(SceneObject node)
+    {
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        node.Transform.GetWorldCorners(corners);
+        return new System.Numerics.Vector2((corners[0].X + corners[2].X) / 2f, (corners[0].Y + corners[2].Y) / 2f);
     }
 }

@@ -5,7 +5,7 @@ namespace WordSearch.Benchmarks;
 public static class Program
 {
     private const string Usage = """
-        usage: generator --workloads FILE [--runs N] [--mode sampling|exhaustive] [--json]
+        usage: generator --workloads FILE [--runs N] [--mode sampling|exhaustive] [--json] [--fixed-jit] [--threaded] [--no-blocked]
                generator-hotpath [BenchmarkDotNet options]
                art-startup [BenchmarkDotNet options]
                engine [options]

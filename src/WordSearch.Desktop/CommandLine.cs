@@ -33,6 +33,7 @@ public static class CommandLine
                               leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
+          --debug             development build: F12 opens the debug console (help lists its commands)
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -60,6 +61,9 @@ public static class CommandLine
                     continue;
                 case "--autoplay":
                     options = options with { Autoplay = true };
+                    continue;
+                case "--debug":
+                    options = options with { Debug = true };
                     continue;
                 case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
                     or "--date":

@@ -21,6 +21,8 @@ public sealed partial class RaylibHost : IDisposable
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
     private const float FixedFrameSeconds = 1f / TargetFps;
 
+    private int targetFrameRate = TargetFps;
+
     // A picture left alone is drawn again now and then, in case the window system lost it without telling (a window
     // moved over it); seldom, since at 1080 x 1920 in software one picture costs tens of milliseconds.
     private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(2);
@@ -123,6 +125,8 @@ public sealed partial class RaylibHost : IDisposable
         previousFrameStart = frameStart;
         var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // The loop keeps the pace itself (see WaitForNextFrame), so the world's rate is read, not handed to raylib.
+        targetFrameRate = world.TargetFrameRate;
         var stepped = Stopwatch.GetTimestamp();
         Audio.Update();
         var draw = mustDraw || options.Uncapped || windowShownAgain || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures
@@ -147,10 +151,11 @@ public sealed partial class RaylibHost : IDisposable
         if (!options.Uncapped) WaitForNextFrame(frameStart);
     }
 
-    // Sleeps, rather than spins, through what is left of a 60th of a second; with vsync a drawn frame has used it up.
-    private static void WaitForNextFrame(long frameStart)
+    // Sleeps, rather than spins, through what is left of the frame's share of a second; with vsync a drawn frame has used it up.
+    private void WaitForNextFrame(long frameStart)
     {
-        var left = TimeSpan.FromSeconds(1.0 / TargetFps) - Stopwatch.GetElapsedTime(frameStart);
+        if (targetFrameRate <= 0) return;
+        var left = TimeSpan.FromSeconds(1.0 / targetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero) Thread.Sleep(left);
     }
 

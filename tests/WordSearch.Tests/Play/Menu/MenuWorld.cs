@@ -12,6 +12,8 @@ using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
 using WordSearch.Tests.Ui;
 
+using WordSearch.Tests.Services;
+
 namespace WordSearch.Tests.Play.Menu;
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()));
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), new NoShareActions());
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);

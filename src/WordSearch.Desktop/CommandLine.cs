@@ -27,6 +27,8 @@ public static class CommandLine
           --autoplay          let the game play by itself, from the first level
           --screen ID         open this screen (menu, category, main, levels, game) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
+          --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
+                              snow, rain, ocean, sky, night, calm)
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -55,7 +57,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--theme":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -72,6 +74,7 @@ public static class CommandLine
             {
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
+                "--theme" => options with { StartTheme = value },
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),

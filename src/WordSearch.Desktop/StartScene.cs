@@ -22,7 +22,7 @@ public static class StartScene
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen);
+                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen, options.StartTheme);
                 break;
         }
     }

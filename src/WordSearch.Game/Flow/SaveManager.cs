@@ -8,7 +8,7 @@ namespace WordSearch.Game.Flow;
 /// registration. The file is read once per run, at the first request that finds it, and written when the game
 /// is paused, loses the focus or quits, and whenever a component asks.
 /// </summary>
-public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
+public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, ISaveWriter
 {
     /// <summary>File name of the save inside the data directory.</summary>
     public string saveFileName = "save.json";

@@ -30,7 +30,7 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen.
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, string? startTheme = null)
     {
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
@@ -60,13 +60,14 @@ public static partial class GameScene
         var popupManager = managers.AddComponent<PopupManager>();
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         var sounds = new SoundManager(saveManager);
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
+        var themes = BuildThemes(root, managers, screensRoot, popupsRoot, menuLook, popupManager, saveManager, art, startTheme);
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, themes.Manager));
         var ads = new NoAds();
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
-        screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        screenManager.screens.AddRange([.. menus.All, themes.Screen, gameScreen.Screen]);
 
         var wordList = wordListParts.List;
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
@@ -94,6 +95,7 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        ConnectThemes(themes, root, managers, gameManager, popupManager);
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);

@@ -12,7 +12,7 @@ namespace WordSearch.Game.Themes;
 /// Keeps the themes in display order, the bought ones and the active one, tells the theme components when it
 /// changes, and saves under "theme_manager" as {"active_theme_index":n,"unlocked_themes":[names],"reduce_motion":b}.
 /// </summary>
-public sealed class ThemeManager(ISaveStore saveStore, ISaveWriter? saveWriter = null) : SingletonComponent<ThemeManager>, ISaveable
+public sealed class ThemeManager(ISaveStore saveStore, ISaveWriter? saveWriter = null) : SingletonComponent<ThemeManager>, ISaveable, IThemeChoice, IMotionSwitch
 {
     public const string ActiveThemeIndexKey = "active_theme_index";
     public const string UnlockedThemesKey = "unlocked_themes";
@@ -23,6 +23,9 @@ public sealed class ThemeManager(ISaveStore saveStore, ISaveWriter? saveWriter =
 
     /// <summary>A development switch: every theme counts as unlocked.</summary>
     public bool debugUnlockAllThemes;
+
+    /// <summary>The name of a theme to show from the start (a development option), whether or not it is bought.</summary>
+    public string? startTheme;
 
     /// <summary>The item slots every theme fills, in the order of each theme's items.</summary>
     public List<ItemId> ids = [];
@@ -113,6 +116,12 @@ public sealed class ThemeManager(ISaveStore saveStore, ISaveWriter? saveWriter =
         return true;
     }
 
+    public ThemeItem? ItemOf(Theme theme, string slotId)
+    {
+        var slot = ids.FindIndex(candidate => candidate.id == slotId);
+        return slot >= 0 && slot < theme.themeItems.Count ? theme.themeItems[slot] : null;
+    }
+
     public JsonObject Save() => new()
     {
         [ActiveThemeIndexKey] = ActiveThemeIndex,
@@ -125,6 +134,14 @@ public sealed class ThemeManager(ISaveStore saveStore, ISaveWriter? saveWriter =
         base.Awake();
         saveStore.Register(this);
         LoadSave();
+    }
+
+    protected override void Start()
+    {
+        if (startTheme is null) return;
+        var index = themes.FindIndex(theme => theme.name == startTheme);
+        if (index < 0) World.Log.Error($"[ThemeManager] There is no theme \"{startTheme}\"; the themes are {string.Join(", ", themes.Select(theme => theme.name))}");
+        else SetActiveTheme(index);
     }
 
     private void NotifyAll()

@@ -14,4 +14,5 @@ public static class PopupIds
     public const string TranslateHint = "translate_hint";
     public const string ChooseHighlightLetter = "choose_highlight_letter";
     public const string LevelCompleted = "level_completed";
+    public const string UnlockTheme = "unlock_theme";
 }

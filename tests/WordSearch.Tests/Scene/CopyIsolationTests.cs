@@ -8,6 +8,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Themes.Ambient;
 using WordSearch.Game.Ui;
 
@@ -32,6 +33,7 @@ public class CopyIsolationTests
         typeof(ObjectSpawner), typeof(BubbleSpawner), typeof(ConnectionSpawner), typeof(PhaseImage), typeof(DotLine),
         typeof(SakuraImage), typeof(LeafImage), typeof(SnowFlake), typeof(RainDropFast), typeof(RainDropSlow), typeof(Droplet),
         typeof(BubbleImage), typeof(CircleImage), typeof(CloudImage), typeof(DotImage), typeof(StarImage), typeof(PhaseCircleImage),
+        typeof(AmbientShared), typeof(ThemeListItem),
     ];
 
     public static TheoryData<Type> CopiedTypes => [.. Copied];

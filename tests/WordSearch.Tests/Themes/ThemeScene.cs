@@ -2,6 +2,7 @@ using WordSearch.Engine;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Themes;
 using WordSearch.Tests.Ui;
 

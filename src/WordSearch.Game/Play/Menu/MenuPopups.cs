@@ -1,5 +1,6 @@
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Content;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
@@ -8,18 +9,18 @@ namespace WordSearch.Game.Play.Menu;
 public static class MenuPopups
 {
     /// <summary>"settings", "category_selected" (one button per difficulty) and "unlock_category" under the parent (normally the canvas).</summary>
-    public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds) =>
+    public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds, IMotionSwitch motion) =>
     [
         // The home screen opens it: the music and sound switches of the sound player.
-        new(PopupIds.Settings, Settings(parent, look, sounds)),
+        new(PopupIds.Settings, Settings(parent, look, sounds, motion)),
         new(PopupIds.CategorySelected, CategorySelectedPopup.Create(parent, look, difficulties)),
         new(PopupIds.UnlockCategory, UnlockCategoryPopup.Create(parent, look)),
     ];
 
-    private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds)
+    private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds, IMotionSwitch motion)
     {
-        var popup = SettingsPopup.Create(parent, PopupIds.Settings, look.Popup, "設定", "音楽", "効果音", "閉じる");
-        popup.sounds = sounds;
+        var popup = SettingsPopup.Create(parent, PopupIds.Settings, look.Popup, "設定", "音楽", "効果音", "動きをへらす", "閉じる");
+        (popup.sounds, popup.motion) = (sounds, motion);
         return popup;
     }
 }

@@ -100,10 +100,11 @@ public sealed partial class TopBar : Component
                 Fade(mainScreenContainer, false);
                 ShowCategoryName();
                 break;
+            // Themes are bought with coins, so the amounts stay in view.
             case ScreenIds.Themes:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
-                Fade(mainScreenContainer, false);
+                Fade(mainScreenContainer, true);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
         }

@@ -18,7 +18,7 @@ public sealed class PhaseCircleImage : SpawnObject
     public float spacing = 100f;
     public float leftYOffset = 100f;
 
-    /// <summary>The lanes every circle of the layer shares.</summary>
+    /// <summary>The lanes of a circle that is not under a spawner sharing its own.</summary>
     public GlidingLanes lanes = new();
 
     private bool moving;
@@ -31,6 +31,7 @@ public sealed class PhaseCircleImage : SpawnObject
     public override void Spawned()
     {
         var random = World.Random;
+        var lanes = Lanes;
         if (!lanes.IsBuilt) lanes.Build(spacing, leftYOffset, H);
         Transform.SizeDelta = new Vector2(Range(random, minWidth, maxWidth), Transform.SizeDelta.Y);
         isLeft = random.Next(0, 2) == 0;
@@ -76,11 +77,13 @@ public sealed class PhaseCircleImage : SpawnObject
         return new Vector2(local.X - (rect.X + rect.Width / 2f), local.Y - (rect.Y + rect.Height / 2f));
     }
 
+    private GlidingLanes Lanes => AmbientShared.Of(this)?.Lanes ?? lanes;
+
     private void Release()
     {
         if (!moving) return;
         moving = false;
-        lanes.Give(isLeft, lane);
+        Lanes.Give(isLeft, lane);
     }
 
     protected override void OnCopied(CopyMap map)

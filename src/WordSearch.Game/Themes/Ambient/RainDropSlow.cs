@@ -31,7 +31,7 @@ public sealed class RainDropSlow : SpawnObject
     /// <summary>The droplet; its image colour is the droplets' colour.</summary>
     public SceneObject? rainDropTemplate;
 
-    /// <summary>The droplet pool every slow drop of the layer shares.</summary>
+    /// <summary>The droplet pool of a drop that is not under a spawner sharing one.</summary>
     public DropletPool droplets = new();
 
     private List<Droplet> activeDroplets = [];
@@ -41,6 +41,8 @@ public sealed class RainDropSlow : SpawnObject
     private bool nextOnRight = true;
 
     public int ActiveDroplets => activeDroplets.Count;
+
+    private DropletPool Droplets => AmbientShared.Of(this)?.Droplets ?? droplets;
 
     public bool IsDropping => dropping;
 
@@ -64,7 +66,7 @@ public sealed class RainDropSlow : SpawnObject
     public void DropletFaded(Droplet droplet)
     {
         activeDroplets.Remove(droplet);
-        droplets.Return(droplet.SceneObject);
+        Droplets.Return(droplet.SceneObject);
     }
 
     protected override void OnYArrived() => StopDropping();
@@ -81,7 +83,7 @@ public sealed class RainDropSlow : SpawnObject
         }
     }
 
-    protected override void OnDestroy() => droplets.Drop();
+    protected override void OnDestroy() => Droplets.Drop();
 
     protected override void OnCopied(CopyMap map)
     {
@@ -115,7 +117,7 @@ public sealed class RainDropSlow : SpawnObject
     private void LeaveDroplet(Vector2 size)
     {
         if (rainDropTemplate is null || SceneObject.Parent is not { } parent) return;
-        var droplet = droplets.Take(rainDropTemplate, parent);
+        var droplet = Droplets.Take(rainDropTemplate, parent);
         var offset = Range(World.Random, 0f, rainDropOffset) * (nextOnRight ? 1f : -1f);
         nextOnRight = !nextOnRight;
         droplet.Transform.SizeDelta = size * rainDropScaleDown;

@@ -9,7 +9,8 @@ public static class Program
                generator-hotpath [BenchmarkDotNet options]
                art-startup [BenchmarkDotNet options]
                engine [options]
-               play [--frames N] [--seed N]
+               play [--frames N] [--seed N] [--warmup N] [--theme NAME|none]
+               ambient [--warmup N]
         """;
 
     public static int Main(string[] args)
@@ -22,6 +23,7 @@ public static class Program
             case "art-startup": BenchmarkRunner.Run<ArtStartupBenchmarks>(args: rest); return 0;
             case "engine": return Engine.EngineBenchmarkCommand.Run(rest);
             case "play": return Play.PlayFrameCommand.Run(rest);
+            case "ambient": return Play.AmbientLayerCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

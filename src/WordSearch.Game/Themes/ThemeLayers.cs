@@ -24,8 +24,8 @@ public static class ThemeLayers
         switch (style.Ambient)
         {
             case AmbientKind.ConnectedDots: ConnectedDots(kit); break;
-            case AmbientKind.Petals: Falling<SakuraImage>(kit, SpriteIds.Petal, 0.45f, 0.4f, 0.9f, 40f); break;
-            case AmbientKind.Leaves: Falling<LeafImage>(kit, SpriteIds.Leaf, 0.7f, 0.45f, 0.85f, 55f); break;
+            case AmbientKind.Petals: Falling<SakuraImage>(kit, SpriteIds.Petal, 0.9f, 0.4f, 0.9f, 40f); break;
+            case AmbientKind.Leaves: Falling<LeafImage>(kit, SpriteIds.Leaf, 1.1f, 0.45f, 0.85f, 55f); break;
             case AmbientKind.Snow: Snow(kit); break;
             case AmbientKind.Rain: Rain(kit); break;
             case AmbientKind.Bubbles: Bubbles(kit); break;
@@ -39,12 +39,12 @@ public static class ThemeLayers
     private static void ConnectedDots(Pieces kit)
     {
         var dot = kit.Piece<DotImage>("dot", SpriteIds.Circle, new Vector2(18f, 18f), ArtPalette.Accent.WithAlpha(0.5f));
-        (dot.speed, dot.fadeDuration) = (70f, 1.5f);
+        (dot.speed, dot.fadeDuration) = (80f, 1.5f);
         var line = new SceneObject("line", kit.Templates);
-        line.AddComponent(new LineGraphic { Thickness = 3f, Color = ArtPalette.Accent.WithAlpha(0.35f) });
+        line.AddComponent(new LineGraphic { Thickness = 3f, RoundJoints = false, Color = ArtPalette.Accent.WithAlpha(0.35f) });
         line.AddComponent<FadeGroup>();
         line.AddComponent<DotLine>();
-        var spawner = kit.Spawner<ConnectionSpawner>("dots", dot, 0.9f);
+        var spawner = kit.Spawner<ConnectionSpawner>("dots", dot, 1.4f);
         (spawner.dotLineThreshold1, spawner.dotLineThreshold2, spawner.uiLineTemplate) = (260f, 90f, line);
     }
 
@@ -62,20 +62,20 @@ public static class ThemeLayers
         var flake = kit.Piece<SnowFlake>("flake", SpriteIds.Snowflake, new Vector2(30f, 30f), ArtColor.White.WithAlpha(0.95f));
         (flake.minSize, flake.maxSize, flake.minDuration, flake.maxDuration) = (14f, 42f, 8f, 16f);
         (flake.minSwayAmount, flake.maxSwayAmount, flake.minSwayDuration, flake.maxSwayDuration) = (15f, 50f, 2.5f, 4.5f);
-        kit.Spawner<ObjectSpawner>("snow", flake, 0.12f);
+        kit.Spawner<ObjectSpawner>("snow", flake, 0.32f);
     }
 
     private static void Rain(Pieces kit)
     {
         var streak = kit.Piece<RainDropFast>("streak", SpriteIds.Raindrop, new Vector2(8f, 64f), ArtColor.White.WithAlpha(0.5f));
         (streak.minDuration, streak.maxDuration, streak.minScale, streak.maxScale) = (0.7f, 1.2f, 0.6f, 1f);
-        kit.Spawner<ObjectSpawner>("fast_rain", streak, 0.07f);
+        kit.Spawner<ObjectSpawner>("fast_rain", streak, 0.22f);
         var droplet = kit.Image("droplet", SpriteIds.Circle, new Vector2(10f, 10f), ArtColor.FromHex("#EAF4FF").WithAlpha(0.8f));
         var drop = kit.Piece<RainDropSlow>("drop", SpriteIds.Circle, new Vector2(40f, 40f), ArtColor.FromHex("#EAF4FF").WithAlpha(0.7f));
         (drop.minSize, drop.maxSize, drop.minDuration, drop.maxDuration) = (28f, 52f, 5f, 9f);
-        (drop.shrinkRate, drop.minShrinkSize, drop.rainDropSpacing, drop.rainDropScaleDown, drop.rainDropOffset) = (3f, 14f, 0.3f, 0.35f, 6f);
+        (drop.shrinkRate, drop.minShrinkSize, drop.rainDropSpacing, drop.rainDropScaleDown, drop.rainDropOffset) = (3f, 14f, 0.4f, 0.35f, 6f);
         (drop.rainDropStayDuration, drop.rainDropFadeDuration, drop.rainDropTemplate) = (1.2f, 1.5f, droplet);
-        kit.Spawner<ObjectSpawner>("slow_rain", drop, 1.1f);
+        kit.Spawner<ObjectSpawner>("slow_rain", drop, 2.2f);
     }
 
     private static void Bubbles(Pieces kit)
@@ -98,7 +98,7 @@ public static class ThemeLayers
     {
         var star = kit.Piece<StarImage>("star", SpriteIds.Sparkle, new Vector2(30f, 30f), ArtColor.FromHex("#FFF6D8"));
         (star.minSize, star.maxSize, star.minDuration, star.maxDuration) = (14f, 40f, 1.2f, 2.6f);
-        kit.Spawner<ObjectSpawner>("stars", star, 0.2f);
+        kit.Spawner<ObjectSpawner>("stars", star, 0.3f);
         var glide = kit.Piece<PhaseCircleImage>("glide", SpriteIds.Capsule, new Vector2(300f, 36f), ArtColor.White.WithAlpha(0.12f), sliced: true);
         var marker = new SceneObject("end", glide.SceneObject);
         marker.Transform.AnchorMin = marker.Transform.AnchorMax = new Vector2(0f, 0.5f);

@@ -22,8 +22,10 @@ public sealed class ConnectionSpawner : ObjectSpawner
     private List<SpawnObject> spawnedObjs = [];
     private Dictionary<string, DotLine> activeUiLines = [];
 
-    // The "j_i" keys, made once per pair when a dot is first created, so the pair loop allocates nothing.
+    // The "j_i" keys, made once per pair when a dot is first created, so the pair loop allocates nothing; and the
+    // shown line of each pair by place, so pairs far apart cost no look-up in the map.
     private List<string[]> keys = [];
+    private List<DotLine?[]> linesByPair = [];
 
     /// <summary>Every dot created so far, in order of creation.</summary>
     public IReadOnlyList<SpawnObject> SpawnedObjects => spawnedObjs;
@@ -45,7 +47,7 @@ public sealed class ConnectionSpawner : ObjectSpawner
     {
         base.OnCopied(map);
         uiLineTemplate = map.Map(uiLineTemplate);
-        (spawnedObjs, activeUiLines, keys) = ([], [], []);
+        (spawnedObjs, activeUiLines, keys, linesByPair) = ([], [], [], []);
     }
 
     protected override void Spawn()
@@ -69,6 +71,7 @@ public sealed class ConnectionSpawner : ObjectSpawner
         var row = new string[index];
         for (var j = 0; j < index; j++) row[j] = j.ToString(CultureInfo.InvariantCulture) + "_" + index.ToString(CultureInfo.InvariantCulture);
         keys.Add(row);
+        linesByPair.Add(new DotLine?[index]);
     }
 
     private void Pair(int j, int i)
@@ -78,19 +81,22 @@ public sealed class ConnectionSpawner : ObjectSpawner
         var from = a.Transform.AnchoredPosition;
         var to = b.Transform.AnchoredPosition;
         var distance = Vector2.Distance(from, to);
-        var key = keys[i][j];
+        var shown = linesByPair[i];
         if (distance < dotLineThreshold1)
         {
-            if (!activeUiLines.TryGetValue(key, out var line))
+            if (shown[j] is not { } line)
             {
                 if (uiLinePool?.GetObject().GetComponent<DotLine>() is not { } taken) return;
                 line = taken;
-                activeUiLines.Add(key, line);
+                shown[j] = line;
+                activeUiLines.Add(keys[i][j], line);
             }
             line.Show(LineAlpha(distance, dotLineThreshold1, dotLineThreshold2, a.Group.Alpha, b.Group.Alpha), from, to);
         }
-        else if (activeUiLines.Remove(key, out var line))
+        else if (shown[j] is { } line)
         {
+            shown[j] = null;
+            activeUiLines.Remove(keys[i][j]);
             uiLinePool?.ReturnObjectToPool(line.SceneObject);
         }
     }

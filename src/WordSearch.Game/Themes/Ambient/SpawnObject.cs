@@ -121,6 +121,8 @@ public abstract class SpawnObject : Component
 
     protected override void Update()
     {
+        // A piece resting in its pool has nothing to move.
+        if (!(alpha.Running || x.Running || y.Running || rotation.Running || scale.Running || tint.Running || timer.Running)) return;
         var dt = World.Time.DeltaTime;
         // Alpha first: a fade that ends on the frame another track arrives has reached its end when that track starts the next one.
         if (alpha.Running)

@@ -67,7 +67,7 @@ public static class ThemeLayers
 
     private static void Rain(Pieces kit)
     {
-        var streak = kit.Piece<RainDropFast>("streak", SpriteIds.Raindrop, new Vector2(8f, 64f), ArtColor.White.WithAlpha(0.5f));
+        var streak = kit.Piece<RainDropFast>("streak", SpriteIds.Raindrop, new Vector2(12f, 90f), ArtColor.White.WithAlpha(0.7f));
         (streak.minDuration, streak.maxDuration, streak.minScale, streak.maxScale) = (0.7f, 1.2f, 0.6f, 1f);
         kit.Spawner<ObjectSpawner>("fast_rain", streak, 0.22f);
         var droplet = kit.Image("droplet", SpriteIds.Circle, new Vector2(10f, 10f), ArtColor.FromHex("#EAF4FF").WithAlpha(0.8f));
@@ -99,7 +99,7 @@ public static class ThemeLayers
         var star = kit.Piece<StarImage>("star", SpriteIds.Sparkle, new Vector2(30f, 30f), ArtColor.FromHex("#FFF6D8"));
         (star.minSize, star.maxSize, star.minDuration, star.maxDuration) = (14f, 40f, 1.2f, 2.6f);
         kit.Spawner<ObjectSpawner>("stars", star, 0.3f);
-        var glide = kit.Piece<PhaseCircleImage>("glide", SpriteIds.Capsule, new Vector2(300f, 36f), ArtColor.White.WithAlpha(0.12f), sliced: true);
+        var glide = kit.Piece<PhaseCircleImage>("glide", SpriteIds.Capsule, new Vector2(300f, 26f), ArtColor.White.WithAlpha(0.12f), sliced: true);
         var marker = new SceneObject("end", glide.SceneObject);
         marker.Transform.AnchorMin = marker.Transform.AnchorMax = new Vector2(0f, 0.5f);
         glide.endMarker = marker.Transform;

@@ -15,8 +15,10 @@ public sealed partial class ThemeScreen
 {
     public const float RowHeight = 300f;
 
-    // The miniature is the canvas shrunk into the row's picture.
     private static readonly Vector2 PictureSize = new(144f, 256f);
+
+    // The layer runs in an area three times the picture, shrunk into it: its pieces keep a size one can see.
+    private const float MiniatureScale = 3f;
 
     /// <summary>The screen over the whole parent (normally the canvas).</summary>
     public static ThemeScreen Create(SceneObject parent, MenuLook look)
@@ -49,8 +51,8 @@ public sealed partial class ThemeScreen
         var background = look.Kit.Sliced(picture, SpriteIds.Panel, ArtColor.White, CornerRadii.Medium);
         background.RaycastTarget = false;
         picture.AddComponent<RectClip>();
-        var host = ViewKit.Centre(picture, "miniature", Vector2.Zero, new Vector2(World.ReferenceWidth, World.ReferenceHeight));
-        host.Transform.LocalScale = new Vector3(PictureSize.X / World.ReferenceWidth, PictureSize.Y / World.ReferenceHeight, 1f);
+        var host = ViewKit.Centre(picture, "miniature", Vector2.Zero, PictureSize * MiniatureScale);
+        host.Transform.LocalScale = new Vector3(1f / MiniatureScale, 1f / MiniatureScale, 1f);
 
         var name = look.Kit.FittedLabel(ViewKit.Place(card, "name", 60f, 60f, 520f, 90f), "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         var selected = ViewKit.Place(card, "selected", 60f, 160f, 520f, 70f);

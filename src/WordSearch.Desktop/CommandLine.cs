@@ -11,6 +11,9 @@ public static class CommandLine
     // Large enough for any monitor, small enough that width * height * 4 bytes stays far from overflow.
     private const int MaximumWindowSide = 16384;
 
+    // At 60 frames a second this keeps a frame's step below the world's longest (1/3 s), so motion stays smooth.
+    private const int MaximumSpeed = 20;
+
     public const string Usage =
         """
         Usage: WordSearch [options]
@@ -24,9 +27,12 @@ public static class CommandLine
           --screenshot FILE   save the last frame before quitting as a PNG file
           --screenshot-at N,M also save frames N, M, ... as FILE-N.png, FILE-M.png; the game then
                               advances exactly 1/60 s per frame
-          --autoplay          let the game play by itself, from the first level
-          --screen ID         open this screen (menu, category, main, levels, game) or popup
+          --autoplay          let the game play by itself, going on from the saved progress
+          --speed N           run the game's clock N times as fast (1 to 20), for long autoplay runs
+          --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
+                              leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
           --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
                               snow, rain, ocean, sky, night, calm)
           --demo              show the toolkit demonstration scene
@@ -57,7 +63,8 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--theme":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
+                    or "--date" or "--theme":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -80,6 +87,8 @@ public static class CommandLine
                 "--seed" => ParseSeed(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),
                 "--screenshot-at" => ParseScreenshotFrames(options, value, out error),
+                "--speed" => ParseSpeed(options, value, out error),
+                "--date" => ParseDate(options, value, out error),
                 _ => ParseSize(options, value, out error),
             };
             if (next is null) return null;
@@ -125,6 +134,15 @@ public static class CommandLine
         return false;
     }
 
+    private static DesktopOptions? ParseDate(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (DateOnly.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            return options with { Today = day };
+        error = $"--date needs a day written YYYY-MM-DD, for example 2026-12-26, not '{value}'";
+        return null;
+    }
+
     private static DesktopOptions? ParseScreenshot(DesktopOptions options, string value, out string error)
     {
         error = "";
@@ -138,6 +156,15 @@ public static class CommandLine
         error = "";
         if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return options with { Seed = seed };
         error = $"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{value}'";
+        return null;
+    }
+
+    private static DesktopOptions? ParseSpeed(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var speed) && speed is >= 1 and <= MaximumSpeed)
+            return options with { Speed = speed };
+        error = $"--speed needs a whole number from 1 to {MaximumSpeed}, not '{value}'";
         return null;
     }
 

@@ -76,6 +76,9 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
 
     public void Capture(string pngPath) => pendingCaptures.Add(pngPath);
 
+    /// <summary>True while a picture asked for is waiting for the frame to be drawn.</summary>
+    public bool HasPendingCaptures => pendingCaptures.Count > 0;
+
     /// <summary>Writes every capture asked for since the last call from what has been drawn so far; call it before the frame is presented.</summary>
     public void WritePendingCaptures()
     {

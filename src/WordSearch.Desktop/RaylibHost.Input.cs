@@ -85,6 +85,7 @@ public sealed partial class RaylibHost
             if (Raylib.IsKeyReleased(raylibKey)) input.KeyUp(key);
         }
         QueueTapsShorterThanAFrame(input, keys);
+        for (var codePoint = Raylib.GetCharPressed(); codePoint != 0; codePoint = Raylib.GetCharPressed()) input.Text(codePoint);
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
     }
 

@@ -1,3 +1,4 @@
+using WordSearch.Game.Rewards;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Flow;
 
@@ -20,11 +21,15 @@ public sealed class ContentLoader(IGameLog log)
     private const string Prefix = "[GameContent] ";
 
     /// <summary>Loads the content folder (the one holding game.json); the extra words are read in as well.</summary>
-    public GameContent Load(string contentDirectory)
+    public GameContent Load(string contentDirectory) =>
+        ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true) is { } settingsText
+            ? Load(contentDirectory, settingsText)
+            : new GameContent(log);
+
+    /// <summary>Loads the categories that the text of game.json names from the content folder.</summary>
+    public GameContent Load(string contentDirectory, string settingsText)
     {
         var content = new GameContent(log);
-        var settingsText = ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true);
-        if (settingsText is null) return content;
         JsonObject settings;
         try
         {
@@ -50,6 +55,10 @@ public sealed class ContentLoader(IGameLog log)
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
         }
         content.economy = ReadEconomy(settings);
+        content.giftInfos = ReadGifts(settings);
+        // Without the list casual boards are still made, only their filler is not kept clear of rude words.
+        if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
+            content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
         content.LoadExtraWords();
         return content;
     }
@@ -67,6 +76,21 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
             return new EconomySettings();
+        }
+    }
+
+    // Read on its own too: a slip in the gift list leaves the gift without gifts, and the rest of the game as it is.
+    private List<GiftInfo> ReadGifts(JsonObject settings)
+    {
+        try
+        {
+            return [.. Objects(settings, "gifts").Select(gift => new GiftInfo(
+                JsonFields.String(gift, "giftId"), JsonFields.Int(gift, "giftAmount"), JsonFields.String(gift, "giftImage")))];
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the daily gift has nothing to give");
+            return [];
         }
     }
 

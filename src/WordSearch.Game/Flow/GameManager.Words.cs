@@ -13,6 +13,23 @@ public sealed partial class GameManager
     private const float LevelCompletedEffectDelaySeconds = 0.25f;
 
     private Board? completedBoard;
+    private double boardOpenedAt;
+
+    // Words whose English side the player opened on this board: finding them afterwards was helped.
+    private readonly HashSet<string> translationsOpened = [];
+
+    /// <summary>The key of the board in play ("animals_3", "animals_-1" for the casual board), or "" with none.</summary>
+    public string ActiveBoardKey => ActiveCategoryInfo is { } category ? PlayerProgress.GetSaveKey(category, ActiveLevelIndex) : "";
+
+    private double SecondsOnBoard => World.Time.Elapsed - boardOpenedAt;
+
+    /// <summary>The translation popup opened a word's English side; the learning log keeps it and the word counts as helped.</summary>
+    public void TranslationOpened(string word)
+    {
+        if (ActiveBoard is null) return;
+        translationsOpened.Add(word);
+        parts.Analytics.TranslationOpened(word, ActiveBoardKey);
+    }
 
     /// <summary>
     /// Checks a selection on the grid, forwards or backwards: returns the board word found (its found-word
@@ -36,6 +53,7 @@ public sealed partial class GameManager
             if (selectedWord != compact && reversed != compact) continue;
             if (tutorial.IsPlaying && !tutorial.ContinueWithFoundWord(word)) return null;
             board.foundWords.Add(word);
+            parts.Analytics.WordFound(word, ActiveBoardKey, SecondsOnBoard, board.wordHintsUsed.Contains(word) || translationsOpened.Contains(word));
             parts.WordFoundAnimator.OnComplete = () => OnFoundWordArrived(board, word);
             return word;
         }
@@ -62,22 +80,16 @@ public sealed partial class GameManager
     private void BoardCompleted()
     {
         var category = ActiveCategoryInfo!;
-        progress.BoardsInProgress.Remove(PlayerProgress.GetSaveKey(category, ActiveLevelIndex));
+        var key = PlayerProgress.GetSaveKey(category, ActiveLevelIndex);
+        progress.BoardsInProgress.Remove(key);
+        log.Info(Prefix + "Board completed: " + key);
         var oldPoints = GamePoints;
         var isProgress = ActiveGameMode == GameMode.Progress;
         // A casual board is never a category's last level, even in a category without level files.
         var isLastLevel = isProgress && ActiveLevelIndex >= category.levelFiles.Count - 1;
-        var everyLevelKeys = economy.awardKeyEveryLevel ? economy.keysToAward : 0;
-        int points, coins, keys;
-        if (isProgress && RecordCompletion(category))
-        {
-            (points, coins, keys) = (0, 0, everyLevelKeys);
-        }
-        else
-        {
-            points = CalculateGamePointsAwardedForLevel();
-            (coins, keys) = isLastLevel ? (economy.coinsToAward, economy.keysToAward) : (0, everyLevelKeys);
-        }
+        var firstCompletion = !isProgress || !progress.IsLevelCompleted(category, ActiveLevelIndex);
+        var points = isProgress && RecordCompletion(category) ? 0 : CalculateGamePointsAwardedForLevel();
+        var (coins, keys) = BoardRewards.For(economy, isProgress, firstCompletion, isLastLevel);
         GamePoints += points;
         Coins += coins;
         Keys += keys;
@@ -88,6 +100,7 @@ public sealed partial class GameManager
         var data = new LevelResult(isProgress, oldPoints, points, coins, keys, isLastLevel).ToInData();
         StartTask(ShowLevelCompleted(data));
         parts.Analytics.AnalyticsLevel(LastCategoryIndex, LastActiveLevelIndex);
+        parts.Analytics.BoardFinished(PlayerProgress.GetSaveKey(category, ActiveLevelIndex), category.saveId, SecondsOnBoard);
         // A player who kills the game loses at most the board in progress.
         saveManager.Save();
     }

@@ -8,6 +8,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Players;
 using WordSearch.Game.Themes;
 using WordSearch.Game.Themes.Ambient;
 using WordSearch.Game.Ui;
@@ -28,6 +29,7 @@ public class CopyIsolationTests
         typeof(PoolObject), typeof(CharacterGridItem), typeof(WordListItem), typeof(HighlightLetterButton),
         typeof(BallTrail), typeof(CelebrationEffect),
         typeof(CategoryListItem), typeof(LevelListItem), typeof(MainCategoryListItem), typeof(CategoryIcon), typeof(ProgressBar),
+        typeof(ProfileRow), typeof(LeaderboardEntry),
         typeof(FadeGroup), typeof(LineGraphic),
         // The living layers of the themes and their pieces.
         typeof(ObjectSpawner), typeof(BubbleSpawner), typeof(ConnectionSpawner), typeof(PhaseImage), typeof(DotLine),

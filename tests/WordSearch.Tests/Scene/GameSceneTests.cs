@@ -19,7 +19,7 @@ public class GameSceneTests
     private static (HeadlessWorld Headless, SceneObject Root) Start(int width = 1080, int height = 1920)
     {
         var headless = new HeadlessWorld(width, height);
-        var root = GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false);
+        var root = GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, tutorial: false);
         headless.StepSeconds(0.5f);
         return (headless, root);
     }

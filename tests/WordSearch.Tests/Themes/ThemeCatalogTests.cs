@@ -30,7 +30,7 @@ public class ThemeCatalogTests
         var headless = new WordSearch.Engine.Headless.HeadlessWorld();
         var templates = new SceneObject("templates", headless.World.Root);
         templates.SetActive(false);
-        var sprites = SpriteLibrary.Register(headless.World.Atlas, WordSearch.Game.Art.Sprites.SpriteCatalog.BuildAll());
+        var sprites = SpriteLibrary.Register(headless.World.Atlas, WordSearch.Game.Art.Atlas.AtlasPacker.Pack(WordSearch.Game.Art.Sprites.SpriteCatalog.BuildAll()));
 
         var themes = ThemeCatalog.Build(templates, sprites);
 

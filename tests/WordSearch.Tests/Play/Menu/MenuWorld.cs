@@ -1,3 +1,4 @@
+using WordSearch.Game.Art.Atlas;
 using System.Numerics;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
@@ -34,7 +35,7 @@ public sealed class MenuWorld
         var world = Headless.World;
         if (savedBy is not null) File.Copy(savedBy.SaveManager.SaveFilePath, Path.Combine(Headless.Platform.DataDirectory, "save.json"));
         var canvas = world.Root;
-        var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, drawnSprites.Value));
+        var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, AtlasPacker.Pack(drawnSprites.Value)));
 
         Screens = MenuScreens.Build(canvas, look);
         var gameScreenObject = new SceneObject("game", canvas);

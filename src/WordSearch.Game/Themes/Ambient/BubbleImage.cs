@@ -17,7 +17,7 @@ public sealed class BubbleImage : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var size = Range(random, minSize, maxSize);
         var t = size / maxSize;
         Transform.SizeDelta = new Vector2(size, size);

@@ -13,7 +13,7 @@ public sealed class BubbleSpawner : ObjectSpawner
     protected override void Spawn()
     {
         if (spawnObjectPool is null) return;
-        var random = World.Random;
+        var random = GetComponent<AmbientShared>()?.Random ?? World.Random;
         var size = Transform.Rect;
         var count = random.Next(minBubbleGroupSize, maxBubbleGroupSize);
         var centre = new Vector2(Between(random, -size.Width / 2f, size.Width / 2f), -size.Height / 2f - 2f * maxBubbleOffset);

@@ -19,7 +19,7 @@ public sealed class CircleImage : SpawnObject
     public override void Spawned()
     {
         StopTracks();
-        var random = World.Random;
+        var random = Random;
         from = Color.Lerp(color1, color2, random.NextSingle());
         to = Color.Lerp(color1, color2, random.NextSingle());
         if (Picture is { } image) image.Color = from;

@@ -18,7 +18,7 @@ public sealed class CloudImage : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         if (Picture is { } image && cloudSprites.Count > 0)
         {
             image.Sprite = cloudSprites[random.Next(cloudSprites.Count)];

@@ -11,7 +11,7 @@ public sealed class DotImage : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var first = random.Next(4);
         var second = (first + 1 + random.Next(3)) % 4;
         var from = EdgePoint(random, first);

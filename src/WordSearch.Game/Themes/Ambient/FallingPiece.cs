@@ -26,7 +26,7 @@ public class FallingPiece : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var s = Range(random, minScale, maxScale);
         if (Picture is { } image && sprites.Count > 0)
         {

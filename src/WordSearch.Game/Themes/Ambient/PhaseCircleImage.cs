@@ -30,7 +30,7 @@ public sealed class PhaseCircleImage : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var lanes = Lanes;
         if (!lanes.IsBuilt) lanes.Build(spacing, leftYOffset, H);
         Transform.SizeDelta = new Vector2(Range(random, minWidth, maxWidth), Transform.SizeDelta.Y);

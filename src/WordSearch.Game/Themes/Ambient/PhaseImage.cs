@@ -18,6 +18,7 @@ public sealed class PhaseImage : Component
     public AnimationCurve animationCurve = AnimationCurve.EaseInOut();
 
     private Image? image;
+    private Random? random;
     private Track phase;
     private Color current;
     private Color next;
@@ -29,7 +30,9 @@ public sealed class PhaseImage : Component
     {
         image = SceneObject.GetComponent<Image>();
         if (image is null || colors.Count == 0) return;
-        current = colors[World.Random.Next(colors.Count)];
+        // Its own numbers from the world's seed: a theme never changes how the game itself plays.
+        random = new Random(World.Platform.RandomSeed + 104729);
+        current = colors[random.Next(colors.Count)];
         image.Color = current;
         PhaseWithDelay(startDelay);
     }
@@ -48,6 +51,7 @@ public sealed class PhaseImage : Component
     {
         colors = [.. colors];
         image = null;
+        random = null;
     }
 
     private void PhaseWithDelay(float delay)
@@ -58,7 +62,7 @@ public sealed class PhaseImage : Component
             if (colour != current) others++;
         }
         if (others == 0) return;
-        var pick = World.Random.Next(others);
+        var pick = (random ?? World.Random).Next(others);
         foreach (var colour in colors)
         {
             if (colour == current) continue;

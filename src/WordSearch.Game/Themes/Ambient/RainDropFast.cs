@@ -12,7 +12,7 @@ public sealed class RainDropFast : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var s = Range(random, minScale, maxScale);
         Transform.LocalScale = new Vector3(s, s, 1f);
         var (w, h) = (W, H);

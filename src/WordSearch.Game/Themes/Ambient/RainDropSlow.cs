@@ -48,7 +48,7 @@ public sealed class RainDropSlow : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var size = Range(random, minSize, maxSize);
         Transform.SizeDelta = new Vector2(size, size);
         var (w, h) = (W, H);
@@ -118,7 +118,7 @@ public sealed class RainDropSlow : SpawnObject
     {
         if (rainDropTemplate is null || SceneObject.Parent is not { } parent) return;
         var droplet = Droplets.Take(rainDropTemplate, parent);
-        var offset = Range(World.Random, 0f, rainDropOffset) * (nextOnRight ? 1f : -1f);
+        var offset = Range(Random, 0f, rainDropOffset) * (nextOnRight ? 1f : -1f);
         nextOnRight = !nextOnRight;
         droplet.Transform.SizeDelta = size * rainDropScaleDown;
         droplet.Transform.AnchoredPosition = Position + new Vector2(offset, 0f);

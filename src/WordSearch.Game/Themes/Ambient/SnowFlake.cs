@@ -18,7 +18,7 @@ public sealed class SnowFlake : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         var size = Range(random, minSize, maxSize);
         var t = size / maxSize;
         var fall = Lerp(maxDuration, minDuration, t);

@@ -33,6 +33,9 @@ public abstract class SpawnObject : Component
     /// <summary>The piece's image, when it has one.</summary>
     protected Image? Picture => image ??= SceneObject.GetComponent<Image>();
 
+    /// <summary>The random numbers of the piece's spawner (the world's for a piece under none).</summary>
+    protected Random Random => AmbientShared.Of(this)?.Random ?? World.Random;
+
     /// <summary>Width of the parent's rectangle.</summary>
     protected float W => ParentRectT?.Rect.Width ?? 0f;
 

@@ -15,7 +15,7 @@ public sealed class StarImage : SpawnObject
 
     public override void Spawned()
     {
-        var random = World.Random;
+        var random = Random;
         Transform.LocalScale = new Vector3(0f, 0f, 1f);
         var (w, h) = (W, H);
         Position = new Vector2(Range(random, -w / 2f, w / 2f), Range(random, -h / 2f, h / 2f));

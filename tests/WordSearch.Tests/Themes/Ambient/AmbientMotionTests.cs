@@ -155,6 +155,19 @@ public class AmbientMotionTests
         Assert.Equal(0f, drop.Group.Alpha);
     }
 
+    [Fact]
+    public void PiecesUnderASpawnerLeaveTheWorldsRandomNumbersToTheGame()
+    {
+        var area = new AmbientArea(seed: 9);
+        area.Area.AddComponent<AmbientShared>();
+        area.Piece<SnowFlake>().Spawned();
+        area.Piece<StarImage>().Spawned();
+        area.Piece<DotImage>().Spawned();
+        area.Headless.StepSeconds(1f);
+
+        Assert.Equal(new Random(9).Next(), area.World.Random.Next());
+    }
+
     private const float Width = 200f;
 
     private static bool OnEdge(Vector2 point) =>

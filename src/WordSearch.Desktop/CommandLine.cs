@@ -35,6 +35,7 @@ public static class CommandLine
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
           --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
                               snow, rain, ocean, sky, night, calm)
+          --debug             development build: F12 opens the debug console (help lists its commands)
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -62,6 +63,9 @@ public static class CommandLine
                     continue;
                 case "--autoplay":
                     options = options with { Autoplay = true };
+                    continue;
+                case "--debug":
+                    options = options with { Debug = true };
                     continue;
                 case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
                     or "--date" or "--theme":

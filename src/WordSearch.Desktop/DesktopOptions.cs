@@ -36,6 +36,9 @@ public sealed record DesktopOptions
     /// <summary>The UTC day the game takes for today (the time of day stays the clock's); null is the real day.</summary>
     public DateOnly? Today { get; init; }
 
+    /// <summary>A development build: the debug console opens with F12.</summary>
+    public bool Debug { get; init; }
+
     /// <summary>Let a bot play the boards through the pointer, going on from the saved progress.</summary>
     public bool Autoplay { get; init; }
 

@@ -21,6 +21,8 @@ public sealed partial class RaylibHost : IDisposable
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
     private const float FixedFrameSeconds = 1f / TargetFps;
 
+    private int targetFrameRate = TargetFps;
+
     // A picture left alone is drawn again now and then, in case the window system lost it (a window moved over it).
     private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(0.5);
 
@@ -122,6 +124,11 @@ public sealed partial class RaylibHost : IDisposable
         previousFrameStart = frameStart;
         var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (world.TargetFrameRate != targetFrameRate)
+        {
+            targetFrameRate = world.TargetFrameRate;
+            Raylib.SetTargetFPS(targetFrameRate);
+        }
         var stepped = Stopwatch.GetTimestamp();
         Audio.Update();
         var draw = mustDraw || options.Uncapped || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures

@@ -1,5 +1,6 @@
 using WordSearch.Game.Rewards;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Content;
 
@@ -25,6 +26,9 @@ public sealed class GameContent(IGameLog log)
 
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
+
+    /// <summary>The game's own web pages (the "links" object of game.json).</summary>
+    public GameLinks links = GameLinks.None;
 
     /// <summary>The possible daily gifts.</summary>
     public List<GiftInfo> giftInfos = [];

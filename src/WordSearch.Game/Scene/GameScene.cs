@@ -38,9 +38,10 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
     /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
+    /// A debug build has the debug console (F12).
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null, bool keepLearningLog = true, string? startTheme = null)
+        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null)
     {
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
@@ -53,7 +54,7 @@ public static partial class GameScene
         {
             // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
             var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
-                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), first ? startTheme : null));
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug, first ? startTheme : null));
             first = false;
             return game;
         }));
@@ -90,24 +91,22 @@ public static partial class GameScene
         menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
+        var share = AddSharing(world, managers, menuLook.Popup, content.links, clock);
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         var sounds = new SoundManager(saveManager);
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
         var themes = BuildThemes(root, managers, screensRoot, popupsRoot, menuLook, popupManager, saveManager, art, startTheme);
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, themes.Manager));
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, share, themes.Manager));
         // The orchestration is handed to the parts now and joins the scene once its network can be built.
-        var ads = new AdsHelper
-        {
-            // The strip waits for the banner-safe layout: it would lie over the game screen's button row.
-            AreBannerAdsEnabled = false,
-        };
+        var ads = new AdsHelper();
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, themes.Screen, gameScreen.Screen]);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
-        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads)
+        screenManager.bannerAds = ads;
+        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, ads, ads)
         {
             skip = !tutorial || autoplay || startScreen is not null,
         };
@@ -115,7 +114,7 @@ public static partial class GameScene
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
         var wordList = wordListParts.List;
         overlay.targets = TutorialTargetsOf(gameScreen, wordList, wordListParts.Translation);
-        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds, share);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animations.WordFound;
@@ -152,14 +151,14 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var studyBreaks = BuildStudyBreaks(kit, root, managers, menuLook.Popup, sounds);
-        var network = managers.AddComponent(new StudyCardNetwork(studyBreaks, new ProgressMetWords(gameManager), clock));
-        ads.availableProviders[StudyCardNetwork.ProviderName] = network;
-        managers.AddComponent(ads);
+        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock);
+        if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock) { giftInfos = content.giftInfos });
         popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        AddReminders(world, managers, saveManager, popupManager, popupsRoot, menuLook.Popup, gifts, tutorialManager, clock);
+        AddRatingPrompt(world, managers, saveManager, gameManager, popupManager, popupsRoot, kit, menuLook.Popup, content.links, clock);
         // Said once, after the home screen is up: the records file had to be started again.
         if (popupManager.GetPopupById(PopupIds.RecordsProblem) is not null)
             managers.AddComponent(new StartScreenOpener { target = PopupIds.RecordsProblem, game = gameManager, screens = screenManager, popups = popupManager });

@@ -17,6 +17,8 @@ public static class PopupIds
     public const string UnlockTheme = "unlock_theme";
     public const string SaveUnreadable = "save_unreadable";
     public const string DailyGift = "daily_gift";
+    public const string WelcomeBack = "welcome_back";
+    public const string RatingPrompt = "rating_prompt";
 
     /// <summary>Makes a new profile; closes with the profile.</summary>
     public const string NewProfile = "new_profile";

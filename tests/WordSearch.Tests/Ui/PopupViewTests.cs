@@ -26,7 +26,7 @@ public class PopupViewTests
         screen.AddComponent<Image>();
         var look = new PopupLook(null, RoundedRectangleSprite.Create(headless.World.Atlas, "panel", 24), null);
         question = MessagePopup.Create(root, "closeapp", look, "Quit?", "Do you want to stop playing?", "Yes", "No");
-        settings = SettingsPopup.Create(root, "settings", look, "Settings", "Music", "Sound effects", "Less motion", "Close");
+        settings = SettingsPopup.Create(root, "settings", look, "Settings", "Music", "Sound effects", "Close");
         var managers = new SceneObject("managers", root);
         sounds = managers.AddComponent(new SoundManager(new MemorySaveStore()));
         settings.sounds = sounds;

@@ -59,6 +59,7 @@ public sealed partial class MenuScreen : Screen
 
     protected override void Start()
     {
+        base.Start();
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
         if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
         if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
@@ -70,6 +71,7 @@ public sealed partial class MenuScreen : Screen
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
     }
 

@@ -13,6 +13,8 @@ using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
 using WordSearch.Tests.Ui;
 
+using WordSearch.Tests.Services;
+
 namespace WordSearch.Tests.Play.Menu;
 
 /// <summary>
@@ -53,7 +55,7 @@ public sealed class MenuWorld
         PopupManager = managers.AddComponent<PopupManager>();
         SaveManager = managers.AddComponent<SaveManager>();
         ThemeManager = new ThemeManager(SaveManager, SaveManager) { ids = ThemeSlots.Ids(), themes = ThemeCatalog.Build(templates, look.Sprites) };
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), ThemeManager);
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), new NoShareActions(), ThemeManager);
         popups.Add(new PopupInfo(PopupIds.UnlockTheme, UnlockThemePopup.Create(canvas, look)));
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
         PopupManager.popupInfos = popups;

@@ -9,7 +9,8 @@ public static class Program
                generator-hotpath [BenchmarkDotNet options]
                art-startup [BenchmarkDotNet options]
                engine [options]
-               play [--frames N] [--seed N] [--no-learning-log]
+               play [--frames N] [--seed N] [--no-learning-log] [--warmup N] [--theme NAME|none]
+               ambient [--warmup N]
                records [--days N]
                records-kill [--runs N]
                frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
@@ -40,6 +41,7 @@ public static class Program
             case "kill": return Hardening.KillCommand.Run(rest);
             case "soak": return Hardening.SoakCommand.Run(rest);
             case "economy": return Economy.EconomyCommand.Run(rest);
+            case "ambient": return Play.AmbientLayerCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

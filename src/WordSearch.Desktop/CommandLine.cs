@@ -34,6 +34,8 @@ public static class CommandLine
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift and the daily
                               puzzle (今日のパズル) with its streak
+          --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
+                              snow, rain, ocean, sky, night, calm)
           --debug             development build: F12 opens the debug console (help lists its commands)
           --import FILE       preview a word list (CSV or TSV with a header line) to import as your own
                               words; dropping the file onto the window does the same
@@ -69,7 +71,7 @@ public static class CommandLine
                     options = options with { Debug = true };
                     continue;
                 case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
-                    or "--date" or "--import":
+                    or "--date" or "--theme" or "--import":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -86,6 +88,7 @@ public static class CommandLine
             {
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
+                "--theme" => options with { StartTheme = value },
                 "--import" => options with { ImportPath = Path.GetFullPath(value) },
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),

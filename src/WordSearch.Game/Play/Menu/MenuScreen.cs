@@ -9,7 +9,7 @@ namespace WordSearch.Game.Play.Menu;
 
 /// <summary>
 /// The home screen: the continue button plays the next playable level from the category played last; further buttons lead to
-/// the categories, the settings and (later) the themes.
+/// the categories, the settings and the themes.
 /// </summary>
 public sealed partial class MenuScreen : Screen
 {
@@ -40,7 +40,7 @@ public sealed partial class MenuScreen : Screen
     public Text? dailyStateText;
     public Button? settingsButton;
 
-    /// <summary>Shown and not usable until the themes screen exists.</summary>
+    /// <summary>Opens the themes screen.</summary>
     public Button? themesButton;
 
     private IScreenEvents? subscribed;
@@ -73,7 +73,7 @@ public sealed partial class MenuScreen : Screen
         if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
         if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
         if (dailyButton is not null) dailyButton.OnClick += () => screens?.Show(ScreenIds.Daily);
-        if (themesButton is not null) themesButton.Interactable = false;
+        if (themesButton is not null) themesButton.OnClick += () => screens?.Show(ScreenIds.Themes);
         subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateUI();

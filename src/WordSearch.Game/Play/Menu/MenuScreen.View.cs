@@ -36,7 +36,7 @@ public sealed partial class MenuScreen
 
         var categories = look.Kit.Button(ViewKit.Place(screen, "categories", -205f, Top + 1200f, 390f, 170f), ArtPalette.Secondary, "カテゴリー", type.Heading.Size);
         var dailyNode = ViewKit.Place(screen, "daily", 205f, Top + 1200f, 390f, 170f);
-        var daily = look.Kit.Button(dailyNode, ArtPalette.Success, null, 0f);
+        var daily = look.Kit.Button(dailyNode, ArtPalette.Ink, null, 0f);
         look.Kit.FittedLabel(ViewKit.Place(dailyNode, "label", 0f, 22f, 350f, 80f), "今日のパズル", type.Heading.Size, ArtPalette.OnColor);
         var dailyState = look.Kit.FittedLabel(ViewKit.Place(dailyNode, "state", 0f, 100f, 350f, 50f), "", type.Caption.Size, ArtPalette.OnColor);
         var settings = look.Kit.Button(ViewKit.Place(screen, "settings", -205f, Top + 1410f, 390f, 170f), ArtPalette.Secondary, "設定", type.Heading.Size);

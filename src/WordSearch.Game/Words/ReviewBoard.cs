@@ -10,15 +10,13 @@ public static class ReviewBoard
     public static List<string> Fitting(IEnumerable<string> due, IReadOnlyList<string> candidates)
     {
         var fits = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var candidate in candidates) fits.TryAdd(Key(candidate), candidate);
+        foreach (var candidate in candidates) fits.TryAdd(WordEntries.Key(candidate), candidate);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var words = new List<string>();
         foreach (var word in due)
         {
-            if (fits.TryGetValue(Key(word), out var spelled) && seen.Add(spelled)) words.Add(spelled);
+            if (fits.TryGetValue(WordEntries.Key(word), out var spelled) && seen.Add(spelled)) words.Add(spelled);
         }
         return words;
     }
-
-    private static string Key(string word) => word.Replace(" ", "", StringComparison.Ordinal).ToUpperInvariant();
 }

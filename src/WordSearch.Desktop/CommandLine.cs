@@ -19,6 +19,7 @@ public static class CommandLine
                               ~/.local/share/WordSearch on Linux, %APPDATA%\WordSearch on Windows,
                               ~/Library/Application Support/WordSearch on macOS)
           --seed N            seed of the random numbers (a whole number)
+          --days-later N      play as if N days had passed (0 to 3650): words come due for review
           --size WxH          window size in pixels when it opens (default 540x960)
           --frames N          quit after N frames
           --screenshot FILE   save the last frame before quitting as a PNG file
@@ -56,7 +57,7 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen":
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--days-later":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -76,6 +77,7 @@ public static class CommandLine
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),
+                "--days-later" => ParseDaysLater(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),
                 "--screenshot-at" => ParseScreenshotFrames(options, value, out error),
                 _ => ParseSize(options, value, out error),
@@ -136,6 +138,14 @@ public static class CommandLine
         error = "";
         if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return options with { Seed = seed };
         error = $"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{value}'";
+        return null;
+    }
+
+    private static DesktopOptions? ParseDaysLater(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var days) && days <= 3650) return options with { DaysLater = days };
+        error = $"--days-later needs a whole number of days from 0 to 3650, not '{value}'";
         return null;
     }
 

@@ -12,6 +12,9 @@ public sealed record DesktopOptions
     /// <summary>Where saves and preferences live instead of the per-user data directory.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>Days added to the records' clock, so reviews come due without waiting.</summary>
+    public int DaysLater { get; init; }
+
     /// <summary>Seed of the world's random numbers; null picks one from the clock.</summary>
     public int? Seed { get; init; }
 

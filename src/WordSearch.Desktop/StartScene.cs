@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using WordSearch.Engine;
 using WordSearch.Game.Art;
+using WordSearch.Game.Records;
 using WordSearch.Game.Scene;
 using WordSearch.Game.Demo;
 
@@ -22,7 +23,8 @@ public static class StartScene
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen);
+                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen,
+                    clock: options.DaysLater == 0 ? null : new ShiftedClock(TimeSpan.FromDays(options.DaysLater)));
                 break;
         }
     }

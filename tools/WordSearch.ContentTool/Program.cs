@@ -4,7 +4,7 @@ namespace WordSearch.ContentTool;
 
 public static class Program
 {
-    private const string Usage = "usage: WordSearch.ContentTool validate|build-levels [--content DIR]";
+    private const string Usage = "usage: WordSearch.ContentTool validate|build-levels|build-voices [--content DIR] [--force]";
 
     public static int Main(string[] args)
     {
@@ -14,6 +14,10 @@ public static class Program
                 return Validate(args[1..]);
             case "build-levels":
                 return BuildLevels(args[1..]);
+            case "build-voices":
+                return FindContentDirectory(args[1..]) is { } voicesContent
+                    ? BuildVoicesCommand.Run(voicesContent, args.Contains("--force"), Console.Out, Console.Error)
+                    : 2;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

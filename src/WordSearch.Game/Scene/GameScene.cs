@@ -36,10 +36,11 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen.
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool keepLearningLog = true)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool keepLearningLog = true,
+        TimeProvider? clock = null)
     {
         var log = new WorldGameLog(world.Log);
-        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, TimeProvider.System, SaveManager.DefaultFileName,
+        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, clock ?? TimeProvider.System, SaveManager.DefaultFileName,
             ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
         var services = new SceneObject("Records", world.Root);
         var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
@@ -94,6 +95,7 @@ public static partial class GameScene
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
+        var wordBook = BuildWordBook(start.Records, content, contentDirectory, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager, sounds);
 
         var wordList = wordListParts.List;
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
@@ -125,6 +127,7 @@ public static partial class GameScene
         managers.AddComponent(sounds);
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
+        HandInGame(wordBook, gameManager);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         // Said once, after the home screen is up: the records file had to be started again.

@@ -27,6 +27,9 @@ public static class ScreenIds
     /// <summary>The learning log as charts (きろく).</summary>
     public const string Records = "records";
 
+    /// <summary>The word book (単語帳): every word found.</summary>
+    public const string WordBook = "wordbook";
+
     /// <summary>The wallpaper choice.</summary>
     public const string Themes = "themes";
 }

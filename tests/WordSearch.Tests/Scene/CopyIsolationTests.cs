@@ -9,6 +9,7 @@ using WordSearch.Game.Anim;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Players;
+using WordSearch.Game.Words;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Scene;
@@ -27,7 +28,7 @@ public class CopyIsolationTests
         typeof(PoolObject), typeof(CharacterGridItem), typeof(WordListItem), typeof(HighlightLetterButton),
         typeof(BallTrail), typeof(CelebrationEffect),
         typeof(CategoryListItem), typeof(LevelListItem), typeof(MainCategoryListItem), typeof(CategoryIcon), typeof(ProgressBar),
-        typeof(ProfileRow), typeof(LeaderboardEntry),
+        typeof(ProfileRow), typeof(LeaderboardEntry), typeof(WordBookRow),
     ];
 
     public static TheoryData<Type> CopiedTypes => [.. Copied];

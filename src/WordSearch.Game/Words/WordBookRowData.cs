@@ -1,0 +1,9 @@
+namespace WordSearch.Game.Words;
+
+/// <summary>One row of the word book: a category heading, or a word with what the content says about it.</summary>
+public sealed record WordBookRowData(string? Heading, MetWord? Met, WordEntry? Entry)
+{
+    public static WordBookRowData HeadingRow(string title) => new(title, null, null);
+
+    public static WordBookRowData WordRow(MetWord met, WordEntry? entry) => new(null, met, entry);
+}

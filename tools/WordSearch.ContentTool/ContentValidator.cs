@@ -1,5 +1,6 @@
 using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
+using WordSearch.Game.Words;
 
 namespace WordSearch.ContentTool;
 
@@ -26,8 +27,22 @@ public static class ContentValidator
             report.Levels += category.levelFiles.Count;
             foreach (var level in category.levelFiles.Where(l => l.IsPlayable))
                 CheckLevel(level, words, category.wordFile.Name, content.characters, blocked, report.Problems);
+            CheckVoices(contentDirectory, category, words, report.Problems);
         }
         return report;
+    }
+
+    // Every word and its English sentence can be heard: build-voices makes the files.
+    private static void CheckVoices(string contentDirectory, CategoryInfo category, List<string> words, List<string> problems)
+    {
+        foreach (var word in words)
+        {
+            foreach (var path in new[] { VoiceFiles.WordPath(contentDirectory, category.saveId, word), VoiceFiles.SentencePath(contentDirectory, category.saveId, word) })
+            {
+                if (!File.Exists(path) || new FileInfo(path).Length == 0)
+                    problems.Add($"{Path.GetRelativePath(contentDirectory, path)}: the recording of {word} is missing (run build-voices)");
+            }
+        }
     }
 
     private static BlockedWords ReadBlockedWords(string contentDirectory, List<string> problems)

@@ -12,6 +12,7 @@ public static class Program
                play [--frames N] [--seed N] [--no-learning-log]
                records [--days N]
                records-kill [--runs N]
+               wordbook [--words N]
         """;
 
     public static int Main(string[] args)
@@ -26,6 +27,7 @@ public static class Program
             case "play": return Play.PlayFrameCommand.Run(rest);
             case "records": return Records.RecordsScreenCommand.Run(rest);
             case "records-kill": return Records.RecordsKillCommand.Run(rest);
+            case "wordbook": return Records.WordBookCommand.Run(rest);
             case Records.RecordsKillCommand.WriterCommand: return Records.RecordsKillCommand.Write(rest);
             default:
                 Console.Error.WriteLine(Usage);

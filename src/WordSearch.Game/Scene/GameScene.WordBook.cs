@@ -11,7 +11,7 @@ namespace WordSearch.Game.Scene;
 public static partial class GameScene
 {
     /// <summary>The word book's views, built before the game manager, which they get afterwards.</summary>
-    private sealed record WordBookParts(HomeWordButtons Home, WordBookSource Source);
+    private sealed record WordBookParts(HomeWordButtons Home, WordBookSource Source, IWordVoice Voice);
 
     // The word book screen, its card and export message, and the home screen's word book and review buttons.
     private static WordBookParts BuildWordBook(PlayerRecords records, GameContent content, string contentDirectory, SceneObject screensRoot,
@@ -31,11 +31,12 @@ public static partial class GameScene
             MessagePopup.Create(popupsRoot, PopupIds.WordBookExported, look.Popup, "単語帳", "", "OK")));
         var buttons = HomeWordButtons.Create(home.SceneObject, look);
         (buttons.source, buttons.screens) = (source, screenManager);
-        return new WordBookParts(buttons, source);
+        return new WordBookParts(buttons, source, voice);
     }
 
-    private static void HandInGame(WordBookParts wordBook, GameManager game)
+    private static void HandInGame(WordBookParts wordBook, GameManager game, Play.TranslateHintPopup translation)
     {
+        translation.speaker = new BoardWordSpeaker(wordBook.Voice, game);
         var source = wordBook.Source;
         wordBook.Home.startReview = () =>
         {

@@ -127,7 +127,7 @@ public static partial class GameScene
         managers.AddComponent(sounds);
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
-        HandInGame(wordBook, gameManager);
+        HandInGame(wordBook, gameManager, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
         // Said once, after the home screen is up: the records file had to be started again.

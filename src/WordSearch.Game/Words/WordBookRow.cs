@@ -23,8 +23,7 @@ public sealed class WordBookRow : Component, IListItemView
         if (row.Heading is not null && headingText is not null) headingText.Content = row.Heading;
         if (row.Met is not { } met) return;
         if (wordText is not null) wordText.Content = met.Word;
-        if (translationText is not null)
-            translationText.Content = row.Entry is { } entry ? entry.Translation + (entry.Reading.Length > 0 ? "（" + entry.Reading + "）" : "") : "";
+        if (translationText is not null) translationText.Content = row.Subtitle;
         for (var i = 0; i < dots.Count; i++) dots[i].Color = i < met.Strength ? dotOn : dotOff;
     }
 

@@ -54,6 +54,10 @@ public sealed partial class LevelCompletedPopup
         var menu = PopupView.AddButton(buttons, "menu", look, "メニューへ", new Vector2(-230f, 0f), primary: false);
         menu.SceneObject.SetActive(false);
         foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
+        // Beside the mascot: the words just found are in the word book.
+        var wordBook = PopupView.AddButton(popupObject, "word_book", look, "単語帳", new Vector2(380f, -290f), primary: false);
+        wordBook.Transform.SizeDelta = new Vector2(260f, 110f);
+        wordBook.SceneObject.SetActive(false);
 
         var animator = popupObject.AddComponent(new LevelCompleteAnimator
         {
@@ -66,7 +70,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject],
+            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, wordBook.SceneObject],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -89,6 +93,11 @@ public sealed partial class LevelCompletedPopup
         {
             popup.Hide(false);
             popup.screens.Back();
+        };
+        wordBook.OnClick += () =>
+        {
+            popup.Hide(false);
+            popup.screens.Show(ScreenIds.WordBook);
         };
         return popup;
     }

@@ -13,6 +13,12 @@ public static class Program
                records [--days N]
                records-kill [--runs N]
                wordbook [--words N]
+               frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
+               startup [--repeats N]                                          (needs a display: xvfb-run)
+               fuzz [--count N] [--only NAME] [--seed S]
+               kill [--count N] [--speed S] [--min SECONDS] [--max SECONDS] [--seed N] [--data-dir DIR] [--game DLL]
+               economy [--hints-per-level H[,H...]] [--levels N] [--seed N] [--extra-letters L]
+               soak [--minutes M] [--speed S] [--seed N] [--data-dir DIR] [--game DLL]
         """;
 
     public static int Main(string[] args)
@@ -29,6 +35,13 @@ public static class Program
             case "records-kill": return Records.RecordsKillCommand.Run(rest);
             case "wordbook": return Records.WordBookCommand.Run(rest);
             case Records.RecordsKillCommand.WriterCommand: return Records.RecordsKillCommand.Write(rest);
+            case "frame": return Window.FrameCommand.Run(rest);
+            case "startup": return Window.StartupCommand.Run(rest);
+            case Window.WindowChild.Command: return Window.WindowChild.Run(rest);
+            case "fuzz": return Hardening.FuzzCommand.Run(rest);
+            case "kill": return Hardening.KillCommand.Run(rest);
+            case "soak": return Hardening.SoakCommand.Run(rest);
+            case "economy": return Economy.EconomyCommand.Run(rest);
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;

@@ -11,6 +11,9 @@ public static class CommandLine
     // Large enough for any monitor, small enough that width * height * 4 bytes stays far from overflow.
     private const int MaximumWindowSide = 16384;
 
+    // At 60 frames a second this keeps a frame's step below the world's longest (1/3 s), so motion stays smooth.
+    private const int MaximumSpeed = 20;
+
     public const string Usage =
         """
         Usage: WordSearch [options]
@@ -19,16 +22,18 @@ public static class CommandLine
                               ~/.local/share/WordSearch on Linux, %APPDATA%\WordSearch on Windows,
                               ~/Library/Application Support/WordSearch on macOS)
           --seed N            seed of the random numbers (a whole number)
-          --days-later N      play as if N days had passed (0 to 3650): words come due for review
           --size WxH          window size in pixels when it opens (default 540x960)
           --frames N          quit after N frames
           --screenshot FILE   save the last frame before quitting as a PNG file
           --screenshot-at N,M also save frames N, M, ... as FILE-N.png, FILE-M.png; the game then
                               advances exactly 1/60 s per frame
-          --autoplay          let the game play by itself, from the first level
+          --autoplay          let the game play by itself, going on from the saved progress
+          --speed N           run the game's clock N times as fast (1 to 20), for long autoplay runs
           --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
                               leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift and the word reviews
+          --debug             development build: F12 opens the debug console (help lists its commands)
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -57,7 +62,11 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
-                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--days-later":
+                case "--debug":
+                    options = options with { Debug = true };
+                    continue;
+                case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
+                    or "--date":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -77,9 +86,10 @@ public static class CommandLine
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),
-                "--days-later" => ParseDaysLater(options, value, out error),
                 "--frames" => ParseFrames(options, value, out error),
                 "--screenshot-at" => ParseScreenshotFrames(options, value, out error),
+                "--speed" => ParseSpeed(options, value, out error),
+                "--date" => ParseDate(options, value, out error),
                 _ => ParseSize(options, value, out error),
             };
             if (next is null) return null;
@@ -125,6 +135,15 @@ public static class CommandLine
         return false;
     }
 
+    private static DesktopOptions? ParseDate(DesktopOptions options, string value, out string error)
+    {
+        error = "";
+        if (DateOnly.TryParseExact(value, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            return options with { Today = day };
+        error = $"--date needs a day written YYYY-MM-DD, for example 2026-12-26, not '{value}'";
+        return null;
+    }
+
     private static DesktopOptions? ParseScreenshot(DesktopOptions options, string value, out string error)
     {
         error = "";
@@ -141,11 +160,12 @@ public static class CommandLine
         return null;
     }
 
-    private static DesktopOptions? ParseDaysLater(DesktopOptions options, string value, out string error)
+    private static DesktopOptions? ParseSpeed(DesktopOptions options, string value, out string error)
     {
         error = "";
-        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var days) && days <= 3650) return options with { DaysLater = days };
-        error = $"--days-later needs a whole number of days from 0 to 3650, not '{value}'";
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var speed) && speed is >= 1 and <= MaximumSpeed)
+            return options with { Speed = speed };
+        error = $"--speed needs a whole number from 1 to {MaximumSpeed}, not '{value}'";
         return null;
     }
 

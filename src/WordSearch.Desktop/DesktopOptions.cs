@@ -12,9 +12,6 @@ public sealed record DesktopOptions
     /// <summary>Where saves and preferences live instead of the per-user data directory.</summary>
     public string? DataDirectory { get; init; }
 
-    /// <summary>Days added to the records' clock, so reviews come due without waiting.</summary>
-    public int DaysLater { get; init; }
-
     /// <summary>Seed of the world's random numbers; null picks one from the clock.</summary>
     public int? Seed { get; init; }
 
@@ -33,8 +30,23 @@ public sealed record DesktopOptions
     /// </summary>
     public IReadOnlyList<int> ScreenshotFrames { get; init; } = Array.Empty<int>();
 
-    /// <summary>Let a bot play the boards through the pointer, starting with the first category's first level.</summary>
+    /// <summary>The UTC day the game takes for today (the time of day stays the clock's); null is the real day.</summary>
+    public DateOnly? Today { get; init; }
+
+    /// <summary>A development build: the debug console opens with F12.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>Let a bot play the boards through the pointer, going on from the saved progress.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>
+    /// Run as fast as the machine can and draw every frame, without vsync (the frame benchmark); normally the loop keeps
+    /// 60 frames a second and skips drawing frames that show nothing new.
+    /// </summary>
+    public bool Uncapped { get; init; }
+
+    /// <summary>How many times as fast as the wall clock the game's clock runs.</summary>
+    public int Speed { get; init; } = 1;
 
     /// <summary>The demonstration page to show instead of the game.</summary>
     public DemoKind Demo { get; init; }

@@ -36,7 +36,12 @@ public sealed class FilePreferences : IPreferences
 
     public float GetFloat(string key, float fallback = 0f) => values.TryGetValue(key, out var value) && value is float number ? number : fallback;
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    /// <summary>Keeps a finite value; infinity or NaN has no JSON form, so it is refused with a log line and the old value stays.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, value);
+        else log.WriteLine($"[Preferences] {key} = {value} is not a number that can be kept; the value is unchanged");
+    }
 
     public string GetString(string key, string fallback = "") => values.TryGetValue(key, out var value) && value is string text ? text : fallback;
 
@@ -64,6 +69,7 @@ public sealed class FilePreferences : IPreferences
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             log.WriteLine($"[Preferences] could not save {path}: {exception.Message}; the previous file is unchanged");
+            TryDelete(temporary);
         }
     }
 
@@ -127,10 +133,25 @@ public sealed class FilePreferences : IPreferences
         return field.Name switch
         {
             IntKind => field.Value.GetInt32(),
-            FloatKind => field.Value.GetSingle(),
+            FloatKind => Finite(field.Value.GetSingle()),
             StringKind => field.Value.GetString() ?? "",
             _ => throw new FormatException($"unknown kind '{field.Name}'"),
         };
+    }
+
+    // 1e400 reads as infinity, which could never be written back.
+    private static float Finite(float value) => float.IsFinite(value) ? value : throw new FormatException($"{value} is not a finite number");
+
+    private static void TryDelete(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it is truncated by the next save.
+        }
     }
 
     // The next save would overwrite the file; keep the broken one so whatever it holds can still be recovered by hand.

@@ -6,29 +6,45 @@ using WordSearch.Engine;
 namespace WordSearch.Desktop;
 
 /// <summary>
-/// The window: opens it, feeds the world the frame time, window size and input, draws what it returns at 60 frames a
-/// second with vsync, and closes when the player closes the window, the game quits, or the frame limit is reached.
+/// The window: opens it, feeds the world the frame time, window size and input 60 times a second, draws what it
+/// returns, and closes when the player closes the window, the game quits, or the frame limit is reached.
+/// A frame whose draw list shows nothing new (<see cref="DrawList.ChangedSinceLastFrame"/>) is not drawn: the window
+/// keeps the last picture and the loop sleeps until the next frame, so a still screen costs almost nothing while input
+/// is still read every frame and answered in the frame it arrives.
 /// </summary>
 public sealed partial class RaylibHost : IDisposable
 {
-    private const string Title = "Word Search";
+    // The game's name in both languages; the window manager also takes it as the window's class (see the .desktop file).
+    public const string Title = "単語さがし — English Word Search";
     private const int TargetFps = 60;
 
     // Frames asked for by number show the game at frame / 60 seconds, however fast the machine draws.
     private const float FixedFrameSeconds = 1f / TargetFps;
 
+    private int targetFrameRate = TargetFps;
+
+    // A picture left alone is drawn again now and then, in case the window system lost it (a window moved over it).
+    private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(0.5);
+
     private readonly DesktopOptions options;
     private readonly TextWriter log;
-    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibRenderer renderer;
     private readonly PosixSignalRegistration[] closeSignals;
 
     // Set from the signal handler's thread; the frame loop reads it.
     private volatile bool closeSignalled;
 
-    private RaylibHost(DesktopOptions options, DesktopSystem system, TextWriter log)
+    // When set, every frame's timings are reported to it (the frame benchmark).
+    private readonly FrameRecorder? recorder;
+    private long previousFrameStart;
+    private long lastDrawn;
+
+    private RaylibHost(DesktopOptions options, DesktopSystem system, TextWriter log, FrameRecorder? recorder)
     {
         this.options = options;
         this.log = log;
+        this.recorder = recorder;
+        renderer = new RaylibRenderer(recorder?.Uploads ?? new UploadCounter());
         Audio = new RaylibAudio(log);
         // Ctrl+C in a terminal or a logout closes like the window's close button, so the game still saves.
         closeSignals = [.. QuitSignals.For(system).Select(signal => PosixSignalRegistration.Create(signal, OnCloseSignal))];
@@ -38,10 +54,17 @@ public sealed partial class RaylibHost : IDisposable
     public RaylibAudio Audio { get; }
 
     /// <summary>Opens the window, or returns null (with a message) when there is no display to open it on.</summary>
-    public static RaylibHost? Open(DesktopOptions options, DesktopSystem system, TextWriter log)
+    public static RaylibHost? Open(DesktopOptions options, DesktopSystem system, TextWriter log, FrameRecorder? recorder = null)
     {
+        // Windows and macOS always have their desktop; on Linux there may be no display server at all.
+        if (OperatingSystem.IsLinux() && DisplayCheck.Problem(Environment.GetEnvironmentVariable, File.Exists) is { } missing)
+        {
+            log.WriteLine($"WordSearch: no display found: {missing}");
+            return null;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(options.Uncapped ? flags : flags | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -50,28 +73,30 @@ public sealed partial class RaylibHost : IDisposable
         }
         Raylib.SetWindowMinSize(180, 320);
         IconFiles.SetWindowIcon();
-        Raylib.SetTargetFPS(TargetFps);
+        // The loop keeps its own pace (it must sleep through frames it does not draw); raylib's would wait again.
+        Raylib.SetTargetFPS(0);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        return new RaylibHost(options, system, log);
+        return new RaylibHost(options, system, log, recorder);
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; the quit hooks run last.</summary>
     public int Run(World world, DesktopPlatform platform)
     {
-        var framesDrawn = 0;
+        var framesRun = 0;
         var screenshotTaken = false;
+        previousFrameStart = Stopwatch.GetTimestamp();
         while (!Raylib.WindowShouldClose() && !closeSignalled)
         {
-            var frame = framesDrawn + 1;
+            var frame = framesRun + 1;
             var last = platform.QuitRequested || frame == options.Frames;
-            DrawFrame(world, platform, CapturePath(frame, last));
+            RunFrame(world, platform, CapturePath(frame, last), mustDraw: framesRun == 0);
             screenshotTaken |= last;
-            if (++framesDrawn == 1) ReportFirstFrame();
+            if (++framesRun == 1) ReportFirstFrame();
             if (last || platform.QuitRequested) break;
         }
         // Closed from outside before the last frame could be captured: draw one more for the screenshot.
-        if (!screenshotTaken) DrawFrame(world, platform, options.ScreenshotPath);
+        if (!screenshotTaken) RunFrame(world, platform, options.ScreenshotPath, mustDraw: true);
         world.Quit();
         return 0;
     }
@@ -88,19 +113,51 @@ public sealed partial class RaylibHost : IDisposable
     private string? CapturePath(int frame, bool last) =>
         options.ScreenshotFrames.Contains(frame) ? options.ScreenshotPathAt(frame) : last ? options.ScreenshotPath : null;
 
-    private void DrawFrame(World world, DesktopPlatform platform, string? capturePath)
+    private void RunFrame(World world, DesktopPlatform platform, string? capturePath, bool mustDraw)
     {
+        var frameStart = Stopwatch.GetTimestamp();
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var pixelScale = PixelScale();
         renderer.PixelScale = pixelScale;
         QueueInput(world.Input, pixelScale);
-        var frameTime = options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : Raylib.GetFrameTime();
+        var sincePrevious = (float)Stopwatch.GetElapsedTime(previousFrameStart, frameStart).TotalSeconds;
+        previousFrameStart = frameStart;
+        var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (world.TargetFrameRate != targetFrameRate)
+        {
+            targetFrameRate = world.TargetFrameRate;
+            Raylib.SetTargetFPS(targetFrameRate);
+        }
+        var stepped = Stopwatch.GetTimestamp();
         Audio.Update();
-        Raylib.BeginDrawing();
-        renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);
-        if (capturePath is not null) platform.Capture(capturePath);
-        platform.WritePendingCaptures();
-        Raylib.EndDrawing();
+        var draw = mustDraw || options.Uncapped || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures
+            || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= redrawStillPictureAfter;
+        if (draw)
+        {
+            Raylib.BeginDrawing();
+            renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);
+            if (capturePath is not null) platform.Capture(capturePath);
+            platform.WritePendingCaptures();
+            Raylib.EndDrawing();
+            lastDrawn = frameStart;
+        }
+        else
+        {
+            // EndDrawing reads the input of the next frame; a frame that is not drawn must do it itself.
+            Raylib.PollInputEvents();
+        }
+        recorder?.Add(new FrameRecord(
+            Stopwatch.GetElapsedTime(frameStart, stepped), Stopwatch.GetElapsedTime(frameStart), draw,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
+        if (!options.Uncapped) WaitForNextFrame(frameStart);
+    }
+
+    // Sleeps, rather than spins, through what is left of a 60th of a second; with vsync a drawn frame has used it up.
+    private static void WaitForNextFrame(long frameStart)
+    {
+        var left = TimeSpan.FromSeconds(1.0 / TargetFps) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
     }
 
     private void OnCloseSignal(PosixSignalContext context)
@@ -117,9 +174,5 @@ public sealed partial class RaylibHost : IDisposable
         return width > 0 && render > 0 ? (float)render / width : 1f;
     }
 
-    private void ReportFirstFrame()
-    {
-        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-        log.WriteLine($"[Desktop] first frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started");
-    }
+    private void ReportFirstFrame() => log.WriteLine(StartupReport.Line());
 }

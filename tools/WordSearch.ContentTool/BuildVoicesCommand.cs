@@ -9,7 +9,8 @@ namespace WordSearch.ContentTool;
 /// "build-voices": speaks every content word and its English sentence with Festival's HTS voice (US English,
 /// cmu_us_slt_arctic_hts) and encodes it as mono OGG Vorbis at 22.05 kHz under content/voices. Needs the Debian
 /// packages festival, festvox-us-slt-hts and vorbis-tools on the machine that builds (the player needs nothing).
-/// Files that exist are kept unless --force. The programs get their arguments as a list, never through a shell.
+/// Files that exist are kept unless --force; files of words the content no longer has are removed. The programs
+/// get their arguments as a list, never through a shell.
 /// </summary>
 public static class BuildVoicesCommand
 {
@@ -34,8 +35,18 @@ public static class BuildVoicesCommand
             Interlocked.Increment(ref failures);
             lock (errors) errors.WriteLine($"{job.Path}: {problem}");
         });
+        // Recordings of words the content no longer has would only weigh the game down.
+        var wanted = jobs.Select(job => Path.GetFullPath(job.Path)).ToHashSet();
+        var voices = Path.Combine(contentDirectory, VoiceFiles.FolderName);
+        var removed = 0;
+        foreach (var file in Directory.Exists(voices) ? Directory.GetFiles(voices, "*" + VoiceFiles.Extension, SearchOption.AllDirectories) : [])
+        {
+            if (wanted.Contains(Path.GetFullPath(file))) continue;
+            File.Delete(file);
+            removed++;
+        }
         var bytes = jobs.Where(job => File.Exists(job.Path)).Sum(job => new FileInfo(job.Path).Length);
-        output.WriteLine($"voices: {jobs.Count} files ({todo.Count} made now, {failures} failed), {bytes / 1048576.0:0.0} MB");
+        output.WriteLine($"voices: {jobs.Count} files ({todo.Count} made now, {failures} failed, {removed} no longer needed removed), {bytes / 1048576.0:0.0} MB");
         return failures == 0 ? 0 : 1;
     }
 

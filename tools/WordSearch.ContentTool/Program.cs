@@ -4,7 +4,11 @@ namespace WordSearch.ContentTool;
 
 public static class Program
 {
-    private const string Usage = "usage: WordSearch.ContentTool validate|build-levels|build-voices [--content DIR] [--force]";
+    private const string Usage =
+        "usage: WordSearch.ContentTool validate|build-levels [--content DIR]\n"
+        + "       WordSearch.ContentTool build-voices [--force] [--content DIR]\n"
+        + "       WordSearch.ContentTool build-bonus-words --scowl DIR [--size N] [--content DIR]\n"
+        + "       WordSearch.ContentTool sample --count N --seed S [--new|--old --baseline DIR] [--content DIR]";
 
     public static int Main(string[] args)
     {
@@ -15,9 +19,11 @@ public static class Program
             case "build-levels":
                 return BuildLevels(args[1..]);
             case "build-voices":
-                return FindContentDirectory(args[1..]) is { } voicesContent
-                    ? BuildVoicesCommand.Run(voicesContent, args.Contains("--force"), Console.Out, Console.Error)
-                    : 2;
+                return WithContent(args[1..], (options, content) => BuildVoicesCommand.Run(content, options.Contains("--force"), Console.Out, Console.Error));
+            case "build-bonus-words":
+                return WithContent(args[1..], (options, content) => BuildBonusWordsCommand.Run([.. WithoutContent(options), "--content", content], Console.Out, Console.Error));
+            case "sample":
+                return WithContent(args[1..], (options, content) => SampleCommand.Run(options, content, Console.Out, Console.Error));
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -37,6 +43,15 @@ public static class Program
     {
         if (FindContentDirectory(options) is not { } contentDirectory) return 2;
         return BuildLevelsCommand.Run(["--content", contentDirectory], Console.Out, Console.Error);
+    }
+
+    private static int WithContent(string[] options, Func<string[], string, int> run) =>
+        FindContentDirectory(options) is { } contentDirectory ? run(options, contentDirectory) : 2;
+
+    private static string[] WithoutContent(string[] options)
+    {
+        var at = Array.IndexOf(options, "--content");
+        return at < 0 ? options : [.. options[..at], .. options[Math.Min(at + 2, options.Length)..]];
     }
 
     private static string? FindContentDirectory(string[] options)

@@ -15,6 +15,14 @@ public sealed class DrawList
     private readonly List<Rect> clipStack = [];
     private int glyphRunStart = -1;
 
+    // What the previous frame's list held, kept to tell whether this one shows anything new.
+    private readonly List<DrawCommand> shownCommands = [];
+    private readonly List<GlyphQuad> shownGlyphs = [];
+    private readonly List<DrawVertex> shownVertices = [];
+    private Color shownClearColor;
+    private Vector2 shownScreenSize;
+    private long shownAtlasRevision = -1;
+
     /// <summary>The colour the whole window is cleared with first: the letterbox around the canvas.</summary>
     public Color ClearColor { get; set; } = Color.Black;
 
@@ -29,6 +37,14 @@ public sealed class DrawList
 
     /// <summary>The vertices of all triangle commands.</summary>
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>
+    /// False when this frame's list is the previous frame's exactly (commands, glyphs, vertices, clear colour, window
+    /// size) and no texture page changed: the picture on screen is already right, so the host need not draw it again.
+    /// Whatever moves (a tween, a particle, a caret, a scrolling list) changes the list, so it wakes drawing without
+    /// telling anyone.
+    /// </summary>
+    public bool ChangedSinceLastFrame { get; private set; } = true;
 
     /// <summary>True while a clip is pushed.</summary>
     public bool IsClipping => clipStack.Count > 0;
@@ -45,6 +61,28 @@ public sealed class DrawList
         clipStack.Clear();
         glyphRunStart = -1;
         ScreenSize = screenSize;
+    }
+
+    /// <summary>Ends the frame's list: compares it with the previous frame's and keeps it for the next comparison.</summary>
+    internal void Finish(long atlasRevision)
+    {
+        ChangedSinceLastFrame = atlasRevision != shownAtlasRevision || ClearColor != shownClearColor || ScreenSize != shownScreenSize
+            || !Commands.SequenceEqual(CollectionsMarshal.AsSpan(shownCommands))
+            || !Glyphs.SequenceEqual(CollectionsMarshal.AsSpan(shownGlyphs))
+            || !Vertices.SequenceEqual(CollectionsMarshal.AsSpan(shownVertices));
+        if (!ChangedSinceLastFrame) return;
+        shownAtlasRevision = atlasRevision;
+        shownClearColor = ClearColor;
+        shownScreenSize = ScreenSize;
+        Keep(commands, shownCommands);
+        Keep(glyphs, shownGlyphs);
+        Keep(vertices, shownVertices);
+    }
+
+    private static void Keep<T>(List<T> current, List<T> shown)
+    {
+        shown.Clear();
+        shown.AddRange(current);
     }
 
     /// <summary>A textured rectangle: destination in pixels, turned clockwise by rotation degrees about origin.</summary>

@@ -8,12 +8,16 @@ internal sealed unsafe class FontFace
     private readonly StbTrueType.stbtt_fontinfo info;
     private readonly Dictionary<int, int> glyphIndices = [];
 
+    // The character map may name a glyph the file does not have; the metrics behind it would be read past their end.
+    private readonly int glyphCount;
+
     // The reader keeps its own unmanaged copy of the file (freed when it is collected); the GC is told about it.
     private readonly long unmanagedBytes;
 
-    private FontFace(StbTrueType.stbtt_fontinfo info, long unmanagedBytes)
+    private FontFace(StbTrueType.stbtt_fontinfo info, long unmanagedBytes, int glyphCount)
     {
         this.info = info;
+        this.glyphCount = glyphCount;
         this.unmanagedBytes = unmanagedBytes;
         GC.AddMemoryPressure(unmanagedBytes);
         int ascent, descent, lineGap;
@@ -33,11 +37,11 @@ internal sealed unsafe class FontFace
 
     public float UnitsPerEm { get; }
 
-    /// <summary>The face in the file's bytes, or null when they are not a font stb can read.</summary>
+    /// <summary>The face in the file's bytes, or null when they are not a font stb can read; only for bytes that passed <see cref="FontFileCheck"/>.</summary>
     public static FontFace? TryLoad(byte[] data)
     {
         var info = StbTrueType.CreateFont(data, 0);
-        return info is null ? null : new FontFace(info, data.Length);
+        return info is null ? null : new FontFace(info, data.Length, FontFileCheck.GlyphCount(data));
     }
 
     ~FontFace() => GC.RemoveMemoryPressure(unmanagedBytes);
@@ -48,6 +52,7 @@ internal sealed unsafe class FontFace
         if (!glyphIndices.TryGetValue(codepoint, out var index))
         {
             index = StbTrueType.stbtt_FindGlyphIndex(info, codepoint);
+            if (index < 0 || index >= glyphCount) index = 0;
             glyphIndices[codepoint] = index;
         }
         return index;

@@ -6,6 +6,9 @@ public interface IAdsHelper
     /// <summary>True when a rewarded video can be shown now.</summary>
     bool RewardVideoAvailable { get; }
 
+    /// <summary>True once a rewarded video has been reported available; it never goes back to false.</summary>
+    bool IsRewardedVideoLoaded { get; }
+
     /// <summary>Asks for an interstitial; the caller does not wait for it.</summary>
     void ShowInterstitial(Action? onSuccess, Action? onFailure);
 

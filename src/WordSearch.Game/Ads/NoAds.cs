@@ -1,9 +1,11 @@
 namespace WordSearch.Game.Ads;
 
 /// <summary>Stands in for the ad orchestration until it exists: no video is ever available, nothing is shown.</summary>
-public sealed class NoAds : IAdsHelper, IInterstitialEvents
+public sealed class NoAds : IAdsHelper, IInterstitialEvents, IBannerStatusEvents
 {
     public bool RewardVideoAvailable => false;
+
+    public bool IsRewardedVideoLoaded => false;
 
     public void ShowInterstitial(Action? onSuccess, Action? onFailure)
     {
@@ -22,6 +24,12 @@ public sealed class NoAds : IAdsHelper, IInterstitialEvents
     }
 
     public event Action? OnInterstitialAdShown
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action<bool>? OnBannerAdStatusChanged
     {
         add { }
         remove { }

@@ -1,5 +1,7 @@
+using WordSearch.Game.Rewards;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Content;
 
@@ -20,11 +22,15 @@ public sealed class ContentLoader(IGameLog log)
     private const string Prefix = "[GameContent] ";
 
     /// <summary>Loads the content folder (the one holding game.json); the extra words are read in as well.</summary>
-    public GameContent Load(string contentDirectory)
+    public GameContent Load(string contentDirectory) =>
+        ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true) is { } settingsText
+            ? Load(contentDirectory, settingsText)
+            : new GameContent(log);
+
+    /// <summary>Loads the categories that the text of game.json names from the content folder.</summary>
+    public GameContent Load(string contentDirectory, string settingsText)
     {
         var content = new GameContent(log);
-        var settingsText = ReadText(contentDirectory, ContentDirectory.SettingsFileName, required: true);
-        if (settingsText is null) return content;
         JsonObject settings;
         try
         {
@@ -50,6 +56,11 @@ public sealed class ContentLoader(IGameLog log)
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
         }
         content.economy = ReadEconomy(settings);
+        content.links = ReadLinks(settings);
+        content.giftInfos = ReadGifts(settings);
+        // Without the list casual boards are still made, only their filler is not kept clear of rude words.
+        if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
+            content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
         content.LoadExtraWords();
         return content;
     }
@@ -67,6 +78,34 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
             return new EconomySettings();
+        }
+    }
+
+    private GameLinks ReadLinks(JsonObject settings)
+    {
+        try
+        {
+            return settings["links"] is { } links ? GameLinks.FromJson(JsonFields.Object(links, "\"links\"")) : GameLinks.None;
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the game's links are left out");
+            return GameLinks.None;
+        }
+    }
+
+    // Read on its own too: a slip in the gift list leaves the gift without gifts, and the rest of the game as it is.
+    private List<GiftInfo> ReadGifts(JsonObject settings)
+    {
+        try
+        {
+            return [.. Objects(settings, "gifts").Select(gift => new GiftInfo(
+                JsonFields.String(gift, "giftId"), JsonFields.Int(gift, "giftAmount"), JsonFields.String(gift, "giftImage")))];
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the daily gift has nothing to give");
+            return [];
         }
     }
 

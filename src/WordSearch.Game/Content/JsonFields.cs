@@ -9,19 +9,44 @@ namespace WordSearch.Game.Content;
 /// </summary>
 public static class JsonFields
 {
-    /// <summary>Parses text that must hold one JSON object.</summary>
+    // Duplicate keys are refused while parsing; without this the tree would throw on its first look-up instead.
+    private static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
+
+    /// <summary>
+    /// Parses text that must hold one JSON object, and reads every value once, so that nothing the JSON library
+    /// refuses (a duplicate key, a lone surrogate, nesting deeper than 64) surfaces later, outside the caller's
+    /// error handling: every such failure becomes a <see cref="ContentFormatException"/> here.
+    /// </summary>
     public static JsonObject ParseObject(string text)
     {
-        JsonNode? root;
         try
         {
-            root = JsonNode.Parse(text);
+            var root = JsonNode.Parse(text, documentOptions: StrictDocument) as JsonObject
+                ?? throw new ContentFormatException("does not hold a JSON object");
+            ReadEveryValue(root);
+            return root;
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException or FormatException)
         {
             throw new ContentFormatException("is not valid JSON: " + e.Message);
         }
-        return root as JsonObject ?? throw new ContentFormatException("does not hold a JSON object");
+    }
+
+    // The tree decodes strings and builds its dictionaries lazily; touching each once makes them fail now or never.
+    private static void ReadEveryValue(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject map:
+                foreach (var (_, value) in map) ReadEveryValue(value);
+                break;
+            case JsonArray list:
+                foreach (var item in list) ReadEveryValue(item);
+                break;
+            case JsonValue value when value.GetValueKind() is JsonValueKind.String:
+                value.GetValue<string>();
+                break;
+        }
     }
 
     public static int Int(JsonObject json, string key, int absent = 0) =>

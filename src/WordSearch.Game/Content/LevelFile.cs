@@ -26,20 +26,15 @@ public sealed class LevelFile
     public static LevelFile Read(string name, string text) => new(name, text, FindProblem(text));
 
     /// <summary>A new board from the file; only call it for a playable file.</summary>
-    public Board ToBoard()
-    {
-        var board = new Board();
-        board.FromJson(JsonFields.ParseObject(Text));
-        return board;
-    }
+    public Board ToBoard() =>
+        Board.Read(JsonFields.ParseObject(Text), out var problem) ?? throw new InvalidOperationException(Name + " is not playable: " + problem);
 
     private static string? FindProblem(string text)
     {
         try
         {
-            var board = new Board();
-            board.FromJson(JsonFields.ParseObject(text));
-            return board.FindLayoutProblem();
+            Board.Read(JsonFields.ParseObject(text), out var problem);
+            return problem;
         }
         catch (ContentFormatException e)
         {

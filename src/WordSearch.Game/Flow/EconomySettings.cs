@@ -15,7 +15,10 @@ public sealed class EconomySettings
     public int startingRemoveHints = 2;
     public int startingWordHints = 2;
 
-    /// <summary>Coins for the first completion of a category's last level.</summary>
+    /// <summary>Coins for every casual board and the first completion of every level.</summary>
+    public int coinsPerBoard;
+
+    /// <summary>Coins for the first completion of a category's last level, on top of <see cref="coinsPerBoard"/>.</summary>
     public int coinsToAward;
 
     /// <summary>Keys for the first completion of a category's last level, and for every level with <see cref="awardKeyEveryLevel"/>.</summary>
@@ -55,6 +58,7 @@ public sealed class EconomySettings
             startingLetterHints = JsonFields.Int(json, "startingLetterHints", defaults.startingLetterHints),
             startingRemoveHints = JsonFields.Int(json, "startingRemoveHints", defaults.startingRemoveHints),
             startingWordHints = JsonFields.Int(json, "startingWordHints", defaults.startingWordHints),
+            coinsPerBoard = JsonFields.Int(json, "coinsPerBoard", defaults.coinsPerBoard),
             coinsToAward = JsonFields.Int(json, "coinsToAward", defaults.coinsToAward),
             keysToAward = JsonFields.Int(json, "keysToAward", defaults.keysToAward),
             awardKeyEveryLevel = JsonFields.Bool(json, "awardKeyEveryLevel"),

@@ -109,10 +109,13 @@ public sealed partial class GameManager
         OnExtraWordFound?.Invoke(true);
     }
 
-    /// <summary>Opens "extra_words" with the reward, the progress and the board's found extra words.</summary>
+    /// <summary>
+    /// Opens "extra_words" with the reward, the progress and the board's found extra words; a board saved
+    /// while an older list still held a blocked word keeps it in its save, but it is not shown.
+    /// </summary>
     public void ShowExtraWords()
     {
-        IReadOnlyCollection<string> found = ActiveBoard?.foundExtraWords ?? new OrderedSet<string>();
+        IReadOnlyCollection<string> found = [.. (ActiveBoard?.foundExtraWords ?? new OrderedSet<string>()).Where(word => !content.blockedWords.Contains(word))];
         parts.Popups.Show(PopupIds.ExtraWords, ExtraWordsPopupContent.InData(economy.extraWordsReward, ExtraWordsProgress, found), null);
     }
 
@@ -221,7 +224,7 @@ public sealed partial class GameManager
     private bool CanPay(int cost)
     {
         if (Coins >= cost) return true;
-        parts.Popups.Show(PopupIds.NotEnoughCoins);
+        parts.Popups.Show(PopupIds.NotEnoughCoins, [EconomyPopups.NotEnoughCoinsText(parts.Ads.RewardVideoAvailable)], null);
         return false;
     }
 

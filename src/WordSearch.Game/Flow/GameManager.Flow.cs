@@ -34,14 +34,35 @@ public sealed partial class GameManager
         SetupGame(board);
         progress.SetBoardInProgress(board, category, levelIndex);
         ShowGameScreen();
+        CompleteIfEveryWordIsFound(board);
     }
 
-    /// <summary>Starts the level after the category's highest completed one; after the last level, the last again.</summary>
+    /// <summary>
+    /// Starts the first playable level after the category's highest completed one, stepping over broken files; when the
+    /// category has none left, the next open category's (see <see cref="NextLevelToPlay"/>); when no open category has
+    /// one, the category's last playable level again.
+    /// </summary>
     public void StartNextLevel(CategoryInfo category)
     {
-        var next = progress.LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 1 : 0;
-        if (next >= category.levelFiles.Count) next = category.levelFiles.Count - 1;
-        StartLevel(category, next);
+        if (NextLevelToPlay(category) is var (next, levelIndex))
+        {
+            StartLevel(next, levelIndex);
+            return;
+        }
+        var last = category.levelFiles.FindLastIndex(level => level.IsPlayable);
+        StartLevel(category, Math.Max(last, 0));
+    }
+
+    /// <summary>
+    /// Where play goes on from the category: its next playable level, else the next playable level of the first open
+    /// category after it in list order (round to the start); null when every open category is completed.
+    /// </summary>
+    public (CategoryInfo Category, int LevelIndex)? NextLevelToPlay(CategoryInfo category)
+    {
+        if (progress.NextPlayableLevel(category) is { } level) return (category, level);
+        var index = content.categoryInfos.IndexOf(category);
+        if (progress.NextCategoryWithLevels(content.categoryInfos, index + 1) is not { } next) return null;
+        return (next, progress.NextPlayableLevel(next)!.Value);
     }
 
     /// <summary>Generates a new casual board of the difficulty from the category's words and shows the game screen meanwhile.</summary>
@@ -83,6 +104,16 @@ public sealed partial class GameManager
         ActiveGameMode = GameMode.Casual;
         SetupGame(board);
         ShowGameScreen();
+        CompleteIfEveryWordIsFound(board);
+    }
+
+    // A board saved after its last word was found but before that word's flight ended was never completed; left so,
+    // it would open with nothing to find and its level could never be passed.
+    private void CompleteIfEveryWordIsFound(Board board)
+    {
+        if (board.words.Count == 0 || !board.words.All(board.foundWords.Contains) || completedBoard == board) return;
+        completedBoard = board;
+        BoardCompleted();
     }
 
     private Board? LoadLevel(CategoryInfo category, int levelIndex)
@@ -94,25 +125,8 @@ public sealed partial class GameManager
 
     private void GenerateRandomBoard(DifficultyInfo difficulty)
     {
-        var candidates = GameContent.LoadWords(ActiveCategoryInfo!, difficulty.maxWordLength);
-        if (reviewWords is not null) candidates = ReviewBoard.Fitting(reviewWords, candidates);
-        var chosen = new List<string>();
-        for (var i = 0; i < candidates.Count; i++)
-        {
-            if (chosen.Count == difficulty.maxWords) break;
-            var j = World.Random.Next(i, candidates.Count);
-            (candidates[i], candidates[j]) = (candidates[j], candidates[i]);
-            chosen.Add(candidates[i]);
-        }
-        var config = new BoardConfig
-        {
-            rows = difficulty.boardRowSize,
-            cols = difficulty.boardColumnSize,
-            words = chosen,
-            randomCharacters = content.characters,
-            // Drawn from the world's random numbers, so a world's seed repeats its casual boards too.
-            random = new Random(World.Random.Next()),
-        };
+        // Drawn from the world's random numbers, so a world's seed repeats its casual boards too.
+        var config = CasualWords.Config(content, ActiveCategoryInfo!, difficulty, World.Random, reviewWords);
         ActiveGameState = GameState.GeneratingBoard;
         parts.GameScreen.SetLoading(true);
         boardGenerator.CreateBoard(config, OnCasualBoardCreated);

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Flow;
 
@@ -38,65 +37,28 @@ public sealed partial class GameManager : ISaveable
     }
 
     /// <summary>
-    /// Reads the member "game_manager" back; false when there is none. A missing key reads as 0 or empty; a value
-    /// of the wrong kind is logged and read the same way, so the rest of the save still counts.
+    /// Reads the member "game_manager" back; false when there is none. A missing key reads as 0 or empty; what
+    /// cannot be used is logged and read as <see cref="SavedGame"/> says, so the rest of the save still counts.
     /// </summary>
     public bool LoadSave()
     {
-        if (saveManager.LoadSave(this) is not JsonObject saved) return false;
-        foreach (var entry in Entries(saved, "saved_boards"))
-        {
-            if (Read(() => ((string, JsonObject)?)(JsonFields.String(entry, "key"), JsonFields.Object(entry["board"], "\"board\""))) is ({ } key, { } board))
-                progress.SavedBoards[key] = board;
-        }
-        foreach (var entry in Entries(saved, "last_completed_levels"))
-        {
-            if (Read(() => ((string, int)?)(JsonFields.String(entry, "key"), JsonFields.Int(entry, "index"))) is ({ } key, var index))
-                progress.LastCompletedLevels[key] = index;
-        }
-        var unlocked = Read(() => JsonFields.Array(saved, "unlocked_categories")) ?? [];
-        for (var i = 0; i < unlocked.Count; i++)
-        {
-            if (Read(() => JsonFields.AsString(unlocked[i], $"\"unlocked_categories\" entry {i}")) is { } saveId)
-                progress.UnlockedCategories.Add(saveId);
-        }
-        GamePoints = ReadInt(saved, "game_points");
-        Coins = ReadInt(saved, "coins");
-        Keys = ReadInt(saved, "keys");
-        NumLetterHints = ReadInt(saved, "num_letter_hints");
-        NumRemoveHints = ReadInt(saved, "num_remove_hints");
-        NumWordHints = ReadInt(saved, "num_word_hints");
-        NumLevelsTillAd = ReadInt(saved, "num_levels_till_ad");
-        LastActiveLevelIndex = ReadInt(saved, "last_active_level_index");
-        LastCategoryIndex = ReadInt(saved, "last_category_index");
-        NumExtraWordLettersFound = ReadInt(saved, "extra_letters");
+        if (saveManager.LoadSave(this) is not JsonObject member) return false;
+        var saved = SavedGame.Read(member, economy, log);
+        foreach (var (key, board) in saved.Boards) progress.SavedBoards[key] = board;
+        foreach (var (key, index) in saved.LastCompletedLevels) progress.LastCompletedLevels[key] = index;
+        foreach (var saveId in saved.UnlockedCategories) progress.UnlockedCategories.Add(saveId);
+        GamePoints = saved.GamePoints;
+        Coins = saved.Coins;
+        Keys = saved.Keys;
+        NumLetterHints = saved.NumLetterHints;
+        NumRemoveHints = saved.NumRemoveHints;
+        NumWordHints = saved.NumWordHints;
+        NumLevelsTillAd = saved.NumLevelsTillAd;
+        LastActiveLevelIndex = saved.LastActiveLevelIndex;
+        LastCategoryIndex = saved.LastCategoryIndex;
+        NumExtraWordLettersFound = saved.ExtraLetters;
         return true;
     }
 
     private static JsonObject SavedBoard(string key, JsonNode board) => new() { ["key"] = key, ["board"] = board };
-
-    private IEnumerable<JsonObject> Entries(JsonObject saved, string arrayKey)
-    {
-        var array = Read(() => JsonFields.Array(saved, arrayKey)) ?? [];
-        for (var i = 0; i < array.Count; i++)
-        {
-            var where = $"\"{arrayKey}\" entry {i}";
-            if (Read(() => JsonFields.Object(array[i], where)) is { } entry) yield return entry;
-        }
-    }
-
-    private int ReadInt(JsonObject saved, string key) => Read(() => (int?)JsonFields.Int(saved, key)) ?? 0;
-
-    private T? Read<T>(Func<T> read)
-    {
-        try
-        {
-            return read();
-        }
-        catch (ContentFormatException e)
-        {
-            log.Error(Prefix + "The save's \"game_manager\" " + e.Message + "; it is read as missing");
-            return default;
-        }
-    }
 }

@@ -84,22 +84,16 @@ public sealed partial class GameManager
     private void BoardCompleted()
     {
         var category = ActiveCategoryInfo!;
-        progress.BoardsInProgress.Remove(PlayerProgress.GetSaveKey(category, ActiveLevelIndex));
+        var key = PlayerProgress.GetSaveKey(category, ActiveLevelIndex);
+        progress.BoardsInProgress.Remove(key);
+        log.Info(Prefix + "Board completed: " + key);
         var oldPoints = GamePoints;
         var isProgress = ActiveGameMode == GameMode.Progress;
         // A casual board is never a category's last level, even in a category without level files.
         var isLastLevel = isProgress && ActiveLevelIndex >= category.levelFiles.Count - 1;
-        var everyLevelKeys = economy.awardKeyEveryLevel ? economy.keysToAward : 0;
-        int points, coins, keys;
-        if (isProgress && RecordCompletion(category))
-        {
-            (points, coins, keys) = (0, 0, everyLevelKeys);
-        }
-        else
-        {
-            points = CalculateGamePointsAwardedForLevel();
-            (coins, keys) = isLastLevel ? (economy.coinsToAward, economy.keysToAward) : (0, everyLevelKeys);
-        }
+        var firstCompletion = !isProgress || !progress.IsLevelCompleted(category, ActiveLevelIndex);
+        var points = isProgress && RecordCompletion(category) ? 0 : CalculateGamePointsAwardedForLevel();
+        var (coins, keys) = BoardRewards.For(economy, isProgress, firstCompletion, isLastLevel);
         GamePoints += points;
         Coins += coins;
         Keys += keys;

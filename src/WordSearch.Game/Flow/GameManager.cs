@@ -7,6 +7,7 @@ using WordSearch.Game.Anim;
 using WordSearch.Game.Content;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Flow;
@@ -16,7 +17,8 @@ namespace WordSearch.Game.Flow;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame, ITranslationLog, Players.IPlayerPoints
+public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame, IGiftRewards, ITranslationLog,
+    Players.IPlayerPoints
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;
@@ -30,6 +32,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>, IGrid
     private PlayerProgress progress = null!;
     private InterstitialPacing pacing = null!;
     private IGameLog log = null!;
+    private ProgressStamp savedStamp;
 
     /// <summary>A manager over the loaded content, saving through the save store, with the scene's other parts.</summary>
     public GameManager(GameContent content, SaveManager saveManager, IBoardGenerator boardGenerator, GameManagerParts parts)
@@ -101,14 +104,22 @@ public sealed partial class GameManager : SingletonComponent<GameManager>, IGrid
         saveManager.Register(this);
         if (!LoadSave()) TakeStartingAmounts();
         NumLevelsTillAd = economy.numLevelsBetweenAds;
+        savedStamp = ProgressStamp.Of(this);
         parts.InterstitialEvents.OnInterstitialAdShowing += OnInterstitialAdShowing;
         parts.InterstitialEvents.OnInterstitialAdShown += OnInterstitialAdShown;
     }
 
     protected override void Start() => StartTask(StartAfterFirstFrame());
 
-    // The generator hands its board back here, on the main thread.
-    protected override void Update() => boardGenerator.Update();
+    protected override void Update()
+    {
+        // The generator hands its board back here, on the main thread.
+        boardGenerator.Update();
+        var stamp = ProgressStamp.Of(this);
+        if (stamp == savedStamp) return;
+        savedStamp = stamp;
+        saveManager.SaveSoon();
+    }
 
     protected override void OnDestroy()
     {
@@ -136,6 +147,8 @@ public sealed partial class GameManager : SingletonComponent<GameManager>, IGrid
         parts.Tutorial.OnTutorialCompleted += TutorialCompleted;
         parts.Labels.SetDisplayName(LastActiveCategoryInfo?.displayName ?? "");
         parts.Labels.SetGamePoints(GamePoints.ToString(CultureInfo.InvariantCulture));
+        // Once: the unreadable file has been moved aside, so the next run reads the new save.
+        if (saveManager.MovedAsideSavePath is { } aside) parts.Popups.Show(PopupIds.SaveUnreadable, [SaveNotice.Message(aside)], null);
     }
 
     private void OnInterstitialAdShowing()

@@ -34,7 +34,7 @@ public sealed class GameManagerParts
 
     public ICoinController CoinController { get; init; } = new NoCoinController();
 
-    public ITutorial Tutorial { get; init; } = new NoTutorial();
+    public ITutorial Tutorial { get; init; } = new ShownTutorial();
 
     public IAdsHelper Ads { get; init; } = new NoAds();
 

@@ -42,15 +42,10 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
         var key = GetSaveKey(category, levelIndex);
         if (BoardsInProgress.TryGetValue(key, out var live)) return live;
         if (!SavedBoards.Remove(key, out var stored)) return null;
-        var board = new Board();
-        try
-        {
-            board.FromJson(stored);
-        }
-        catch (ContentFormatException e)
+        if (Board.Read(stored, out var problem) is not { } board)
         {
             // The level then starts fresh from its file instead of failing every time it is opened.
-            log.Error("[GameManager] The saved board " + key + " cannot be read and is dropped: " + e.Message);
+            log.Error("[GameManager] The saved board " + key + " cannot be read and is dropped: " + problem);
             return null;
         }
         BoardsInProgress[key] = board;
@@ -72,9 +67,29 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
     public bool IsLevelLocked(CategoryInfo category, int levelIndex)
     {
         if (levelIndex <= 0 || DisableLevelLocking) return false;
+        return (NextPlayableLevel(category) ?? category.levelFiles.Count) < levelIndex;
+    }
+
+    /// <summary>The first playable level after the category's highest completed one; null when none is left.</summary>
+    public int? NextPlayableLevel(CategoryInfo category)
+    {
         var next = LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 1 : 0;
         while (next < category.levelFiles.Count && !category.levelFiles[next].IsPlayable) next++;
-        return next < levelIndex;
+        return next < category.levelFiles.Count ? next : null;
+    }
+
+    /// <summary>
+    /// The first open category with a playable level left, looking from <paramref name="fromIndex"/> on in list order
+    /// and round to the start; null when every open category is done.
+    /// </summary>
+    public CategoryInfo? NextCategoryWithLevels(IReadOnlyList<CategoryInfo> categories, int fromIndex)
+    {
+        for (var i = 0; i < categories.Count; i++)
+        {
+            var category = categories[(((fromIndex + i) % categories.Count) + categories.Count) % categories.Count];
+            if (!IsCategoryLocked(category) && NextPlayableLevel(category) is not null) return category;
+        }
+        return null;
     }
 
     public bool AllLevelsComplete(CategoryInfo category) =>

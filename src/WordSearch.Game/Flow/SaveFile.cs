@@ -1,6 +1,6 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using WordSearch.Game.Content;
 
 namespace WordSearch.Game.Flow;
 
@@ -18,12 +18,19 @@ public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
     /// <summary>The file beside the save that a write fills before it replaces the save.</summary>
     public string TemporaryPath => Path + ".tmp";
 
+    /// <summary>Where an unreadable save was moved this run, or null when none was.</summary>
+    public string? MovedAsidePath { get; private set; }
+
+    // Set while a save on disk could be neither read nor moved aside: writing then would destroy it.
+    private bool keepsUnreadFile;
+
     /// <summary>
     /// The saved object; null when there is no file (or it cannot be read now). A file that does not hold a JSON
     /// object is moved aside and reads as an empty object, so the game starts from its starting amounts.
     /// </summary>
     public JsonObject? Read()
     {
+        keepsUnreadFile = false;
         if (!File.Exists(Path)) return null;
         string text;
         try
@@ -32,24 +39,29 @@ public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error(Prefix + "The save file " + Path + " cannot be read: " + e.Message);
+            log.Error(Prefix + "The save file " + Path + " cannot be read: " + e.Message + "; it is not written over");
+            keepsUnreadFile = true;
             return null;
         }
         try
         {
-            if (JsonNode.Parse(text) is JsonObject saved) return saved;
-            MoveAside("it does not hold a JSON object");
+            return JsonFields.ParseObject(text);
         }
-        catch (JsonException e)
+        catch (ContentFormatException e)
         {
-            MoveAside("it is not valid JSON (" + e.Message + ")");
+            MoveAside("it " + e.Message);
+            return [];
         }
-        return [];
     }
 
     /// <summary>Replaces the save with the text in one step; false (logged) when it could not, the old save then stays.</summary>
     public bool Write(string text)
     {
+        if (keepsUnreadFile)
+        {
+            log.Error(Prefix + "The save file " + Path + " is not written: the file there could not be read and is kept as it is");
+            return false;
+        }
         try
         {
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -74,13 +86,15 @@ public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
         try
         {
             File.Move(Path, aside);
+            MovedAsidePath = aside;
             log.Error(Prefix + "The save file " + Path + " cannot be used, " + reason + "; it was moved to " + aside
                 + " and the game starts from the starting amounts");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            keepsUnreadFile = true;
             log.Error(Prefix + "The save file " + Path + " cannot be used, " + reason + ", nor moved aside (" + e.Message
-                + "); the game starts from the starting amounts and the next save replaces it");
+                + "); the game starts from the starting amounts and does not write over it");
         }
     }
 

@@ -11,8 +11,9 @@ namespace WordSearch.Game.Play;
 
 /// <summary>
 /// Plays by itself through the same pointer events a finger sends: drags across each word of the active board from its
-/// placement, in a random one of its two directions, with eased, slightly curved motion and pauses, and goes on to
-/// the next level when a board is done. Every random choice comes from the world's seeded random numbers.
+/// placement, in a random one of its two directions, with eased, slightly curved motion and pauses, and goes on from
+/// the saved progress when a board is done (<see cref="PlayOn"/>). Every random choice comes from the world's seeded
+/// random numbers.
 /// </summary>
 public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Component
 {
@@ -45,8 +46,11 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
     /// </summary>
     public Func<Button?>? NextLevelButton;
 
-    /// <summary>Called once when the bot finds no board to play, to start one.</summary>
+    /// <summary>Called when the bot finds no board to play, to start one (again every few seconds while none comes).</summary>
     public Action? OnNoBoard;
+
+    /// <summary>Seconds between two tries to get a board when none came.</summary>
+    public float noBoardRetrySeconds = 3f;
 
     /// <summary>The screen in front; with none the grid counts as in front.</summary>
     public IScreenEvents? Screens;
@@ -59,14 +63,16 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
     private IEnumerator Play()
     {
         yield return Wait.Seconds(startDelay);
-        var askedForBoard = false;
         Board? seenBoard = null;
         while (true)
         {
-            if (manager.ActiveBoard is null && manager.ActiveGameState == GameState.None && !askedForBoard)
+            if (manager.ActiveBoard is null && manager.ActiveGameState == GameState.None && OnNoBoard is not null)
             {
-                askedForBoard = true;
-                OnNoBoard?.Invoke();
+                if (Popups is { } open)
+                    foreach (var popup in open.ActivePopups.ToList()) popup.Hide(true);
+                OnNoBoard();
+                yield return Wait.Seconds(noBoardRetrySeconds);
+                continue;
             }
             if (manager.ActiveGameState != GameState.BoardActive || manager.ActiveBoard is not { } board || grid.CurrentBoard != board)
             {
@@ -127,9 +133,35 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
         // Closed as a tap on their own close button would, so also the level-complete popup that refuses the back key.
         if (Popups is { } popups)
             foreach (var popup in popups.ActivePopups.ToList()) popup.Hide(true);
-        if (manager.ActiveCategoryInfo is { } category) manager.StartNextLevel(category);
+        PlayOn();
         yield return null;
     }
+
+    /// <summary>
+    /// Starts what a player who keeps playing would: the next playable level of the category played last or of the
+    /// next open category; once every open category is done, a locked one the coins or keys pay for; after that,
+    /// casual boards of a random difficulty.
+    /// </summary>
+    public void PlayOn()
+    {
+        var categories = manager.Content.categoryInfos;
+        if ((manager.ActiveCategoryInfo ?? manager.LastActiveCategoryInfo ?? categories.FirstOrDefault()) is not { } from) return;
+        if (manager.NextLevelToPlay(from) is var (category, level))
+        {
+            manager.StartLevel(category, level);
+            return;
+        }
+        if (categories.FirstOrDefault(c => manager.IsCategoryLocked(c) && CanPay(c)) is { } locked && manager.UnlockCategory(locked)
+            && manager.NextLevelToPlay(locked) is var (opened, first))
+        {
+            manager.StartLevel(opened, first);
+            return;
+        }
+        if (manager.Content.difficultyInfos.Count > 0) manager.StartCasual(from, World.Random.Next(manager.Content.difficultyInfos.Count));
+    }
+
+    private bool CanPay(CategoryInfo category) =>
+        category.lockType == LockType.Coins ? manager.Coins >= category.unlockAmount : manager.Keys >= category.unlockAmount;
 
     private IEnumerator DragAcross(Board.WordPlacement placement)
     {

@@ -15,11 +15,14 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
     /// <summary>A selection is running.</summary>
     public bool IsSelecting => isSelecting;
 
-    /// <summary>Starts a selection on the pressed cell, while a board is active and no other pointer selects.</summary>
+    /// <summary>
+    /// Starts a selection at the cell nearest to the press (anywhere on the grid or its touch margin), while a board
+    /// is active and no other pointer selects.
+    /// </summary>
     public void OnPointerDown(PointerEvent pointer)
     {
         if (selectingPointerId != -1 || !IsBoardActive()) return;
-        if (GetCharacterItemAtPosition(pointer.Position) is not { } item) return;
+        if (GetNearestCharacterItem(pointer.Position) is not { } item) return;
         isSelecting = true;
         startCharacter = lastEndCharacter = item;
         selectingPointerId = pointer.PointerId;
@@ -64,6 +67,24 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
             }
         }
         return null;
+    }
+
+    /// <summary>The cell whose centre is nearest to the window pixel (y-down), or null when the grid shows no cells.</summary>
+    public CharacterGridItem? GetNearestCharacterItem(Vector2 screenPoint)
+    {
+        CharacterGridItem? nearest = null;
+        var best = float.MaxValue;
+        foreach (var row in characterItems)
+        {
+            foreach (var item in row)
+            {
+                var distance = Vector2.DistanceSquared(screenPoint, item.Transform.LocalPointToScreen(Vector2.Zero));
+                if (distance >= best) continue;
+                best = distance;
+                nearest = item;
+            }
+        }
+        return nearest;
     }
 
     private bool IsBoardActive() => game.IsBoardActive;

@@ -23,6 +23,12 @@ public sealed partial class CharacterGrid : Component, ICharacterGrid
 
     /// <summary>Largest cell side, canvas units; also the cell size at which letters have scale 1.</summary>
     public float maxCellSize = 150f;
+
+    /// <summary>
+    /// Canvas units around the grid's rectangle where a press still starts a selection, at the nearest cell: the panel
+    /// the grid lies on, so that a press a little off an edge cell is not lost.
+    /// </summary>
+    public float touchMargin;
     public SelectedWord? selectedWord;
     public Font? letterFont;
 
@@ -109,6 +115,7 @@ public sealed partial class CharacterGrid : Component, ICharacterGrid
         if (initialized) return;
         initialized = true;
         if (SceneObject.GetComponent<Graphic>() is null) SceneObject.AddComponent<Image>().Color = Color.Clear;
+        if (touchMargin > 0f) BuildTouchArea();
         gridContainer = StretchedChild("grid_container");
         gridLayout = gridContainer.AddComponent<GridLayoutGroup>();
         gridLayout.Constraint = GridConstraint.FixedColumnCount;
@@ -131,6 +138,16 @@ public sealed partial class CharacterGrid : Component, ICharacterGrid
         selectingHighlight = CreateHighlight();
         selectingHighlight.SceneObject.SetActive(false);
         selectingPointerId = -1;
+    }
+
+    // A clear child reaching past the grid's edges: presses there find the grid as the first handler up the chain.
+    private void BuildTouchArea()
+    {
+        var area = StretchedChild("touch_area");
+        area.Transform.OffsetMin = new Vector2(-touchMargin, -touchMargin);
+        area.Transform.OffsetMax = new Vector2(touchMargin, touchMargin);
+        area.AddComponent<Image>().Color = Color.Clear;
+        area.SetAsFirstSibling();
     }
 
     private SceneObject StretchedChild(string name)

@@ -1,3 +1,4 @@
+using WordSearch.Game.Tutorial;
 using WordSearch.Game.Ads;
 
 namespace WordSearch.Game.Play;
@@ -11,5 +12,5 @@ public sealed class TranslateHintPopupParts
     /// <summary>Rewarded videos; the stand-in never has one.</summary>
     public IAdsHelper Ads { get; init; } = new NoAds();
 
-    public IWordListTutorial Tutorial { get; init; } = new NoWordListTutorial();
+    public IWordListTutorial Tutorial { get; init; } = new ShownTutorial();
 }

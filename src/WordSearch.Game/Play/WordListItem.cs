@@ -1,3 +1,4 @@
+using WordSearch.Game.Tutorial;
 using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Engine.Layout;
@@ -28,7 +29,7 @@ public sealed class WordListItem : Component, ILayoutElement
     public RectTransform? foundBadge;
     public WordListLook look = new(null, null, null, null);
     public IPopupOpener popups = new NoPopups();
-    public IWordListTutorial tutorial = new NoWordListTutorial();
+    public IWordListTutorial tutorial = new ShownTutorial();
 
     /// <summary>True until the translation popup unlocks the entry's details; every set-up locks it again.</summary>
     public bool IsHintLocked { get; set; }

@@ -6,7 +6,7 @@ namespace WordSearch.Game.Play;
 
 /// <summary>
 /// Lays the word list's entries out in rows at most <see cref="RowLimitMargin"/> narrower than the group, each row
-/// centred on its entries' widths and the rows centred vertically. Whenever it finds five or more rows it asks the
+/// centred on its entries' widths with the gaps between them and the rows centred vertically. Whenever it finds five or more rows it asks the
 /// word list for one more text-shrink step, so the list settles in at most four rows (or at the smallest text).
 /// </summary>
 public sealed class WordListLayoutGroup : LayoutGroup
@@ -138,7 +138,8 @@ public sealed class WordListLayoutGroup : LayoutGroup
         }
     }
 
-    // Fills the row widths (entries only, no gaps) and returns the height the rows take, counting one gap per row:
+    // Fills the row widths (entries and the gaps between them, so a row is centred as it is drawn; entries alone put
+    // every row half its gaps off to the right) and returns the height the rows take, counting one gap per row:
     // the half gap this leaves above the first row and below the last keeps the block centred. A second gap per row
     // pushed a four-row list up against the card's top edge.
     private float MeasureRows(float limit, float rowStep)
@@ -146,22 +147,18 @@ public sealed class WordListLayoutGroup : LayoutGroup
         var children = RectChildren;
         rowWidths.Clear();
         var x = 0f;
-        var total = 0f;
         var height = 0f;
         for (var i = 0; i < children.Count; i++)
         {
-            var width = PreferredSize(children[i], 0);
-            total += width;
-            x += width + spacing;
+            x += PreferredSize(children[i], 0) + spacing;
             if (!EndsRow(i, x, limit)) continue;
-            rowWidths.Add(total);
+            rowWidths.Add(x - spacing);
             height += rowStep;
             x = 0f;
-            total = 0f;
         }
-        if (total != 0f)
+        if (x != 0f)
         {
-            rowWidths.Add(total);
+            rowWidths.Add(x - spacing);
             height += rowStep;
         }
         return height;

@@ -61,7 +61,8 @@ public static partial class GameScene
             buttons.ExtraWords.SceneObject.AddComponent(new ExtraWordsButtonView(buttons.ExtraWordsRing))));
         buttons.ExtraWords.OnClick += extraWords.Press;
         var freeCoins = buttons.FreeCoins.SceneObject;
-        var reward = freeCoins.AddComponent(new RewardAdButton(manager, ads, popups, new RewardAdButtonPicture(freeCoins)));
+        // The logic sits on the bar, not on the button it hides: a hidden button's own component would stop looking.
+        var reward = freeCoins.Parent!.AddComponent(new RewardAdButton(manager, ads, popups, new RewardAdButtonPicture(freeCoins)));
         reward.coinsToReward = manager.Economy.rewardAdCoins;
         buttons.FreeCoins.OnClick += reward.Press;
     }

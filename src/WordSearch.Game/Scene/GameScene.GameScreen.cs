@@ -99,6 +99,7 @@ public static partial class GameScene
         var gridObject = kit.Node(board, "character_grid", BoardPadding, BoardPadding, side, side);
         var grid = gridObject.AddComponent<CharacterGrid>();
         grid.maxCellSize = 150f;
+        grid.touchMargin = BoardPadding;
         grid.selectedWord = selectedWord;
         grid.letterFont = kit.Font;
         grid.letterFontSize = (int)TypeScale.GridLetterSize(grid.maxCellSize);

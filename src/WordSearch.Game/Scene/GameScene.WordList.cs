@@ -11,9 +11,9 @@ public static partial class GameScene
     /// <summary>The word list in the game screen's container, and the translation popup its entries open.</summary>
     private sealed record WordListParts(WordList List, TranslateHintPopup Translation);
 
-    private static WordListParts BuildWordList(ViewKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads)
+    private static WordListParts BuildWordList(ViewKit kit, GameScreenParts screen, PopupManager popups, Engine.Scene.SceneObject popupsRoot, PopupLook popupLook, IAdsHelper ads,
+        IWordListTutorial tutorial)
     {
-        var tutorial = new NoWordListTutorial();
         var look = new WordListLook(kit.Font, kit.Sprites.Get(SpriteIds.Panel), kit.Sprites.Get(SpriteIds.Circle), kit.Sprites.Get(SpriteIds.Check))
         {
             // The list lies on a white card, so the chips take the panels' shade and a muted chip is lighter still.

@@ -12,7 +12,9 @@ using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Players;
 using WordSearch.Game.Records;
+using WordSearch.Game.Rewards;
 using WordSearch.Game.Services;
+using WordSearch.Game.Tutorial;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -34,13 +36,16 @@ public static partial class GameScene
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
-    /// right after the home screen.
+    /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
+    /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
+    /// A debug build has the debug console (F12).
     /// </summary>
-    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool keepLearningLog = true,
-        TimeProvider? clock = null)
+    public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
+        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false)
     {
         var log = new WorldGameLog(world.Log);
-        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, clock ?? TimeProvider.System, SaveManager.DefaultFileName,
+        var time = clock ?? TimeProvider.System;
+        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, time, SaveManager.DefaultFileName,
             ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
         var services = new SceneObject("Records", world.Root);
         var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
@@ -48,8 +53,8 @@ public static partial class GameScene
         var switcher = services.AddComponent(new ProfileSwitcher(records, analytics, profile =>
         {
             // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
-            var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null,
-                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics()));
+            var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug));
             first = false;
             return game;
         }));
@@ -58,7 +63,7 @@ public static partial class GameScene
 
     private static SceneObject BuildGame(World world, ArtKit art, string contentDirectory, GameSceneStart start)
     {
-        var (autoplay, startScreen) = (start.Autoplay, start.StartScreen);
+        var (autoplay, startScreen, tutorial, clock) = (start.Autoplay, start.StartScreen, start.Tutorial, start.Clock);
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
         world.LetterboxColor = Theme.BackgroundBottom.ToEngine();
@@ -85,20 +90,30 @@ public static partial class GameScene
         menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
+        var share = AddSharing(world, managers, menuLook.Popup, content.links, clock);
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         var sounds = new SoundManager(saveManager);
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, share));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
-        var ads = new NoAds();
-        var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads);
+        // The orchestration is handed to the parts now and joins the scene once its network can be built.
+        var ads = new AdsHelper();
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
+        var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
+        var tutorialGame = new TutorialGame(screenManager, topBar, content);
+        screenManager.bannerAds = ads;
+        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, ads, ads)
+        {
+            skip = !tutorial || autoplay || startScreen is not null,
+        };
+        screenManager.tutorial = tutorialManager;
+        var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
         var wordBook = BuildWordBook(start.Records, content, contentDirectory, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager, sounds);
-
         var wordList = wordListParts.List;
-        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
+        overlay.targets = TutorialTargetsOf(gameScreen, wordList, wordListParts.Translation);
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds, share);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animations.WordFound;
@@ -115,6 +130,7 @@ public static partial class GameScene
             HintLetterButton = hints.Letter,
             HintRemoveButton = hints.Remove,
             GameScreen = gameScreen.Screen,
+            Tutorial = tutorialManager,
             Ads = ads,
             InterstitialEvents = ads,
             Screens = screenManager,
@@ -129,7 +145,19 @@ public static partial class GameScene
         HandInGame(players, gameManager);
         HandInGame(wordBook, gameManager, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
+        tutorialGame.Game = gameManager;
+        animations.LevelCompleted.tutorial = tutorialManager;
+        managers.AddComponent(overlay);
+        managers.AddComponent(tutorialManager);
+        overlay.Continue.OnClick += tutorialManager.NextStage;
+        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock);
+        if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
+        var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
+            clock) { giftInfos = content.giftInfos });
+        popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        AddReminders(world, managers, saveManager, popupManager, popupsRoot, menuLook.Popup, gifts, tutorialManager, clock);
+        AddRatingPrompt(world, managers, saveManager, gameManager, popupManager, popupsRoot, kit, menuLook.Popup, content.links, clock);
         // Said once, after the home screen is up: the records file had to be started again.
         if (popupManager.GetPopupById(PopupIds.RecordsProblem) is not null)
             managers.AddComponent(new StartScreenOpener { target = PopupIds.RecordsProblem, game = gameManager, screens = screenManager, popups = popupManager });
@@ -147,7 +175,7 @@ public static partial class GameScene
             var levelCompleted = animations.LevelCompleted;
             bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
             // A start screen is a choice of its own: the bot then plays whatever board is started from there.
-            if (startScreen is null) bot.OnNoBoard = () => StartFirstLevel(content);
+            if (startScreen is null) bot.OnNoBoard = bot.PlayOn;
         }
         return root;
     }
@@ -167,12 +195,6 @@ public static partial class GameScene
         animations.Coins.totals = game;
         animations.LevelCompleted.game = new LevelCompleteGameManager(game);
         animations.LevelCompleted.screens = screens;
-    }
-
-    private static void StartFirstLevel(GameContent content)
-    {
-        if (content.categoryInfos.Count == 0 || GameManager.Instance is not { } manager) return;
-        manager.StartLevel(content.categoryInfos[0], 0);
     }
 
     private static IEnumerable<SoundInfo> SoundInfos(SoundLibrary library)

@@ -1,3 +1,5 @@
+using WordSearch.Game.Rewards;
+using WordSearch.Game.Tutorial;
 using WordSearch.Engine.Ui;
 
 namespace WordSearch.Game.Ui;
@@ -6,7 +8,7 @@ namespace WordSearch.Game.Ui;
 /// Switches full-size screens by id, keeps the back stack (oldest first) and answers the back key (Escape),
 /// which it polls every frame.
 /// </summary>
-public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreens
+public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreens, IShownScreenEvents
 {
     /// <summary>Id of the screen shown at start and by <see cref="Home"/>.</summary>
     public string homeScreenId = ScreenIds.Home;
@@ -15,7 +17,7 @@ public sealed class ScreenManager : SingletonComponent<ScreenManager>, IScreens
     public List<Screen> screens = [];
 
     /// <summary>Where screens ask about the tutorial.</summary>
-    public ITutorialState tutorial = new CompletedTutorial();
+    public ITutorialState tutorial = new ShownTutorial();
 
     /// <summary>Where screens show and hide the banner.</summary>
     public IBannerAds bannerAds = new NoBannerAds();

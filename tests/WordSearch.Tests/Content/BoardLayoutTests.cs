@@ -16,6 +16,11 @@ public sealed class BoardLayoutTests
     [InlineData("""{"rows":2,"cols":3,"boardCharacters":[["C","A","T"],["X","Q","Z"]],"wordPlacements":[{"word":"CAT","row":0,"col":0,"h":2,"v":0}]}""", "the placement of CAT has the direction h 2, v 0")]
     [InlineData("""{"rows":1,"cols":1,"boardCharacters":[[""]]}""", "\"boardCharacters\" row 0 column 0 is an empty string")]
     [InlineData("""{"rows":"2","cols":3}""", "\"rows\" is not an integer")]
+    [InlineData("""{"rows":2,"cols":3,"boardCharacters":[["C","A","T"],["X","Q","Z"]],"wordPlacements":[{"word":"CAT","row":0,"col":0,"h":-2147483648,"v":0}]}""", "the placement of CAT has the direction h -2147483648, v 0")]
+    [InlineData("""{"rows":21,"cols":3}""", "\"rows\" 21 and \"cols\" 3 must both be at most 20")]
+    [InlineData("""{"rows":1,"cols":3,"rows":2}""", "is not valid JSON")]
+    [InlineData("""{"rows":1,"cols":3,"words":["\udc00"]}""", "is not valid JSON")]
+    [InlineData("""{"rows":1,"cols":3,"boardCharacters":[["C","A","T"]],"words":["CAT"],"foundWords":["DOG"]}""", "the found or hinted word DOG is not a word of the board")]
     public void ALevelThatBreaksTheLayoutIsNotPlayableAndSaysWhy(string json, string problem)
     {
         var level = LevelFile.Read("categories/animals/levels/003.json", json);

@@ -71,6 +71,9 @@ public sealed class FilePreferencesTests : IDisposable
     [InlineData("{\"coins\": {}}")]
     [InlineData("{\"coins\": {\"int\": 1, \"float\": 2}}")]
     [InlineData("{\"coins\": {\"int\": 1}")]
+    [InlineData("{\"coins\": {\"float\": 1e400}}")]
+    [InlineData("{\"coins\": {\"float\": -1e400}}")]
+    [InlineData("{\"coins\": {\"string\": \"\\udc00\"}}")]
     public void ABrokenFileIsKeptAsideAndTheGameStartsWithDefaults(string contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
@@ -84,5 +87,42 @@ public sealed class FilePreferencesTests : IDisposable
         preferences.SetInt("coins", 7);
         preferences.Save();
         Assert.Equal(7, new FilePreferences(FilePath, log).GetInt("coins"));
+    }
+
+    [Fact]
+    public void AFileSavedWithAByteOrderMarkReadsAsUsual()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, "{\"coins\": {\"int\": 5}}", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(5, new FilePreferences(FilePath, log).GetInt("coins"));
+        Assert.Equal("", log.ToString());
+    }
+
+    [Fact]
+    public void ANumberWithoutJsonFormIsRefusedAndEverySaveAfterItStillWorks()
+    {
+        var preferences = new FilePreferences(FilePath, log);
+        preferences.SetFloat("volume", 0.5f);
+        preferences.SetFloat("volume", float.PositiveInfinity);
+        preferences.SetFloat("volume", float.NaN);
+        preferences.Save();
+
+        Assert.Equal(0.5f, new FilePreferences(FilePath, log).GetFloat("volume"));
+        Assert.Contains("is not a number that can be kept", log.ToString());
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesNoTemporaryFileBehind()
+    {
+        var preferences = new FilePreferences(FilePath, log);
+        preferences.SetInt("coins", 3);
+        // A directory where the file should go makes the rename fail after the temporary file was written.
+        Directory.CreateDirectory(FilePath);
+
+        preferences.Save();
+
+        Assert.Contains("could not save", log.ToString());
+        Assert.False(File.Exists(FilePath + ".tmp"));
     }
 }

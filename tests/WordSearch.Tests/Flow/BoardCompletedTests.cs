@@ -9,14 +9,14 @@ public sealed class BoardCompletedTests
     // keys, and whether it was the last level. The category has three levels of two words.
     public static TheoryData<int?, int, bool, int, int, int, bool> Awards => new()
     {
-        { null, 0, false, 2, 0, 0, false },   // first completion of an ordinary level
-        { 0, 1, true, 2, 0, 5, false },       // the same with a key award for every level
-        { 1, 2, false, 4, 100, 5, true },     // first completion of the last level
+        { null, 0, false, 2, 6, 0, false },   // first completion of an ordinary level
+        { 0, 1, true, 2, 6, 5, false },       // the same with a key award for every level
+        { 1, 2, false, 4, 106, 5, true },     // first completion of the last level
         { 2, 2, false, 0, 0, 0, true },       // replay of the highest completed level
         { 1, 1, true, 0, 0, 5, false },       // a replay still earns the key of every level
-        { 2, 0, false, 2, 0, 0, false },      // an earlier level played again is no replay
-        { null, -1, false, 0, 0, 0, false },  // a casual board
-        { 2, -1, true, 0, 0, 5, false },      // a casual board with a key award for every level
+        { 2, 0, false, 2, 0, 0, false },      // an earlier level played again is no replay, but pays no coins again
+        { null, -1, false, 0, 6, 0, false },  // a casual board
+        { 2, -1, true, 0, 6, 5, false },      // a casual board with a key award for every level
     };
 
     [Theory]
@@ -59,22 +59,68 @@ public sealed class BoardCompletedTests
     }
 
     [Theory]
-    [InlineData(null, 0)]
-    [InlineData(0, 1)]
-    [InlineData(1, 2)]
-    [InlineData(2, 2)]
-    public void StartNextLevelStartsTheOneAfterTheHighestCompletedAndTheLastOneAgainAtTheEnd(int? highestCompleted, int started)
+    [InlineData(null, null, "animals", 0)]
+    [InlineData(0, null, "animals", 1)]
+    [InlineData(1, null, "animals", 2)]
+    [InlineData(2, null, "jobs", 0)]
+    [InlineData(2, 0, "jobs", 1)]
+    [InlineData(2, 1, "animals", 2)]
+    public void StartNextLevelGoesOnAfterTheHighestCompletedThenToTheNextOpenCategoryAndReplaysTheLastWhenAllIsDone(
+        int? animalsCompleted, int? jobsCompleted, string category, int started)
     {
         var content = TestContent.Make();
         var game = new GameWorld(content);
-        if (highestCompleted is { } highest) game.Manager.LastCompletedLevels["animals"] = highest;
+        if (animalsCompleted is { } animals) game.Manager.LastCompletedLevels["animals"] = animals;
+        if (jobsCompleted is { } jobs) game.Manager.LastCompletedLevels["jobs"] = jobs;
 
         game.Manager.StartNextLevel(content.Animals());
 
-        Assert.Equal(started, game.Manager.ActiveLevelIndex);
+        Assert.Equal((category, started), (game.Manager.ActiveCategoryInfo!.saveId, game.Manager.ActiveLevelIndex));
         Assert.Equal(GameMode.Progress, game.Manager.ActiveGameMode);
         Assert.Equal(GameState.BoardActive, game.Manager.ActiveGameState);
         Assert.Equal(["game"], game.Screens.Calls);
+    }
+
+    [Fact]
+    public void NextLevelStepsOverBrokenLevelFilesAndALockedCategory()
+    {
+        var content = TestContent.Make(animalLevels: 4);
+        var animals = content.Animals();
+        animals.levelFiles[1] = LevelFile.Read("animals/002.json", "{\"rows\":1}");
+        animals.levelFiles[3] = LevelFile.Read("animals/004.json", "{");
+        content.Jobs().lockType = LockType.Keys;
+        content.Jobs().unlockAmount = 5;
+        var game = new GameWorld(content);
+        game.Manager.LastCompletedLevels["animals"] = 0;
+
+        Assert.Equal((animals, 2), game.Manager.NextLevelToPlay(animals));
+        Assert.False(game.Manager.IsLevelLocked(animals, 2));
+        game.Manager.LastCompletedLevels["animals"] = 2;
+        Assert.Null(game.Manager.NextLevelToPlay(animals));
+
+        game.Manager.UnlockedCategories.Add("jobs");
+        Assert.Equal((content.Jobs(), 0), game.Manager.NextLevelToPlay(animals));
+    }
+
+    [Fact]
+    public void ABoardSavedWithEveryWordFoundBeforeTheLastOneArrivedIsCompletedWhenItIsOpened()
+    {
+        var content = TestContent.Make();
+        var first = new GameWorld(content);
+        first.Manager.StartLevel(content.Animals(), 0);
+        // The last word is found; the game is closed before its flight ends, so the board is saved, not completed.
+        first.Manager.OnWordSelected("CAT", out _);
+        first.Manager.OnWordSelected("DOG", out _);
+        first.Pause();
+        Assert.False(first.Manager.LastCompletedLevels.ContainsKey("animals"));
+
+        var second = first.Restart(content);
+        second.Manager.StartNextLevel(content.Animals());
+        second.StepSeconds(1f);
+
+        Assert.Equal(0, second.Manager.LastCompletedLevels["animals"]);
+        Assert.Single(second.Popups.Shown, "level_completed");
+        Assert.Empty(second.Manager.BoardsInProgress);
     }
 
     [Fact]

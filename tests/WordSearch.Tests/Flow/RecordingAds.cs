@@ -10,6 +10,8 @@ public sealed class RecordingAds : IAdsHelper
 
     public bool RewardVideoAvailable { get; set; }
 
+    public bool IsRewardedVideoLoaded { get; set; }
+
     /// <summary>What a requested video does: watched to the reward or not.</summary>
     public bool WatchesVideo { get; set; } = true;
 

@@ -4,6 +4,7 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Flow;
 
@@ -86,6 +87,23 @@ public sealed class SaveDataTests
     }
 
     [Fact]
+    public void AFoundWordAndAHintAreOnDiskWithinASecondWithoutAnyPauseSoAKillLosesNoMore()
+    {
+        var game = new GameWorld(content);
+        game.Manager.StartLevel(content.Animals(), 1);
+        game.StepSeconds(1.1f);
+        game.Find("CAT");
+        game.Manager.HintRemoveLetters();
+
+        game.StepSeconds(1.1f);
+
+        var board = JsonFields.ParseObject(File.ReadAllText(game.SavePath))["game_manager"]!["saved_boards"]![0]!["board"];
+        Assert.Equal(["CAT"], Levels.FoundWords(board));
+        Assert.Equal(1, board!["removeHintUsedNum"]!.GetValue<int>());
+        Assert.Equal(["CAT"], game.Restart(content).Manager.GetSavedBoard(content.Animals(), 1)!.foundWords);
+    }
+
+    [Fact]
     public void ACompletedBoardIsGoneFromTheSavedBoardsAtTheNextSave()
     {
         var first = new GameWorld(content);
@@ -115,13 +133,13 @@ public sealed class SaveDataTests
     }
 
     [Fact]
-    public void AValueOfTheWrongKindIsLoggedAndReadAsMissingWhileTheRestCounts()
+    public void AnAmountOfTheWrongKindIsLoggedAndReadAsItsStartingAmountWhileTheRestCounts()
     {
         var dataRoot = WriteSave("""{"game_manager":{"coins":"many","keys":3,"last_completed_levels":[{"key":"animals","index":1},7]}}""");
 
         var game = new GameWorld(content, dataRoot);
 
-        Assert.Equal((0, 3), (game.Manager.Coins, game.Manager.Keys));
+        Assert.Equal((40, 3), (game.Manager.Coins, game.Manager.Keys));
         Assert.Equal(1, game.Manager.LastCompletedLevels["animals"]);
         Assert.True(game.World.Log.Contains(LogLevel.Error, "\"coins\""));
     }
@@ -149,7 +167,7 @@ public sealed class SaveDataTests
 
         Assert.Equal(written, File.ReadAllText(second.SavePath));
         var manager = second.Manager;
-        Assert.Equal((2, 40, 1, 4), (manager.GamePoints, manager.Coins, manager.Keys, manager.NumExtraWordLettersFound));
+        Assert.Equal((2, 46, 1, 4), (manager.GamePoints, manager.Coins, manager.Keys, manager.NumExtraWordLettersFound));
         Assert.Equal((1, 0), (manager.LastActiveLevelIndex, manager.LastCategoryIndex));
         Assert.Equal(["jobs"], manager.UnlockedCategories);
         Assert.Equal(["CAT"], manager.GetSavedBoard(content.Animals(), 1)!.foundWords);
@@ -161,6 +179,8 @@ public sealed class SaveDataTests
     [InlineData("{\"game_manager\":{\"coins\":12")]
     [InlineData("[1,2,3]")]
     [InlineData("")]
+    [InlineData("""{"game_manager":{"coins":1,"coins":2}}""")]
+    [InlineData("""{"game_manager":{"coins":350,"keys":7,"unlocked_categories":["\udc00"]}}""")]
     public void AFileThatCannotBeParsedIsMovedAsideLoggedAndTheGameStartsFromTheStartingAmounts(string broken)
     {
         var dataRoot = WriteSave(broken);
@@ -173,6 +193,72 @@ public sealed class SaveDataTests
         Assert.Equal(broken, File.ReadAllText(aside));
         Assert.True(game.World.Log.Contains(LogLevel.Error, aside));
         Assert.NotNull(JsonNode.Parse(File.ReadAllText(game.SavePath)));
+    }
+
+    [Theory]
+    [InlineData("""{"rows":null}""")]
+    [InlineData("""{"rows":5,"cols":5,"words":["CAT"],"boardCharacters":[["C","A","T","X","X"]],"wordPlacements":[]}""")]
+    [InlineData("""{"rows":100000,"cols":100000,"words":[],"boardCharacters":[["A","B","C","D","E"],["A","B","C","D","E"],["A","B","C","D","E"],["A","B","C","D","E"],["A","B","C","D","E"]],"wordPlacements":[]}""")]
+    [InlineData("""{"rows":1,"cols":3,"words":["CAT"],"boardCharacters":[["C","A","T"]],"wordPlacements":[{"word":"CAT","row":40,"col":0,"h":1,"v":0}]}""")]
+    [InlineData("""{"rows":1,"cols":3,"words":["CAT"],"boardCharacters":[["C","A","T"]],"wordPlacements":[{"word":"CAT","row":0,"col":0,"h":-2147483648,"v":0}]}""")]
+    public void AStoredBoardThatCannotBePlayedIsDroppedWithALogLineAndTheRestOfTheSaveIsKeptAndWrittenAgain(string board)
+    {
+        var dataRoot = WriteSave("""{"game_manager":{"saved_boards":[{"key":"animals_1","board":""" + board
+            + """},{"key":"animals_0","board":""" + Levels.Text("CAT", "DOG") + """}],"coins":350,"keys":7,"unlocked_categories":["jobs"]}}""");
+
+        var game = new GameWorld(content, dataRoot);
+        game.Manager.GiveCoins(1);
+        game.Pause();
+
+        Assert.True(game.World.Log.Contains(LogLevel.Error, "The saved board animals_1 cannot be read and is dropped"));
+        var second = game.Restart(content).Manager;
+        Assert.Equal((351, 7), (second.Coins, second.Keys));
+        Assert.Equal(["jobs"], second.UnlockedCategories);
+        Assert.Equal(["animals_0"], second.SavedBoards.Keys);
+        second.StartLevel(content.Animals(), 1);
+        Assert.Equal("CAT", second.ActiveBoard!.words[0]);
+    }
+
+    [Fact]
+    public void ABoardStoredWithABadLayoutIsCheckedAgainWhenItIsOpenedAndTheLevelStartsFromItsFile()
+    {
+        var game = new GameWorld(content);
+        game.Manager.SavedBoards["animals_1"] = JsonFields.ParseObject("""{"rows":5,"cols":5,"words":["CAT"],"boardCharacters":[["C"]]}""");
+
+        game.Manager.StartLevel(content.Animals(), 1);
+
+        Assert.True(game.World.Log.Contains(LogLevel.Error, "The saved board animals_1 cannot be read and is dropped"));
+        Assert.Equal(["CAT", "DOG"], game.Manager.ActiveBoard!.words);
+    }
+
+    [Fact]
+    public void NegativeAmountsAreLoggedAndReadAsZero()
+    {
+        var dataRoot = WriteSave("""{"game_manager":{"coins":-50,"keys":-1,"num_word_hints":3,"last_completed_levels":[{"key":"animals","index":-4}]}}""");
+
+        var game = new GameWorld(content, dataRoot);
+
+        Assert.Equal((0, 0, 3), (game.Manager.Coins, game.Manager.Keys, game.Manager.NumWordHints));
+        Assert.Empty(game.Manager.LastCompletedLevels);
+        Assert.True(game.World.Log.Contains(LogLevel.Error, "\"coins\" -50 is below 0"));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatTheSaveCouldNotBeReadAndWhereItIsKept()
+    {
+        var dataRoot = WriteSave("""{"game_manager":{"coins":1,"coins":2}}""");
+
+        var game = new GameWorld(content, dataRoot);
+        game.Step(2);
+
+        var aside = Path.GetFileName(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, "save.json.corrupt-*")));
+        var notice = Assert.Single(game.Popups.Openings, o => o.Id == PopupIds.SaveUnreadable);
+        Assert.EndsWith(aside, (string)notice.InData[0]!);
+        game.Pause();
+        var next = game.Restart(content);
+        next.Step(2);
+        Assert.DoesNotContain(PopupIds.SaveUnreadable, next.Popups.Shown);
+        Assert.DoesNotContain(PopupIds.SaveUnreadable, new GameWorld(content).Popups.Shown);
     }
 
     [Fact]

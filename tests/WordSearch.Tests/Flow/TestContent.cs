@@ -32,6 +32,7 @@ public static class TestContent
         startingLetterHints = 2,
         startingRemoveHints = 2,
         startingWordHints = 2,
+        coinsPerBoard = 6,
         coinsToAward = 100,
         keysToAward = 5,
         awardKeyEveryLevel = awardKeyEveryLevel,

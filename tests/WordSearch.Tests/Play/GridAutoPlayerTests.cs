@@ -1,3 +1,4 @@
+using WordSearch.Game.Flow;
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
@@ -25,7 +26,7 @@ public class GridAutoPlayerTests
     }
 
     [Fact]
-    public void TheBotFindsEveryWordByDraggingAndThenStartsTheNextLevel()
+    public void TheBotFindsEveryWordByDraggingAndWithEveryLevelDoneGoesOnWithACasualBoard()
     {
         var world = ThreeWords();
         var board = world.ActiveBoard;
@@ -36,7 +37,7 @@ public class GridAutoPlayerTests
         Assert.Equal(["CAT", "DOG", "EEL"], board.foundWords.Order());
         // Found through the pointer: each drag sounds at the press and at every new end cell.
         Assert.True(world.HighlightSounds >= 9, $"only {world.HighlightSounds} highlight sounds");
-        Assert.NotSame(board, world.ActiveBoard);
+        Assert.Equal(GameMode.Casual, world.Manager.ActiveGameMode);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public class GridScene
     public const float GridHeight = 900f;
     public const float MaxCellSize = 120f;
 
+    /// <summary>The panel's border around the grid where presses still count.</summary>
+    public const float TouchMargin = 30f;
+
     public static readonly Color[] Palette = [new(1f, 0f, 0f), new(0f, 1f, 0f), new(0f, 0f, 1f), new(1f, 1f, 0f), new(0f, 1f, 1f)];
     public static readonly Color LetterColor = new(0.9f, 0.9f, 0.95f);
 
@@ -32,6 +35,7 @@ public class GridScene
         gridObject.Transform.SizeDelta = new Vector2(GridWidth, GridHeight);
         Grid = gridObject.AddComponent<CharacterGrid>();
         Grid.maxCellSize = MaxCellSize;
+        Grid.touchMargin = TouchMargin;
         Grid.letterColor = LetterColor;
         Grid.highlightExtraSize = -20f;
         Grid.highlightColors = [.. palette];

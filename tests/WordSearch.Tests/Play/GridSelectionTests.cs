@@ -1,3 +1,4 @@
+using System.Numerics;
 using WordSearch.Game.Content;
 using WordSearch.Game.Audio;
 using static WordSearch.Tests.Play.GridScene;
@@ -36,6 +37,51 @@ public class GridSelectionTests
         var expected = Spell(rows, new Position(startRow, startCol), new Position(endRow, endCol));
         Assert.Equal(expected, world.SelectedWord.selectedWordText.Content);
         Assert.True(world.SelectedWord.selectedWordContainer.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 0, -0.7f, 0f)] // left of the first cell, still on the grid
+    [InlineData(0, 0, 0f, 0.9f)] // above it
+    [InlineData(2, 3, 0.9f, -0.9f)] // below and right of the last cell
+    [InlineData(1, 1, 0.45f, 0.45f)] // inside a cell, near its corner
+    public void APressOffAnEdgeCellStartsTheSelectionAtThatCell(int row, int col, float nudgeX, float nudgeY)
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+
+        world.Headless.PointerDown(world.At(row, col, nudgeX, nudgeY));
+        world.Headless.Step();
+
+        Assert.True(world.Grid.IsSelecting);
+        Assert.Equal(Cat[row][col].ToString(), world.SelectedWord.selectedWordText.Content);
+    }
+
+    [Theory]
+    [InlineData(-1, 1, 0, 0)] // the panel's upper-left corner
+    [InlineData(1, 1, 0, 3)]
+    [InlineData(-1, -1, 2, 0)]
+    [InlineData(1, -1, 2, 3)]
+    public void APressInAPanelCornerStartsAtTheNearestCorner(int sideX, int sideY, int row, int col)
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var centre = world.Grid.Transform.TransformPoint(Vector2.Zero);
+        var reach = new Vector2(GridWidth / 2f + TouchMargin - 1f, GridHeight / 2f + TouchMargin - 1f);
+
+        world.Headless.PointerDown(centre + new Vector2(sideX, sideY) * reach);
+        world.Headless.Step();
+
+        Assert.Equal(Cat[row][col].ToString(), world.SelectedWord.selectedWordText.Content);
+    }
+
+    [Fact]
+    public void APressBeyondThePanelStartsNothing()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+        var centre = world.Grid.Transform.TransformPoint(Vector2.Zero);
+
+        world.Headless.PointerDown(centre + new Vector2(GridWidth / 2f + TouchMargin + 5f, 0f));
+        world.Headless.Step();
+
+        Assert.False(world.Grid.IsSelecting);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using WordSearch.Game.Tutorial;
 using WordSearch.Engine;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
@@ -24,7 +25,7 @@ public sealed class WordListGameTests
         var container = new SceneObject("word_list_container", world.Root);
         container.Transform.SizeDelta = WordListScene.ContainerSize;
         var look = new WordListLook(world.Fonts.Load(TestFont.Path), null, null, null);
-        wordList = WordList.Create(container, look, new RecordingPopups(), new NoWordListTutorial());
+        wordList = WordList.Create(container, look, new RecordingPopups(), new ShownTutorial());
         var managers = new SceneObject("managers", world.Root);
         var save = managers.AddComponent<SaveManager>();
         manager = managers.AddComponent(new GameManager(content, save, new ScriptedGenerator(), new GameManagerParts { WordList = wordList, CharacterGrid = grid }));

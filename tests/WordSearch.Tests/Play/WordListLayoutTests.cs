@@ -9,7 +9,7 @@ public sealed class WordListLayoutTests
     private static IEnumerable<int> FontSizes(WordListScene scene) => scene.WordList.Items.Values.Select(i => i.FontSize);
 
     [Fact]
-    public void EntriesFlowIntoRowsCentredOnTheirWidthsAndTheRowsAreCentredVertically()
+    public void EntriesFlowIntoRowsCentredWithTheirGapsAndTheRowsAreCentredVertically()
     {
         var scene = new WordListScene();
         // Two characters at 65: 130 + 2 x 32 padding = 194 wide; four fit in 920, the fifth does not.
@@ -18,10 +18,13 @@ public sealed class WordListLayoutTests
         var placements = scene.WordList.Items.Values.Select(scene.Placement).ToList();
         Assert.All(placements, p => Assert.Equal(194f, p.Width, 1));
         var height = placements[0].Height;
-        var firstRowLeft = (1000f - 4 * 194f) / 2f;
-        var secondRowLeft = (1000f - 3 * 194f) / 2f;
+        var firstRowLeft = (1000f - (4 * 194f + 3 * Spacing)) / 2f;
+        var secondRowLeft = (1000f - (3 * 194f + 2 * Spacing)) / 2f;
         float[] lefts = [.. Enumerable.Range(0, 4).Select(i => firstRowLeft + i * (194f + Spacing)), .. Enumerable.Range(0, 3).Select(i => secondRowLeft + i * (194f + Spacing))];
         Assert.Equal(lefts, placements.Select(p => p.Left), new Tolerance(0.5f));
+        // As much room on the left of each row as on its right.
+        Assert.Equal(placements[0].Left, 1000f - (placements[3].Left + placements[3].Width), 0.5f);
+        Assert.Equal(placements[4].Left, 1000f - (placements[6].Left + placements[6].Width), 0.5f);
 
         // The two rows and the gap between them leave as much room above as below.
         var blockHeight = 2 * height + Spacing;

@@ -46,6 +46,9 @@ public interface IMenuGame
 
     void StartNextLevel(CategoryInfo category);
 
+    /// <summary>Where play goes on from the category: its next playable level, else the next open category's; null when all is done.</summary>
+    (CategoryInfo Category, int LevelIndex)? NextLevelToPlay(CategoryInfo category);
+
     void StartCasual(CategoryInfo category, int difficultyIndex);
 
     void ContinueCasual(CategoryInfo category);

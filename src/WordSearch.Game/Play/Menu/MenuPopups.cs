@@ -1,5 +1,6 @@
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Content;
+using WordSearch.Game.Services;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
@@ -8,18 +9,20 @@ namespace WordSearch.Game.Play.Menu;
 public static class MenuPopups
 {
     /// <summary>"settings", "category_selected" (one button per difficulty) and "unlock_category" under the parent (normally the canvas).</summary>
-    public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds) =>
+    public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds,
+        IShareActions share) =>
     [
-        // The home screen opens it: the music and sound switches of the sound player.
-        new(PopupIds.Settings, Settings(parent, look, sounds)),
+        // The home screen opens it: the music and sound switches of the sound player, and sharing.
+        new(PopupIds.Settings, Settings(parent, look, sounds, share)),
         new(PopupIds.CategorySelected, CategorySelectedPopup.Create(parent, look, difficulties)),
         new(PopupIds.UnlockCategory, UnlockCategoryPopup.Create(parent, look)),
     ];
 
-    private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds)
+    private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds, IShareActions share)
     {
         var popup = SettingsPopup.Create(parent, PopupIds.Settings, look.Popup, "設定", "音楽", "効果音", "閉じる");
         popup.sounds = sounds;
+        popup.shareRow!.share = share;
         return popup;
     }
 }

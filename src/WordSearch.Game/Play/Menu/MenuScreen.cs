@@ -7,7 +7,7 @@ using WordSearch.Game.Ui;
 namespace WordSearch.Game.Play.Menu;
 
 /// <summary>
-/// The home screen: the continue button plays the next level of the category played last; further buttons lead to
+/// The home screen: the continue button plays the next playable level from the category played last; further buttons lead to
 /// the categories, the settings and (later) the themes.
 /// </summary>
 public sealed partial class MenuScreen : Screen
@@ -37,20 +37,29 @@ public sealed partial class MenuScreen : Screen
 
     private IScreenEvents? subscribed;
 
-    /// <summary>Shows the level the continue button plays: one after the last category's highest completed level.</summary>
+    /// <summary>Shown on the continue button once every open category is done: it then leads to the categories.</summary>
+    public const string AllDoneText = "カテゴリーをえらぶ";
+    public const string AllDoneCategoryText = "ひらいているレベルは ぜんぶクリア！";
+
+    /// <summary>
+    /// Shows what the continue button plays: the next playable level of the category played last, or of the next open
+    /// category once that one is done; when every open category is done, the way to the categories.
+    /// </summary>
     public void UpdateUI()
     {
         if (game is null) return;
         var category = game.LastActiveCategoryInfo;
         playButton?.SceneObject.SetActive(category is not null);
         if (category is null) return;
-        var level = game.LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 2 : 1;
-        if (playButtonText is not null) playButtonText.Content = string.Format(CultureInfo.InvariantCulture, "レベル {0}", level);
-        if (playCategoryText is not null) playCategoryText.Content = category.displayName;
+        var next = game.NextLevelToPlay(category);
+        if (playButtonText is not null)
+            playButtonText.Content = next is var (_, level) ? string.Format(CultureInfo.InvariantCulture, "レベル {0}", level + 1) : AllDoneText;
+        if (playCategoryText is not null) playCategoryText.Content = next?.Category.displayName ?? AllDoneCategoryText;
     }
 
     protected override void Start()
     {
+        base.Start();
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
         if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
         if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
@@ -62,6 +71,7 @@ public sealed partial class MenuScreen : Screen
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
     }
 
@@ -73,6 +83,8 @@ public sealed partial class MenuScreen : Screen
 
     private void OnPlayClicked()
     {
-        if (game is { LastActiveCategoryInfo: { } category }) game.StartNextLevel(category);
+        if (game is not { LastActiveCategoryInfo: { } category }) return;
+        if (game.NextLevelToPlay(category) is var (next, level)) game.StartLevel(next, level);
+        else screens?.Show(categoriesScreenId);
     }
 }

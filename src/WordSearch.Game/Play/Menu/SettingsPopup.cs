@@ -1,20 +1,29 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Services;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
-/// <summary>The player's two sound switches, music and sound effects, as toggle sliders that drive the sound player.</summary>
+/// <summary>The player's switches (music, sound effects and the study breaks) as toggle sliders, and the share buttons.</summary>
 public sealed partial class SettingsPopup : Popup
 {
-    public static readonly Vector2 PanelSize = new(860f, 640f);
+    public static readonly Vector2 PanelSize = new(900f, 1080f);
 
     /// <summary>The switches shown; the scene hands in the sound player.</summary>
     public ISoundSwitches? sounds;
 
+    /// <summary>The study breaks' switches, when the scene has them.</summary>
+    public Ads.IStudyBreakSwitches? studyBreaks;
+
     public Toggle? musicToggle;
     public Toggle? soundToggle;
+    public Toggle? studyCardsToggle;
+    public Toggle? wordStripToggle;
+
+    /// <summary>The share buttons; the scene hands them the share operations.</summary>
+    public ShareRow? shareRow;
     public Button? closeButton;
 
     protected override void Start()
@@ -22,6 +31,8 @@ public sealed partial class SettingsPopup : Popup
         ShowSwitches();
         if (musicToggle is not null) musicToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.Music, on);
         if (soundToggle is not null) soundToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.SoundEffect, on);
+        if (studyCardsToggle is not null) studyCardsToggle.OnValueChanged += on => { if (studyBreaks is not null) studyBreaks.StudyCards = on; };
+        if (wordStripToggle is not null) wordStripToggle.OnValueChanged += on => { if (studyBreaks is not null) studyBreaks.WordStrip = on; };
         if (closeButton is not null) closeButton.OnClick += () => Hide(false);
     }
 
@@ -30,6 +41,11 @@ public sealed partial class SettingsPopup : Popup
 
     private void ShowSwitches()
     {
+        if (studyBreaks is not null)
+        {
+            if (studyCardsToggle is not null) studyCardsToggle.IsOn = studyBreaks.StudyCards;
+            if (wordStripToggle is not null) wordStripToggle.IsOn = studyBreaks.WordStrip;
+        }
         if (sounds is null) return;
         if (musicToggle is not null) musicToggle.IsOn = sounds.IsMusicOn;
         if (soundToggle is not null) soundToggle.IsOn = sounds.IsSoundEffectsOn;

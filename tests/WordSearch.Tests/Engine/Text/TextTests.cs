@@ -179,7 +179,27 @@ public class TextTests
         { "cut in half", real => real[..(real.Length / 2)] },
         { "not a font", _ => System.Text.Encoding.UTF8.GetBytes("<html>not found</html>") },
         { "empty", _ => [] },
+        // One byte of a table the rasteriser reads through raw pointers: each of these used to end the process.
+        { "loca byte", real => Damaged(real, "loca", 4 * 100, 0xFF) },
+        { "cmap byte", real => Damaged(real, "cmap", 282 + 14 + 3 * 8494 + 2, 0x7F) },
+        { "hhea metrics", real => Damaged(real, "hhea", 34, 0xFF) },
+        { "CFF outlines", real => [(byte)'O', (byte)'T', (byte)'T', (byte)'O', .. real[4..]] },
     };
+
+    private static byte[] Damaged(byte[] real, string tag, int offsetInTable, byte value)
+    {
+        var copy = (byte[])real.Clone();
+        var tableCount = copy[4] << 8 | copy[5];
+        for (var i = 0; i < tableCount; i++)
+        {
+            var record = 12 + 16 * i;
+            if (System.Text.Encoding.ASCII.GetString(copy, record, 4) != tag) continue;
+            var offset = copy[record + 8] << 24 | copy[record + 9] << 16 | copy[record + 10] << 8 | copy[record + 11];
+            copy[offset + offsetInTable] = value;
+            return copy;
+        }
+        throw new ArgumentException("no table " + tag);
+    }
 
     [Theory]
     [MemberData(nameof(BrokenFonts))]

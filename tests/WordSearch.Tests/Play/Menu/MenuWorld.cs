@@ -1,3 +1,4 @@
+using WordSearch.Game.Art.Atlas;
 using System.Numerics;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
@@ -10,6 +11,8 @@ using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
 using WordSearch.Tests.Ui;
+
+using WordSearch.Tests.Services;
 
 namespace WordSearch.Tests.Play.Menu;
 
@@ -33,7 +36,7 @@ public sealed class MenuWorld
         var world = Headless.World;
         if (savedBy is not null) File.Copy(savedBy.SaveManager.SaveFilePath, Path.Combine(Headless.Platform.DataDirectory, "save.json"));
         var canvas = world.Root;
-        var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, drawnSprites.Value));
+        var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, AtlasPacker.Pack(drawnSprites.Value)));
 
         Screens = MenuScreens.Build(canvas, look);
         var gameScreenObject = new SceneObject("game", canvas);
@@ -41,7 +44,7 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()));
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), new NoShareActions());
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);

@@ -1,0 +1,178 @@
+using System.Collections;
+using WordSearch.Engine;
+using WordSearch.Engine.Rendering;
+using WordSearch.Engine.Tasks;
+using WordSearch.Engine.Ui;
+using WordSearch.Game.Ui;
+
+namespace WordSearch.Game.Ads;
+
+/// <summary>
+/// Shows the study breaks: the word card between levels (its close button counts down from 3), the three-question
+/// review (about 20 s, a progress bar, right and wrong said and heard) and the word-of-the-day strip at the bottom.
+/// </summary>
+public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, Func<string, Sprite?> badges) : Engine.Scene.Component, IStudyBreakView
+{
+    public const float CloseDelay = 3f;
+    public const float SecondsPerQuestion = 6f;
+    public const float FeedbackSeconds = 1.2f;
+
+    public Color right = Color.White;
+    public Color wrong = Color.White;
+    public Color choice = Color.White;
+
+    private Action? onCardClosed;
+    private Action? onReviewClosedEarly;
+    private StudyWord? stripWord;
+    private bool reviewRunning;
+    private string? picked;
+
+    public bool IsShowing => parts.Card.ActiveSelf || parts.Review.ActiveSelf;
+
+    public void ShowCard(StudyWord word, Action onClosed)
+    {
+        onCardClosed = onClosed;
+        parts.CardEnglish.Content = word.English;
+        parts.CardJapanese.Content = word.Japanese;
+        parts.CardReading.Content = word.Reading.Length > 0 ? "日本語: " + word.Reading : "";
+        parts.CardSentences.Content = (word.SentenceEn + "\n" + word.SentenceJa).Replace("/", "\n");
+        parts.CardBadge.Sprite = badges(Art.Sprites.SpriteIds.CategoryBadge(word.CategorySaveId));
+        parts.CardBadgeText.Content = Art.Sprites.CategoryStyles.Find(word.CategorySaveId)?.Kanji ?? "";
+        parts.Card.SetActive(true);
+        StartTask(CountDown());
+    }
+
+    public void ShowReview(IReadOnlyList<ReviewQuestion> questions, Action<int> onFinished, Action onClosedEarly)
+    {
+        onReviewClosedEarly = onClosedEarly;
+        parts.Review.SetActive(true);
+        ShowReviewButtons(true);
+        reviewRunning = true;
+        StartTask(RunReview(questions, onFinished));
+    }
+
+    public void ShowStrip(StudyWord word)
+    {
+        stripWord = word;
+        parts.StripText.Content = "今日の単語   " + word.English + "  " + word.Japanese;
+        parts.Strip.SetActive(true);
+    }
+
+    public void HideStrip() => parts.Strip.SetActive(false);
+
+    protected override void Awake()
+    {
+        parts.Card.SetActive(false);
+        parts.Review.SetActive(false);
+        parts.Strip.SetActive(false);
+        parts.CardClose.OnClick += CloseCard;
+        parts.ReviewClose.OnClick += CloseReviewEarly;
+        for (var i = 0; i < parts.ReviewChoices.Count; i++)
+        {
+            var label = parts.ReviewChoiceLabels[i];
+            parts.ReviewChoices[i].OnClick += () => picked ??= label.Content;
+        }
+        parts.StripButton.OnClick += () =>
+        {
+            if (stripWord is not null && !IsShowing) ShowCard(stripWord, () => { });
+        };
+    }
+
+    private IEnumerator CountDown()
+    {
+        parts.CardClose.Interactable = false;
+        for (var left = CloseDelay; left > 0f; left -= World.Time.DeltaTime)
+        {
+            parts.CardCloseLabel.Content = "とじる (" + (int)MathF.Ceiling(left) + ")";
+            yield return null;
+        }
+        parts.CardCloseLabel.Content = "とじる";
+        parts.CardClose.Interactable = true;
+    }
+
+    // The strip is 50 density-independent pixels whatever the window: its height in canvas units follows the scale.
+    protected override void LateUpdate()
+    {
+        if (!parts.Strip.ActiveSelf) return;
+        var height = BannerGeometry.HeightCanvas(World.Dpi, World.CanvasScale);
+        var strip = parts.Strip.Transform;
+        if (MathF.Abs(strip.SizeDelta.Y - height) < 0.01f) return;
+        strip.SizeDelta = strip.SizeDelta with { Y = height };
+        parts.StripText.FontSize = (int)MathF.Round(height * 0.55f);
+    }
+
+    private void CloseCard()
+    {
+        parts.Card.SetActive(false);
+        var closed = onCardClosed;
+        onCardClosed = null;
+        closed?.Invoke();
+    }
+
+    private void CloseReviewEarly()
+    {
+        if (!reviewRunning) return;
+        reviewRunning = false;
+        StopAllTasks();
+        parts.Review.SetActive(false);
+        onReviewClosedEarly?.Invoke();
+    }
+
+    private IEnumerator RunReview(IReadOnlyList<ReviewQuestion> questions, Action<int> onFinished)
+    {
+        var score = 0;
+        var total = questions.Count * SecondsPerQuestion;
+        for (var q = 0; q < questions.Count; q++)
+        {
+            var question = questions[q];
+            picked = null;
+            parts.ReviewQuestion.Content = $"「{question.Word.Japanese}」は英語でどれ？";
+            parts.ReviewFeedback.Content = $"{q + 1} / {questions.Count}";
+            for (var i = 0; i < parts.ReviewChoices.Count; i++)
+            {
+                var button = parts.ReviewChoices[i];
+                var text = i < question.Choices.Count ? question.Choices[i] : "";
+                parts.ReviewChoiceLabels[i].Content = text;
+                Paint(button, choice);
+                button.Interactable = true;
+            }
+            for (var time = 0f; time < SecondsPerQuestion && picked is null; time += World.Time.DeltaTime)
+            {
+                parts.ReviewProgress.Value = (q * SecondsPerQuestion + time) / total;
+                yield return null;
+            }
+            var isRight = picked is not null && question.IsRight(picked);
+            if (isRight) score++;
+            parts.ReviewFeedback.Content = isRight ? "せいかい！" : "正解は " + question.Word.English;
+            sounds.Play(isRight ? "word-found" : "hint-used");
+            for (var i = 0; i < parts.ReviewChoices.Count; i++)
+            {
+                var label = parts.ReviewChoiceLabels[i].Content;
+                parts.ReviewChoices[i].Interactable = false;
+                if (question.IsRight(label)) Paint(parts.ReviewChoices[i], right);
+                else if (label == picked) Paint(parts.ReviewChoices[i], wrong);
+            }
+            parts.ReviewProgress.Value = (q + 1f) / questions.Count;
+            yield return Wait.Seconds(FeedbackSeconds);
+        }
+        // All answered: nothing is left to pick or to leave.
+        reviewRunning = false;
+        ShowReviewButtons(false);
+        parts.ReviewQuestion.Content = $"{questions.Count}問中 {score}問 せいかい！";
+        parts.ReviewFeedback.Content = "よくがんばったね！";
+        yield return Wait.Seconds(FeedbackSeconds);
+        parts.Review.SetActive(false);
+        onFinished(score);
+    }
+
+    private void ShowReviewButtons(bool shown)
+    {
+        foreach (var choice in parts.ReviewChoices) choice.SceneObject.SetActive(shown);
+        parts.ReviewClose.SceneObject.SetActive(shown);
+    }
+
+    private static void Paint(Button button, Color color)
+    {
+        if (button.TargetGraphic is { } graphic) graphic.Color = color;
+    }
+}

@@ -28,9 +28,6 @@ public static partial class GameScene
     /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
     public const string FontFileName = "MTLmr3m.ttf";
 
-    /// <summary>The rude words kept out of the filler letters, and out of the players' names.</summary>
-    public const string BlockedWordsFileName = "blocked_words.txt";
-
     private static readonly ThemeLook Theme = ThemeLooks.All[0];
 
     /// <summary>
@@ -46,7 +43,7 @@ public static partial class GameScene
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
         var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, time, SaveManager.DefaultFileName,
-            ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
+            BlockedNames(contentDirectory));
         var services = new SceneObject("Records", world.Root);
         var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
         var first = true;
@@ -211,5 +208,12 @@ public static partial class GameScene
                 clipVolume = loop ? 0.35f : 1f,
             };
         }
+    }
+
+    // The rude words kept out of the filler letters keep out of the players' names too; no list blocks nothing.
+    private static BlockedWords BlockedNames(string contentDirectory)
+    {
+        var path = Path.Combine(contentDirectory, BlockedWords.FileName);
+        return File.Exists(path) ? BlockedWords.FromLines(File.ReadLines(path)) : new BlockedWords([]);
     }
 }

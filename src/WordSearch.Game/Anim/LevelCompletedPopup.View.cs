@@ -56,8 +56,8 @@ public sealed partial class LevelCompletedPopup
         var menu = PopupView.AddButton(buttons, "menu", look, "メニューへ", new Vector2(-230f, 0f), primary: false);
         menu.SceneObject.SetActive(false);
         foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
-        // Beside the mascot: the words just found are in the word book.
-        var wordBook = PopupView.AddButton(popupObject, "word_book", look, "単語帳", new Vector2(380f, -290f), primary: false);
+        // On the emptied board, in its lower corner beside the mascot: the words just found are in the word book.
+        var wordBook = PopupView.AddButton(popupObject, "word_book", look, "単語帳", new Vector2(320f, -222f), primary: false);
         wordBook.Transform.SizeDelta = new Vector2(260f, 110f);
         wordBook.SceneObject.SetActive(false);
 

@@ -69,4 +69,32 @@ public sealed class WordBookTests : IDisposable
         Assert.Equal(0, book.DueCount(1));
         Assert.Equal(MetWord.StrongestMark, book.Met(1).Single().Strength);
     }
+
+    [Fact]
+    public void TheStudyBreaksGetTheDueWordsFirstThenTheOthersMostRecentFirst()
+    {
+        Log(
+            Event(LearningEventNames.WordFound, "CAT", daysAgo: 5, hinted: false),
+            Event(LearningEventNames.WordFound, "DOG", daysAgo: 0, hinted: false),
+            Event(LearningEventNames.WordFound, "COW", daysAgo: 0, hinted: false));
+        var entries = new WordEntries([new Game.Content.CategoryInfo
+        {
+            saveId = "animals",
+            wordFile = new("words.txt", "CAT\nDOG\nCOW\n"),
+            translatedWordFile = new("translations.txt", "猫\n犬\n牛\n"),
+        }]);
+        var source = new WordBookSource(book, entries, [], () => 1, () => folder.Directory, folder.Clock);
+
+        var words = new WordBookMetWords(source, new NoCategoryWords()).MetWords();
+
+        Assert.Equal(["CAT", "COW", "DOG"], words.Select(w => w.English).Take(1).Concat(words.Skip(1).Select(w => w.English).Order()));
+        Assert.Equal(("猫", "animals"), (words[0].Japanese, words[0].CategorySaveId));
+    }
+
+    private sealed class NoCategoryWords : Game.Ads.IMetWords
+    {
+        public IReadOnlyList<Game.Ads.StudyWord> MetWords() => [];
+
+        public IReadOnlyList<Game.Ads.StudyWord> CategoryWords() => [];
+    }
 }

@@ -9,7 +9,7 @@ namespace WordSearch.Benchmarks;
 /// <summary>
 /// Runs the game's generator many times on each workload as the game runs it: the game's filler letters and blocked
 /// words (from the content folder), the runtime's tiered JIT (--fixed-jit compiles optimised from the start instead),
-/// and with --threaded on the worker thread the game starts, timed until the board is handed back. Every board is
+/// with --no-blocked without keeping the blocked words out (they are still counted), and with --threaded on the worker thread the game starts, timed until the board is handed back. Every board is
 /// checked; the table gives how often every word fit, the time of one generation, the boards that failed the check,
 /// that show a listed word twice or a blocked word, and the samples and filler refills it took.
 /// </summary>
@@ -108,7 +108,8 @@ public static class GeneratorCommand
             cols = workload.cols,
             words = [.. workload.words],
             randomCharacters = game.Filler,
-            blockedWords = game.Blocked.Words,
+            // Without the list the filler is mended only against listed words read twice (what that alone costs).
+            blockedWords = options.withoutBlocked ? [] : game.Blocked.Words,
             random = new Random(seed),
         };
         if (options.exhaustive) config.algoTimeoutInMilliseconds = 0;
@@ -143,7 +144,7 @@ public static class GeneratorCommand
         {
             $"mode {(options.exhaustive ? "exhaustive" : "sampling")}, {jit}, {(options.threaded ? "on a worker thread" : "on this thread")}, " +
             $"{options.runs} runs per workload after {settle.TotalMilliseconds} ms of settling and {WarmUps} warm-ups; " +
-            $"filler {game.Filler}, {game.Blocked.Words.Count} blocked words ({game.Source})",
+            $"filler {game.Filler}, {(options.withoutBlocked ? "blocked words not avoided, counted" : "avoiding")} {game.Blocked.Words.Count} blocked words ({game.Source})",
             $"{"workload",-14} {"runs",5} {"all placed %",13} {"mean placed",12} {"median ms",10} {"p95 ms",9} {"max ms",9} " +
             $"{"invalid %",10} {"repeated %",11} {"blocked %",10} {"samples",9} {"most",6} {"refills",8}",
         };

@@ -33,6 +33,8 @@ public static class CommandLine
                               leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift and the word reviews
+          --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
+                              snow, rain, ocean, sky, night, calm)
           --debug             development build: F12 opens the debug console (help lists its commands)
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
@@ -66,7 +68,7 @@ public static class CommandLine
                     options = options with { Debug = true };
                     continue;
                 case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
-                    or "--date":
+                    or "--date" or "--theme":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -83,6 +85,7 @@ public static class CommandLine
             {
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
+                "--theme" => options with { StartTheme = value },
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),

@@ -24,6 +24,9 @@ public sealed record DesktopOptions
     /// <summary>Id of a screen or menu popup to open after start; null opens the home screen only.</summary>
     public string? StartScreen { get; init; }
 
+    /// <summary>Name of a theme to show from the start; null keeps the player's own.</summary>
+    public string? StartTheme { get; init; }
+
     /// <summary>
     /// Frames (counted from 1) saved as pictures next to <see cref="ScreenshotPath"/>, FILE-N.png; while any are asked
     /// for, every frame advances the game by exactly 1/60 s, so a frame number always shows the same moment.

@@ -23,8 +23,9 @@ public sealed partial class RaylibHost : IDisposable
 
     private int targetFrameRate = TargetFps;
 
-    // A picture left alone is drawn again now and then, in case the window system lost it (a window moved over it).
-    private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(0.5);
+    // A picture left alone is drawn again now and then, in case the window system lost it without telling (a window
+    // moved over it); seldom, since at 1080 x 1920 in software one picture costs tens of milliseconds.
+    private static readonly TimeSpan redrawStillPictureAfter = TimeSpan.FromSeconds(2);
 
     private readonly DesktopOptions options;
     private readonly TextWriter log;
@@ -124,14 +125,11 @@ public sealed partial class RaylibHost : IDisposable
         previousFrameStart = frameStart;
         var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (world.TargetFrameRate != targetFrameRate)
-        {
-            targetFrameRate = world.TargetFrameRate;
-            Raylib.SetTargetFPS(targetFrameRate);
-        }
+        // The loop keeps the pace itself (see WaitForNextFrame), so the world's rate is read, not handed to raylib.
+        targetFrameRate = world.TargetFrameRate;
         var stepped = Stopwatch.GetTimestamp();
         Audio.Update();
-        var draw = mustDraw || options.Uncapped || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures
+        var draw = mustDraw || options.Uncapped || windowShownAgain || list.ChangedSinceLastFrame || capturePath is not null || platform.HasPendingCaptures
             || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= redrawStillPictureAfter;
         if (draw)
         {
@@ -153,10 +151,11 @@ public sealed partial class RaylibHost : IDisposable
         if (!options.Uncapped) WaitForNextFrame(frameStart);
     }
 
-    // Sleeps, rather than spins, through what is left of a 60th of a second; with vsync a drawn frame has used it up.
-    private static void WaitForNextFrame(long frameStart)
+    // Sleeps, rather than spins, through what is left of the frame's share of a second; with vsync a drawn frame has used it up.
+    private void WaitForNextFrame(long frameStart)
     {
-        var left = TimeSpan.FromSeconds(1.0 / TargetFps) - Stopwatch.GetElapsedTime(frameStart);
+        if (targetFrameRate <= 0) return;
+        var left = TimeSpan.FromSeconds(1.0 / targetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero) Thread.Sleep(left);
     }
 

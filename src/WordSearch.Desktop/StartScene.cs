@@ -44,7 +44,7 @@ public static class StartScene
                 break;
             default:
                 GameScene.Build(world, ArtKit.Register(world.Atlas, art.Result), contentDirectory, options.Autoplay, options.StartScreen,
-                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug);
+                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug, startTheme: options.StartTheme);
                 break;
         }
     }

@@ -7,17 +7,19 @@ namespace WordSearch.Benchmarks.Window;
 /// <summary>
 /// The "startup" command: starts the game's own program for one frame, several times, beside the floor window (a
 /// raylib program that only clears its window), and prints the time from the process start to the first frame on
-/// screen and the peak memory by then. Usage: startup [--repeats N]. Needs a display (run under xvfb-run).
+/// screen and the peak memory by then. Usage: startup [--repeats N] [--game PROGRAM] (by default the development build
+/// beside the benchmark; a release build from tools/publish.sh, ReadyToRun, is what players start). Needs a display.
 /// </summary>
 public static partial class StartupCommand
 {
     public static int Run(string[] args)
     {
         var repeats = FrameCommand.IntOption(args, "--repeats", 5);
-        var game = Path.Combine(AppContext.BaseDirectory, "WordSearch.Desktop");
+        var gameIndex = Array.IndexOf(args, "--game");
+        var game = gameIndex >= 0 && gameIndex + 1 < args.Length ? args[gameIndex + 1] : Path.Combine(AppContext.BaseDirectory, "WordSearch.Desktop");
         if (!File.Exists(game))
         {
-            Console.Error.WriteLine($"startup: the game's program is not beside the benchmark ({game})");
+            Console.Error.WriteLine($"startup: there is no game program at {game}");
             return 2;
         }
         var games = new List<(double Ms, double MiB)>();
@@ -38,7 +40,7 @@ public static partial class StartupCommand
         {
             data.Delete(recursive: true);
         }
-        Console.WriteLine($"start-up to the first frame, {repeats} runs after a first one (median; all runs)");
+        Console.WriteLine($"start-up of {game} to the first frame, {repeats} runs after a first one (median; all runs)");
         Console.WriteLine($"  game, first start (art drawn and cached): {first.Ms:0} ms, peak memory {first.MiB:0} MiB");
         Console.WriteLine($"  game:  {Median(games, r => r.Ms):0} ms ({string.Join(", ", games.Select(r => r.Ms))}), peak memory {Median(games, r => r.MiB):0} MiB");
         Console.WriteLine($"  floor: {Median(floors, r => r.Ms):0} ms ({string.Join(", ", floors.Select(r => r.Ms))}), peak memory {Median(floors, r => r.MiB):0} MiB");

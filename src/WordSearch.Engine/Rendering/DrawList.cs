@@ -9,16 +9,19 @@ namespace WordSearch.Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<DrawCommand> commands = [];
-    private readonly List<GlyphQuad> glyphs = [];
-    private readonly List<DrawVertex> vertices = [];
+    private List<DrawCommand> commands = [];
+    private List<GlyphQuad> glyphs = [];
+    private List<DrawVertex> vertices = [];
     private readonly List<Rect> clipStack = [];
     private int glyphRunStart = -1;
 
-    // What the previous frame's list held, kept to tell whether this one shows anything new.
-    private readonly List<DrawCommand> shownCommands = [];
-    private readonly List<GlyphQuad> shownGlyphs = [];
-    private readonly List<DrawVertex> shownVertices = [];
+    // What the previous frame's list held, kept to tell whether this one shows anything new. A changed frame swaps
+    // its buffers in (no copy: an ever-moving screen costs no more than the comparison), and from then until the
+    // next frame starts the shown buffers are what the list reads out.
+    private List<DrawCommand> shownCommands = [];
+    private List<GlyphQuad> shownGlyphs = [];
+    private List<DrawVertex> shownVertices = [];
+    private bool finished;
     private Color shownClearColor;
     private Vector2 shownScreenSize;
     private long shownAtlasRevision = -1;
@@ -30,13 +33,13 @@ public sealed class DrawList
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>The commands in painting order.</summary>
-    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(finished ? shownCommands : commands);
 
     /// <summary>The glyphs of all glyph runs.</summary>
-    public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+    public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(finished ? shownGlyphs : glyphs);
 
     /// <summary>The vertices of all triangle commands.</summary>
-    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(finished ? shownVertices : vertices);
 
     /// <summary>
     /// False when this frame's list is the previous frame's exactly (commands, glyphs, vertices, clear colour, window
@@ -55,6 +58,7 @@ public sealed class DrawList
     /// <summary>Empties the list for a new frame of the given window size (pixels), keeping the buffers.</summary>
     public void Clear(Vector2 screenSize)
     {
+        finished = false;
         commands.Clear();
         glyphs.Clear();
         vertices.Clear();
@@ -70,19 +74,14 @@ public sealed class DrawList
             || !Commands.SequenceEqual(CollectionsMarshal.AsSpan(shownCommands))
             || !Glyphs.SequenceEqual(CollectionsMarshal.AsSpan(shownGlyphs))
             || !Vertices.SequenceEqual(CollectionsMarshal.AsSpan(shownVertices));
+        finished = true;
         if (!ChangedSinceLastFrame) return;
         shownAtlasRevision = atlasRevision;
         shownClearColor = ClearColor;
         shownScreenSize = ScreenSize;
-        Keep(commands, shownCommands);
-        Keep(glyphs, shownGlyphs);
-        Keep(vertices, shownVertices);
-    }
-
-    private static void Keep<T>(List<T> current, List<T> shown)
-    {
-        shown.Clear();
-        shown.AddRange(current);
+        (commands, shownCommands) = (shownCommands, commands);
+        (glyphs, shownGlyphs) = (shownGlyphs, glyphs);
+        (vertices, shownVertices) = (shownVertices, vertices);
     }
 
     /// <summary>A textured rectangle: destination in pixels, turned clockwise by rotation degrees about origin.</summary>

@@ -9,7 +9,7 @@ namespace WordSearch.Game.Flow;
 /// is paused, loses the focus or quits, whenever a component asks, and at most a second after a component
 /// says that something changed (<see cref="SaveSoon"/>), so a killed game loses at most the last second of play.
 /// </summary>
-public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
+public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, ISaveWriter
 {
         public const string DefaultFileName = "save.json";
 

@@ -38,7 +38,7 @@ public static partial class GameScene
     /// A debug build has the debug console (F12).
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false)
+        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null)
     {
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
@@ -51,7 +51,7 @@ public static partial class GameScene
         {
             // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
             var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
-                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug));
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug, first ? startTheme : null));
             first = false;
             return game;
         }));
@@ -61,6 +61,7 @@ public static partial class GameScene
     private static SceneObject BuildGame(World world, ArtKit art, string contentDirectory, GameSceneStart start)
     {
         var (autoplay, startScreen, tutorial, clock) = (start.Autoplay, start.StartScreen, start.Tutorial, start.Clock);
+        var startTheme = start.StartTheme;
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
         world.LetterboxColor = Theme.BackgroundBottom.ToEngine();
@@ -90,13 +91,14 @@ public static partial class GameScene
         var share = AddSharing(world, managers, menuLook.Popup, content.links, clock);
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         var sounds = new SoundManager(saveManager);
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, share));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
+        var themes = BuildThemes(root, managers, screensRoot, popupsRoot, menuLook, popupManager, saveManager, art, startTheme);
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, share, themes.Manager));
         // The orchestration is handed to the parts now and joins the scene once its network can be built.
         var ads = new AdsHelper();
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
-        screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        screenManager.screens.AddRange([.. menus.All, themes.Screen, gameScreen.Screen]);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
@@ -138,6 +140,7 @@ public static partial class GameScene
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        ConnectThemes(themes, root, managers, gameManager, popupManager);
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
         HandInGame(wordBook, gameManager, wordListParts.Translation);

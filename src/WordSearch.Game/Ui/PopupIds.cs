@@ -14,6 +14,7 @@ public static class PopupIds
     public const string TranslateHint = "translate_hint";
     public const string ChooseHighlightLetter = "choose_highlight_letter";
     public const string LevelCompleted = "level_completed";
+    public const string UnlockTheme = "unlock_theme";
     public const string SaveUnreadable = "save_unreadable";
     public const string DailyGift = "daily_gift";
     public const string WelcomeBack = "welcome_back";

@@ -9,6 +9,8 @@ using WordSearch.Game.Anim;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Players;
+using WordSearch.Game.Themes;
+using WordSearch.Game.Themes.Ambient;
 using WordSearch.Game.Words;
 using WordSearch.Game.Ui;
 
@@ -29,6 +31,12 @@ public class CopyIsolationTests
         typeof(BallTrail), typeof(CelebrationEffect),
         typeof(CategoryListItem), typeof(LevelListItem), typeof(MainCategoryListItem), typeof(CategoryIcon), typeof(ProgressBar),
         typeof(ProfileRow), typeof(LeaderboardEntry), typeof(WordBookRow),
+        typeof(FadeGroup), typeof(LineGraphic),
+        // The living layers of the themes and their pieces.
+        typeof(ObjectSpawner), typeof(BubbleSpawner), typeof(ConnectionSpawner), typeof(PhaseImage), typeof(DotLine),
+        typeof(SakuraImage), typeof(LeafImage), typeof(SnowFlake), typeof(RainDropFast), typeof(RainDropSlow), typeof(Droplet),
+        typeof(BubbleImage), typeof(CircleImage), typeof(CloudImage), typeof(DotImage), typeof(StarImage), typeof(PhaseCircleImage),
+        typeof(AmbientShared), typeof(ThemeListItem),
     ];
 
     public static TheoryData<Type> CopiedTypes => [.. Copied];
@@ -58,7 +66,8 @@ public class CopyIsolationTests
             .Where(type => type.IsSubclassOf(typeof(Component)) && type.GetMethod("OnCopied", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly) is not null)
             // The demonstration copies its own list rows.
             .Where(type => type.Namespace != "WordSearch.Game.Demo")
-            .Where(type => !Copied.Contains(type))
+            // A base class is copied through the types made of it.
+            .Where(type => !Copied.Contains(type) && !Copied.Any(copied => copied.IsSubclassOf(type)))
             .Select(type => type.Name);
 
         Assert.Empty(withMaps);
@@ -130,6 +139,8 @@ public class CopyIsolationTests
         null => false,
         SceneObject sceneObject => IsIn(sceneObject, template),
         Component component => IsIn(component.SceneObject, template),
+        // An empty array is the runtime's one shared empty array: nothing to share.
+        Array { Length: 0 } => false,
         IEnumerable collection when ReferenceEquals(copied, original) => true,
         IEnumerable collection => collection.Cast<object?>().Any(item => PointsInto(item, null, template)),
         _ => false,

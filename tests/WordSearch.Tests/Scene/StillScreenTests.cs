@@ -2,6 +2,7 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Art;
 using WordSearch.Game.Scene;
+using WordSearch.Game.Themes;
 
 namespace WordSearch.Tests.Scene;
 
@@ -14,6 +15,9 @@ public class StillScreenTests
     {
         var headless = new HeadlessWorld(540, 960);
         var root = GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, startScreen: null, tutorial: false);
+        // A theme's living layer moves by design; with reduced motion the screen at rest is still.
+        headless.Step();
+        ThemeManager.Instance!.SetReduceMotion(true);
         headless.StepSeconds(3f);
 
         for (var frame = 0; frame < 120; frame++)

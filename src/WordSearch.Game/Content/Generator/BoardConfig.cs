@@ -7,7 +7,7 @@ public sealed class BoardConfig
     public static IReadOnlyList<WordDirection> AllDirections { get; } =
         [.. Enumerable.Range(0, (int)WordDirection.COUNT).Select(d => (WordDirection)d)];
 
-    public const int DefaultSamplesWithoutImprovement = 500;
+    public const int DefaultSamplesWithoutImprovement = 300;
     public const long DefaultExhaustivePlacementLimit = 2_000_000;
 
     public int rows;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace WordSearch.Game.Content.Generator;
 
 /// <summary>
@@ -22,11 +24,15 @@ public sealed class FillerRepair
     private readonly string[] blocked;
     private readonly WordsByFirstLetter byFirstLetter;
 
+    // The blocked list can be long (hundreds of words): it is walked as a tree, shared by every generation.
+    private readonly LetterTrie blockedTree;
+
     /// <summary>A repair for boards of these listed words (as placed, without spaces) and blocked words.</summary>
     public FillerRepair(IReadOnlyList<string> listedWords, IReadOnlyList<string> blockedWords)
     {
+        blockedTree = LetterTrie.For(blockedWords);
         listed = [.. listedWords.Where(word => word.Length > 0)];
-        blocked = [.. blockedWords.Where(word => word.Length > 0)];
+        blocked = [.. blockedTree.Others];
         byFirstLetter = new WordsByFirstLetter([.. listed, .. blocked]);
     }
 
@@ -62,6 +68,16 @@ public sealed class FillerRepair
         {
             for (var c = 0; c < grid.Cols; c++)
             {
+                for (var d = 0; d < DirectionCount; d++)
+                {
+                    for (var lengths = BlockedReadings(grid, r, c, (WordDirection)d); lengths != 0; lengths &= lengths - 1)
+                    {
+                        var length = BitOperations.TrailingZeroCount(lengths);
+                        if (grid.LiesInOnePlacement(r, c, (WordDirection)d, length)) continue;
+                        if (mend && grid.RedrawOneFillerCell(r, c, (WordDirection)d, length, filler, random)) mended++;
+                        else unmendable++;
+                    }
+                }
                 foreach (var wordIndex in byFirstLetter.StartingWith(grid.Letter(r, c)))
                 {
                     var word = wordIndex < listed.Length ? listed[wordIndex] : blocked[wordIndex - listed.Length];
@@ -77,6 +93,23 @@ public sealed class FillerRepair
             }
         }
         return (mended, unmendable);
+    }
+
+    // The lengths of the blocked words that read from the cell in the direction, as bits (bit L: a word of L letters).
+    private ulong BlockedReadings(GridView grid, int row, int col, WordDirection direction)
+    {
+        var found = 0UL;
+        var node = 0;
+        for (var k = 0; k < 63; k++)
+        {
+            var r = row + k * direction.RowStep();
+            var c = col + k * direction.ColStep();
+            if (r < 0 || r >= grid.Rows || c < 0 || c >= grid.Cols) break;
+            node = blockedTree.Next(node, grid.Letter(r, c));
+            if (node == 0) break;
+            if (blockedTree.EndsWord(node)) found |= 1UL << (k + 1);
+        }
+        return found;
     }
 }
 

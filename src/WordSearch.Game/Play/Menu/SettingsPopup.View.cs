@@ -18,9 +18,10 @@ public sealed partial class SettingsPopup
         var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, top - 360f, rowWidth);
         var cards = PopupView.AddSwitch(panel, "study_cards", look, "レベルの間の単語カード", top - 490f, rowWidth);
         var strip = PopupView.AddSwitch(panel, "word_strip", look, "下の「今日の単語」", top - 620f, rowWidth);
+        var motion = PopupView.AddSwitch(panel, "motion", look, "背景の動きをへらす", top - 750f, rowWidth);
         // Under the last switch's 110-unit row, with a gap of 30.
         const float shareRowHeight = ShareRow.CaptionHeight + ShareRow.ButtonHeight;
-        var share = ShareRow.Create(panel, look, new Vector2(0f, top - 620f - 55f - 30f - shareRowHeight / 2f), PanelSize.X - 80f);
+        var share = ShareRow.Create(panel, look, new Vector2(0f, top - 750f - 55f - 30f - shareRowHeight / 2f), PanelSize.X - 80f);
         var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -PanelSize.Y / 2f + 110f), primary: true);
         return popupObject.AddComponent(new SettingsPopup
         {
@@ -30,6 +31,7 @@ public sealed partial class SettingsPopup
             soundToggle = sound,
             studyCardsToggle = cards,
             wordStripToggle = strip,
+            motionToggle = motion,
             shareRow = share,
             closeButton = close,
         });

@@ -2,6 +2,7 @@ using System.Numerics;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Services;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
@@ -9,7 +10,7 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>The player's switches (music, sound effects and the study breaks) as toggle sliders, and the share buttons.</summary>
 public sealed partial class SettingsPopup : Popup
 {
-    public static readonly Vector2 PanelSize = new(900f, 1080f);
+    public static readonly Vector2 PanelSize = new(900f, 1210f);
 
     /// <summary>The switches shown; the scene hands in the sound player.</summary>
     public ISoundSwitches? sounds;
@@ -22,6 +23,10 @@ public sealed partial class SettingsPopup : Popup
     public Toggle? studyCardsToggle;
     public Toggle? wordStripToggle;
 
+    /// <summary>"背景の動きをへらす": the themes' living layers off; the scene hands in the theme manager.</summary>
+    public IMotionSwitch? motion;
+    public Toggle? motionToggle;
+
     /// <summary>The share buttons; the scene hands them the share operations.</summary>
     public ShareRow? shareRow;
     public Button? closeButton;
@@ -33,6 +38,7 @@ public sealed partial class SettingsPopup : Popup
         if (soundToggle is not null) soundToggle.OnValueChanged += on => sounds?.SetSoundTypeOnOff(SoundType.SoundEffect, on);
         if (studyCardsToggle is not null) studyCardsToggle.OnValueChanged += on => { if (studyBreaks is not null) studyBreaks.StudyCards = on; };
         if (wordStripToggle is not null) wordStripToggle.OnValueChanged += on => { if (studyBreaks is not null) studyBreaks.WordStrip = on; };
+        if (motionToggle is not null) motionToggle.OnValueChanged += on => motion?.SetReduceMotion(on);
         if (closeButton is not null) closeButton.OnClick += () => Hide(false);
     }
 
@@ -41,6 +47,7 @@ public sealed partial class SettingsPopup : Popup
 
     private void ShowSwitches()
     {
+        if (motionToggle is not null && motion is not null) motionToggle.IsOn = motion.ReduceMotion;
         if (studyBreaks is not null)
         {
             if (studyCardsToggle is not null) studyCardsToggle.IsOn = studyBreaks.StudyCards;

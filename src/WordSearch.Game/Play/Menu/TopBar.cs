@@ -106,10 +106,11 @@ public sealed partial class TopBar : Component
                 Fade(categoryContainer, false);
                 Fade(mainScreenContainer, true);
                 break;
+            // Themes are bought with coins, so the amounts stay in view.
             case ScreenIds.Themes:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
-                Fade(mainScreenContainer, false);
+                Fade(mainScreenContainer, true);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
         }

@@ -14,6 +14,7 @@ public class FillerRepairTests
         { "a palindrome, filler of its letters", ["ABA"], [], "AB" },
         { "a blocked word from the filler's only letters", ["SUN"], ["BUM"], "BUM" },
         { "a listed and a blocked word at once", ["TOP", "TIP"], ["OPT"], "TOPI" },
+        { "a blocked word that begins another", ["SUN"], ["BUM", "BUMS"], "BUMS" },
     };
 
     [Theory]

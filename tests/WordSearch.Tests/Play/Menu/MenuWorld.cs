@@ -7,6 +7,7 @@ using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
@@ -44,17 +45,25 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), new NoShareActions());
-        popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
+        Themes = ThemeScreen.Create(canvas, look);
+        var templates = new SceneObject("theme_templates", canvas);
+        templates.SetActive(false);
 
         var managers = new SceneObject("managers", canvas);
         ScreenManager = managers.AddComponent<ScreenManager>();
-        ScreenManager.screens = [.. Screens.All, GameScreen];
+        ScreenManager.screens = [.. Screens.All, Themes, GameScreen];
         PopupManager = managers.AddComponent<PopupManager>();
-        PopupManager.popupInfos = popups;
         SaveManager = managers.AddComponent<SaveManager>();
+        ThemeManager = new ThemeManager(SaveManager, SaveManager) { ids = ThemeSlots.Ids(), themes = ThemeCatalog.Build(templates, look.Sprites) };
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), new NoShareActions(), ThemeManager);
+        popups.Add(new PopupInfo(PopupIds.UnlockTheme, UnlockThemePopup.Create(canvas, look)));
+        popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
+        PopupManager.popupInfos = popups;
         Game = managers.AddComponent(new GameManager(Content, SaveManager, Generator, new GameManagerParts { Screens = ScreenManager, Popups = PopupManager }));
         Screens.Connect(Game, ScreenManager, PopupManager, TopBar);
+        managers.AddComponent(ThemeManager);
+        (Themes.themes, Themes.payment, Themes.popups) = (ThemeManager, Game, PopupManager);
+        ThemeManager.Connect(canvas);
         Headless.Step(2);
     }
 
@@ -69,6 +78,10 @@ public sealed class MenuWorld
     public Screen GameScreen { get; }
 
     public TopBar TopBar { get; }
+
+    public ThemeScreen Themes { get; }
+
+    public ThemeManager ThemeManager { get; }
 
     public ScreenManager ScreenManager { get; }
 

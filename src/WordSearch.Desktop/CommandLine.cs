@@ -32,8 +32,8 @@ public static class CommandLine
           --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
                               leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
-          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift and the daily
-                              puzzle (今日のパズル) with its streak
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift, the daily puzzle
+                              (今日のパズル) with its streak and the word reviews
           --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
                               snow, rain, ocean, sky, night, calm)
           --debug             development build: F12 opens the debug console (help lists its commands)

@@ -57,6 +57,10 @@ public sealed partial class LevelCompletedPopup
         var menu = PopupView.AddButton(buttons, "menu", look, "メニューへ", new Vector2(-230f, 0f), primary: false);
         menu.SceneObject.SetActive(false);
         foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
+        // On the emptied board, in its lower corner beside the mascot: the words just found are in the word book.
+        var wordBook = PopupView.AddButton(popupObject, "word_book", look, "単語帳", new Vector2(320f, -222f), primary: false);
+        wordBook.Transform.SizeDelta = new Vector2(260f, 110f);
+        wordBook.SceneObject.SetActive(false);
 
         var shareRow = BuildShareCard(popupObject, look);
         var animator = popupObject.AddComponent(new LevelCompleteAnimator
@@ -70,7 +74,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, shareRow.SceneObject.Parent!],
+            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, shareRow.SceneObject.Parent!, wordBook.SceneObject],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -94,6 +98,11 @@ public sealed partial class LevelCompletedPopup
         {
             popup.Hide(false);
             popup.screens.Back();
+        };
+        wordBook.OnClick += () =>
+        {
+            popup.Hide(false);
+            popup.screens.Show(ScreenIds.WordBook);
         };
         return popup;
     }

@@ -21,7 +21,7 @@ public static partial class GameScene
         popups.popupInfos.Add(new PopupInfo(PopupIds.WordListImport, WordListImportPopup.Create(popupsRoot, look.Popup)));
         popups.popupInfos.Add(new PopupInfo(PopupIds.OwnList, OwnListPopup.Create(popupsRoot, look, content.difficultyInfos)));
         var largestSide = content.difficultyInfos.Count == 0 ? 0 : content.difficultyInfos.Max(d => Math.Max(d.boardRowSize, d.boardColumnSize));
-        var rules = new WordListRules(largestSide, ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
+        var rules = new WordListRules(largestSide, ReadBlockedWords(contentDirectory));
         var importer = managers.AddComponent(new WordListImporter(library, rules) { popups = popups });
         categories.ownLists = library;
         importer.OnImported = _ =>

@@ -21,10 +21,11 @@ public static partial class GameScene
     /// player's switches (saved, shown in the settings popup), and every screen keeping room for the strip.
     /// </summary>
     private static StudyCardNetwork AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
-        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock)
+        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, Words.WordBookSource wordBook)
     {
         var view = BuildStudyBreaks(kit, root, managers, look, sounds);
-        var metWords = new ProgressMetWords(game);
+        // The word book answers which words were met and which are due; the progress still lists a category's words.
+        var metWords = new Words.WordBookMetWords(wordBook, new ProgressMetWords(game));
         var framework = managers.AddComponent(new MobileAdsManager(new MobileAdsSettings(), save, new NoWebRequests(), popups,
             new StripBannerHandler(view, metWords, clock)));
         var network = managers.AddComponent(new StudyCardNetwork(view, metWords, framework));

@@ -28,9 +28,6 @@ public static partial class GameScene
     /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
     public const string FontFileName = "MTLmr3m.ttf";
 
-    /// <summary>The rude words kept out of the filler letters, and out of the players' names.</summary>
-    public const string BlockedWordsFileName = "blocked_words.txt";
-
     private static readonly ThemeLook Theme = ThemeLooks.All[0];
 
     /// <summary>
@@ -46,7 +43,7 @@ public static partial class GameScene
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
         var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, time, SaveManager.DefaultFileName,
-            ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
+            ReadBlockedWords(contentDirectory));
         var services = new SceneObject("Records", world.Root);
         var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
         var first = true;
@@ -115,6 +112,7 @@ public static partial class GameScene
         };
         screenManager.tutorial = tutorialManager;
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
+        var wordBook = BuildWordBook(start.Records, content, contentDirectory, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager, sounds);
         var wordList = wordListParts.List;
         overlay.targets = TutorialTargetsOf(gameScreen, wordList, wordListParts.Translation);
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds, share);
@@ -149,6 +147,7 @@ public static partial class GameScene
         FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
+        HandInGame(wordBook, gameManager, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         tutorialGame.Game = gameManager;
         daily.game = gameManager;
@@ -156,7 +155,8 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock);
+        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
+            wordBook.Source);
         if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock) { giftInfos = content.giftInfos });
@@ -217,5 +217,12 @@ public static partial class GameScene
                 clipVolume = loop ? 0.35f : 1f,
             };
         }
+    }
+
+    // The rude words kept out of the filler letters keep out of the players' names and own word lists too; no list blocks nothing.
+    private static BlockedWords ReadBlockedWords(string contentDirectory)
+    {
+        var path = Path.Combine(contentDirectory, BlockedWords.FileName);
+        return File.Exists(path) ? BlockedWords.FromLines(File.ReadLines(path)) : new BlockedWords([]);
     }
 }

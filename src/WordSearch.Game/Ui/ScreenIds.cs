@@ -30,6 +30,9 @@ public static class ScreenIds
     /// <summary>Today's puzzle with the streak and the month's calendar (今日のパズル).</summary>
     public const string Daily = "daily";
 
+    /// <summary>The word book (単語帳): every word found.</summary>
+    public const string WordBook = "wordbook";
+
     /// <summary>The wallpaper choice.</summary>
     public const string Themes = "themes";
 }

@@ -16,6 +16,9 @@ public sealed class TextField : Component, IPointerClickHandler, IFocusable, IFo
 
     public Text? text;
 
+    /// <summary>Shown instead while the field is empty (what to type), when there is one.</summary>
+    public Text? placeholder;
+
     /// <summary>The most characters (as a reader counts them) the field takes.</summary>
     public int maxLength = 20;
 
@@ -81,6 +84,7 @@ public sealed class TextField : Component, IPointerClickHandler, IFocusable, IFo
     private void Show(bool caret)
     {
         caretShown = caret;
+        placeholder?.SceneObject.SetActive(Value.Length == 0 && !HasFocus);
         if (text is null) return;
         var shown = caret ? Value + "|" : Value;
         if (text.Content != shown) text.Content = shown;

@@ -1,7 +1,9 @@
+using WordSearch.Game.Content;
+
 namespace WordSearch.Game.WordLists;
 
 /// <summary>What a list's words must fit: the longest word the largest board holds and the words the game never shows.</summary>
-public sealed record WordListRules(int MaxWordLength, IReadOnlySet<string> BlockedWords)
+public sealed record WordListRules(int MaxWordLength, BlockedWords BlockedWords)
 {
     /// <summary>Larger files are refused unread: a class list is a few kilobytes.</summary>
     public const int MaxFileBytes = 1024 * 1024;

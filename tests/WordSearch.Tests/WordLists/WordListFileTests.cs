@@ -1,11 +1,12 @@
 using System.Text;
+using WordSearch.Game.Content;
 using WordSearch.Game.WordLists;
 
 namespace WordSearch.Tests.WordLists;
 
 public class WordListFileTests
 {
-    private static readonly WordListRules rules = new(MaxWordLength: 10, BlockedWords: new HashSet<string> { "DAMN" });
+    private static readonly WordListRules rules = new(MaxWordLength: 10, BlockedWords: new BlockedWords(["DAMN"]));
 
     private static WordListImport Read(string text, string fileName = "class3.csv") =>
         WordListFile.Read(fileName, Encoding.UTF8.GetBytes(text), rules);

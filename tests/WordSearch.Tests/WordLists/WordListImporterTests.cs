@@ -23,7 +23,7 @@ public sealed class WordListImporterTests : IDisposable
     {
         content = new GameContent(log) { categoryInfos = [new CategoryInfo { saveId = "animals", categoryId = "first" }] };
         store = new OwnWordListFile(new SaveFile(System.IO.Path.Combine(folder, OwnWordListFile.FileName), log, TimeProvider.System), log);
-        var rules = new WordListRules(10, new HashSet<string>());
+        var rules = new WordListRules(10, new BlockedWords([]));
         var importer = new SceneObject("importer", headless.World.Root).AddComponent(new WordListImporter(new OwnWordListLibrary(store, content), rules)
         {
             popups = popups,
@@ -84,9 +84,9 @@ public sealed class WordListImporterTests : IDisposable
     {
         using (var stream = File.Create(System.IO.Path.Combine(folder, "huge.csv"))) stream.SetLength(10 * 1024 * 1024);
 
-        var import = WordListFile.ReadFile(System.IO.Path.Combine(folder, "huge.csv"), new WordListRules(10, new HashSet<string>()));
+        var import = WordListFile.ReadFile(System.IO.Path.Combine(folder, "huge.csv"), new WordListRules(10, new BlockedWords([])));
 
         Assert.StartsWith("ファイルが大きすぎます", import.Refusal);
-        Assert.StartsWith("ファイルが見つかりません", WordListFile.ReadFile(System.IO.Path.Combine(folder, "gone.csv"), new WordListRules(10, new HashSet<string>())).Refusal);
+        Assert.StartsWith("ファイルが見つかりません", WordListFile.ReadFile(System.IO.Path.Combine(folder, "gone.csv"), new WordListRules(10, new BlockedWords([]))).Refusal);
     }
 }

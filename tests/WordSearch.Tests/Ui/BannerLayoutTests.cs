@@ -72,6 +72,25 @@ public class BannerLayoutTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 1920)]
+    public void ThePlayerScreensKeepRoomForTheStrip(int width, int height)
+    {
+        var headless = new HeadlessWorld(width, height);
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, tutorial: false);
+        headless.StepSeconds(1f);
+        var screens = headless.World.Root.Find("Game/Managers")!.GetComponent<ScreenManager>()!;
+        var strip = BannerGeometry.HeightCanvas(headless.World.Dpi, headless.World.CanvasScale);
+        foreach (var id in new[] { ScreenIds.LoginPanel, ScreenIds.Leaderboards, ScreenIds.Records })
+        {
+            screens.Show(id);
+            headless.StepSeconds(1f);
+            var screen = headless.World.Root.Find("Game/Screens/" + id)!.GetComponent<Screen>()!;
+            Assert.True(screen.Transform.OffsetMin.Y >= strip - 0.01f, $"{id} keeps {screen.Transform.OffsetMin.Y} for a strip of {strip}");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
     public void TheLevelCompletedPopupsButtonsStayAboveTheStrip(int width, int height)
     {
         var headless = new HeadlessWorld(width, height);

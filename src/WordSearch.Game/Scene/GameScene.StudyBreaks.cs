@@ -5,6 +5,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ads;
 using WordSearch.Game.Ads.Framework;
+using WordSearch.Game.Anim;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Art;
@@ -32,20 +33,24 @@ public static partial class GameScene
         ads.availableProviders[StudyCardNetwork.ProviderName] = network;
         ads.bannerLayout = framework;
         managers.AddComponent(ads);
+        // The level-completed popup lines up with the game screen, so it keeps the same room.
+        var panels = new List<AdjustPanelForSafeArea>(screens.screens);
+        if (popups.popupInfos.Find(info => info.popupId == PopupIds.LevelCompleted)?.popup is LevelCompletedPopup { layout: { } popupLayout })
+            panels.Add(popupLayout);
         var switches = new StudyBreakSwitches();
         switches.Load(save, new WorldGameLog(root.World.Log));
         void Apply()
         {
             ads.AreInterstitialsEnabled = switches.StudyCards;
             framework.SetStripSwitchedOn(switches.WordStrip);
-            foreach (var screen in screens.screens) screen.AdjustScreen();
+            foreach (var panel in panels) panel.AdjustScreen();
         }
         switches.OnChanged += Apply;
         Apply();
-        foreach (var screen in screens.screens)
+        foreach (var panel in panels)
         {
-            screen.adjustForBannerAd = true;
-            screen.bannerLayout = framework;
+            panel.adjustForBannerAd = true;
+            panel.bannerLayout = framework;
         }
         if (popups.popupInfos.Find(info => info.popupId == PopupIds.Settings)?.popup is SettingsPopup settings) settings.studyBreaks = switches;
         return network;

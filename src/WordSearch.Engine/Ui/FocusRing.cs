@@ -65,7 +65,7 @@ public sealed class FocusRing
             if (focused.CanFocus) PushReturn(focused);
             Focused = null;
         }
-        if (Focused is null && IsShown) Focus(PopReturn(scope) ?? First(scope));
+        if (Focused is null && IsShown && IsSettled(scope)) Focus(PopReturn(scope) ?? First(scope));
         if (!revealing && !keys.WasPressed(Key.Escape)) return;
         if (!IsShown)
         {
@@ -209,6 +209,8 @@ public sealed class FocusRing
         }
         foreach (var child in node.Children) Walk(child);
     }
+
+    private static bool IsSettled(SceneObject? scope) => scope?.GetComponent<FocusScope>() is not { Settled: false };
 
     private static bool IsReachable(IFocusable focusable, SceneObject? scope) =>
         focusable.CanFocus && (scope is null || IsInside(focusable.SceneObject, scope));

@@ -8,6 +8,12 @@ namespace WordSearch.Engine.Ui;
 /// </summary>
 public sealed class FocusScope : Component
 {
+    /// <summary>
+    /// False while the inside is still arriving (a popup zooming in): the focus does not land on anything in it yet,
+    /// since the reading order of things still moving is not the one the player will see.
+    /// </summary>
+    public bool Settled { get; set; } = true;
+
     protected override void OnEnable() => World.Focus.AddScope(this);
 
     protected override void OnDisable() => World.Focus.RemoveScope(this);

@@ -23,7 +23,9 @@ public sealed class WordListImporter(OwnWordListLibrary library, WordListRules r
 
     protected override void Update()
     {
-        foreach (var dropped in World.DroppedFiles) waiting.Enqueue(dropped);
+        // Indexed: an enumerator over the interface would be made every frame.
+        var dropped = World.DroppedFiles;
+        for (var i = 0; i < dropped.Count; i++) waiting.Enqueue(dropped[i]);
         if (previewOpen || waiting.Count == 0) return;
         var path = waiting.Dequeue();
         var import = WordListFile.ReadFile(path, rules);

@@ -59,13 +59,18 @@ public sealed class ListView : Component
     }
 
     /// <summary>Scrolls so that the item is at the top of the view (as far as the content allows).</summary>
-    public void ScrollToItem(int index)
+    public void ScrollToItem(int index) => ScrollTo(PaddingTop + index * Stride);
+
+    /// <summary>Scrolls to the content's very top, the padding above the first item in view.</summary>
+    public void ScrollToTop() => ScrollTo(0f);
+
+    private void ScrollTo(float offset)
     {
         if (Scroll is not { Content: { } content } scroll) return;
         scroll.Velocity = Vector2.Zero;
         var viewHeight = (scroll.Viewport ?? scroll.Transform).Size.Y;
         var maxScroll = MathF.Max(0f, ContentHeight - viewHeight);
-        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(PaddingTop + index * Stride, 0f, maxScroll));
+        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(offset, 0f, maxScroll));
         Refresh();
     }
 

@@ -51,8 +51,26 @@ public class BannerLayoutTests
         layout.AreBannerAdsEnabled = enabled;
         layout.Initialize();
 
-        Assert.Equal(room, screen.Transform.OffsetMin.Y, 3);
-        Assert.Equal(0f, screen.Transform.OffsetMax.Y, 3);
+        // Seen on the canvas: the panel ends at the room's top and still starts at the canvas's top.
+        var seen = TutorialTargets.WorldRect(node);
+        Assert.Equal(room, seen.YMin, 3);
+        Assert.Equal(World.ReferenceHeight, seen.YMax, 3);
+    }
+
+    [Fact]
+    public void AListStretchedToTheScreensBottomEndsAtTheBannersTop()
+    {
+        var headless = new HeadlessWorld(540, 960);
+        var layout = new ScriptedLayout { AreBannerAdsEnabled = true };
+        var node = new SceneObject("screen", headless.World.Root);
+        node.Transform.FillParent();
+        var list = new SceneObject("list", node);
+        list.Transform.FillParent();
+        node.AddComponent(new Screen { adjustForBannerAd = true, bannerLayout = layout });
+        layout.Initialize();
+        headless.Step();
+
+        Assert.Equal(BannerGeometry.HeightCanvas(headless.World.Dpi, headless.World.CanvasScale), TutorialTargets.WorldRect(list).YMin, 3);
     }
 
     [Theory]

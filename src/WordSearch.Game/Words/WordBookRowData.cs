@@ -4,7 +4,7 @@ namespace WordSearch.Game.Words;
 public sealed record WordBookRowData(string? Heading, MetWord? Met, WordEntry? Entry)
 {
     /// <summary>The translation with its reading, made once with the row so scrolling builds no text.</summary>
-    public string Subtitle { get; } = Entry is null ? "" : Entry.Translation + (Entry.Reading.Length > 0 ? "（" + Entry.Reading + "）" : "");
+    public string Subtitle { get; } = Entry is null ? "" : Entry.Translation + (Entry.ReadingBesideTranslation.Length > 0 ? "（" + Entry.ReadingBesideTranslation + "）" : "");
 
     public static WordBookRowData HeadingRow(string title) => new(title, null, null);
 

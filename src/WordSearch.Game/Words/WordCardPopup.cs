@@ -53,7 +53,7 @@ public sealed partial class WordCardPopup : Popup
         shown = met;
         var entry = entryData as WordEntry;
         Set(wordText, met.Word);
-        Set(readingText, entry?.Reading ?? "");
+        Set(readingText, entry?.ReadingBesideTranslation ?? "");
         Set(translationText, entry?.Translation ?? "");
         Set(englishSentenceText, (entry?.EnglishSentence ?? "").Replace('/', '\n'));
         Set(japaneseSentenceText, (entry?.JapaneseSentence ?? "").Replace('/', '\n'));

@@ -9,7 +9,7 @@ public sealed class WordBookListTests
 
     private static readonly WordEntries Entries = new(
     [
-        Category("food", "APPLE\nICE CREAM\n", "りんご\nアイスクリーム\n", "りんご\nあいすくりーむ\n"),
+        Category("food", "APPLE\nICE CREAM\n", "りんご\nアイスクリーム\n", "りんご\nアイスクリーム\n"),
         Category("animals", "CAT\nDOG\n", "猫\n犬\n", "ねこ\nいぬ\n"),
     ]);
 
@@ -37,12 +37,14 @@ public sealed class WordBookListTests
         Assert.Equal(expected, string.Join('|', rows.Select(r => r.Heading ?? r.Met!.Word)));
     }
 
-    [Fact]
-    public void AWordRowCarriesItsTranslationAndReading()
+    [Theory]
+    [InlineData("CAT", "猫（ねこ）")]
+    [InlineData("ICE", "アイスクリーム")] // a katakana word is its own reading: no "（アイスクリーム）" after it
+    public void AWordRowCarriesItsTranslationAndAReadingThatAddsSomething(string search, string expected)
     {
-        var row = WordBookList.Rows(Met, Entries, Categories, WordBookSort.LastSeen, "ICE").Cast<WordBookRowData>().Single();
+        var row = WordBookList.Rows(Met, Entries, Categories, WordBookSort.LastSeen, search).Cast<WordBookRowData>().Single();
 
-        Assert.Equal("アイスクリーム（あいすくりーむ）", row.Subtitle);
+        Assert.Equal(expected, row.Subtitle);
     }
 
     private static MetWord Word(string word, string category, long lastSeen, int repetitions, int helped = 0) =>

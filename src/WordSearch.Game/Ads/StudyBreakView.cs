@@ -1,8 +1,9 @@
 using System.Collections;
-using WordSearch.Engine;
 using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Ui;
+using WordSearch.Engine;
+using WordSearch.Game.Content;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Ads;
@@ -35,7 +36,7 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         parts.CardEnglish.Content = word.English;
         parts.CardJapanese.Content = word.Japanese;
         parts.CardReading.Content = word.Reading.Length > 0 ? "日本語: " + word.Reading : "";
-        parts.CardSentences.Content = (word.SentenceEn + "\n" + word.SentenceJa).Replace("/", "\n");
+        parts.CardSentences.Content = SlashLines.Break(word.SentenceEn) + "\n" + SlashLines.Break(word.SentenceJa);
         parts.CardBadge.Sprite = badges(Art.Sprites.SpriteIds.CategoryBadge(word.CategorySaveId));
         parts.CardBadgeText.Content = Art.Sprites.CategoryStyles.Find(word.CategorySaveId)?.Kanji ?? "";
         parts.Card.SetActive(true);

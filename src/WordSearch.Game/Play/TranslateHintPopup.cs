@@ -2,6 +2,7 @@ using System.Globalization;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
@@ -53,8 +54,6 @@ public sealed partial class TranslateHintPopup : Popup
     private WordListItem? currentWordListItem;
     private float time;
 
-    /// <summary>Each "/" of a sentence becomes a line break; no text gives the empty string.</summary>
-    public static string LineBreak(string? text) => text is null ? "" : string.Join('\n', text.Split('/'));
 
     /// <summary>Closes the popup (cancelled), except while the tutorial plays.</summary>
     public void Close()
@@ -125,8 +124,8 @@ public sealed partial class TranslateHintPopup : Popup
         SetText(hintText, item.IsTranslated ? item.TranslatedWord : item.Word);
         SetText(engText, EnglishPrefix + item.Word);
         SetText(jpnText, JapanesePrefix + item.JapaneseCharacter);
-        SetText(engExampleText, LineBreak(item.EnglishSentence));
-        SetText(jpnExampleText, LineBreak(item.JapaneseSentence));
+        SetText(engExampleText, SlashLines.Break(item.EnglishSentence));
+        SetText(jpnExampleText, SlashLines.Break(item.JapaneseSentence));
         lockedHint?.SetActive(item.IsHintLocked);
         speakButton?.SceneObject.SetActive(speaker?.CanSpeak(item.Word) == true);
         // The video button starts right and is looked at again every check interval.

@@ -1,5 +1,6 @@
 using System.Collections;
 using WordSearch.Engine.Tasks;
+using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
@@ -192,7 +193,7 @@ public sealed partial class TutorialManager
 
     private void Advance() => TutorialStage++;
 
-    private string Text(int index) => index < texts.Count ? LineBreak(texts[index]) : "";
+    private string Text(int index) => index < texts.Count ? SlashLines.Break(texts[index]) : "";
 
     private static IEnumerator Later(float seconds, Action action)
     {

@@ -105,9 +105,6 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
 
     void ILevelCompleteTutorial.ContinueWithLevelComplete() => ContinueWithLevelComplete();
 
-    /// <summary>The text with each "/" turned into a line break.</summary>
-    public static string LineBreak(string text) => string.Join("\n", text.Split('/'));
-
     /// <summary>Starts the tutorial unless it has been shown.</summary>
     public void Initialize()
     {

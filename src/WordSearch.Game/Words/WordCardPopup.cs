@@ -55,8 +55,8 @@ public sealed partial class WordCardPopup : Popup
         Set(wordText, met.Word);
         Set(readingText, entry?.ReadingBesideTranslation ?? "");
         Set(translationText, entry?.Translation ?? "");
-        Set(englishSentenceText, (entry?.EnglishSentence ?? "").Replace('/', '\n'));
-        Set(japaneseSentenceText, (entry?.JapaneseSentence ?? "").Replace('/', '\n'));
+        Set(englishSentenceText, entry?.EnglishLines ?? "");
+        Set(japaneseSentenceText, entry?.JapaneseLines ?? "");
         Set(countsText, string.Format(CultureInfo.InvariantCulture, "見つけた {0} 回 ・ ヒント {1} 回 ・ 訳を見た {2} 回", met.TimesFound, met.Hints, met.Translations));
         knownToggle?.SetIsOnWithoutNotify(met.Known);
         var hasVoice = voice.Has(met.Category, met.Word);

@@ -1,3 +1,5 @@
+using WordSearch.Game.Content;
+
 namespace WordSearch.Game.Words;
 
 /// <summary>What the content says about a word: its category and the four texts line-matched with it.</summary>
@@ -6,4 +8,8 @@ public sealed record WordEntry(string Word, string Category, string Translation,
     /// <summary>The reading when it tells the learner something: a katakana translation is its own reading,
     /// and "カップ（カップ）" only repeats it.</summary>
     public string ReadingBesideTranslation => Reading == Translation ? "" : Reading;
+
+    public string EnglishLines => SlashLines.Break(EnglishSentence);
+
+    public string JapaneseLines => SlashLines.Break(JapaneseSentence);
 }

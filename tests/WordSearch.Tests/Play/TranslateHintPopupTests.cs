@@ -37,17 +37,6 @@ public sealed class TranslateHintPopupTests
 
     private void SetCoins(int coins) => game.Manager.GiveCoins(coins - game.Manager.Coins);
 
-    [Theory]
-    [InlineData("I like cats.", "I like cats.")]
-    [InlineData("I like cats./Do you?", "I like cats.\nDo you?")]
-    [InlineData("猫が/とても/好きです。", "猫が\nとても\n好きです。")]
-    [InlineData("", "")]
-    [InlineData(null, "")]
-    public void EachSlashBecomesALineBreak(string? sentence, string shown)
-    {
-        Assert.Equal(shown, TranslateHintPopup.LineBreak(sentence));
-    }
-
     [Fact]
     public void OpeningShowsTheTranslationAndTheCoveredDetails()
     {

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
+using WordSearch.Game.Content;
 using WordSearch.Game.Tutorial;
 using WordSearch.Tests.Ui;
 
@@ -51,7 +52,7 @@ public class TutorialManagerTests
         Assert.True(fixture.Tutorial.IsPlaying);
         Assert.Equal(1, fixture.Started);
         Assert.Equal(["hide"], fixture.Banners.Calls);
-        Assert.Equal(TutorialManager.LineBreak(TutorialTexts.All[0]), fixture.View.BubbleText);
+        Assert.Equal(SlashLines.Break(TutorialTexts.All[0]), fixture.View.BubbleText);
         Assert.Equal((true, true, true), fixture.View.Blocks);
 
         fixture.ContinueTo(3);
@@ -81,9 +82,9 @@ public class TutorialManagerTests
         // The owl's two lines of stage 4 are 2.5 s apart; only then does continue show.
         fixture.Headless.StepSeconds(0.2f);
         Assert.Null(fixture.View.SwingingOver);
-        Assert.Equal(TutorialManager.LineBreak(TutorialTexts.All[3]), fixture.View.BubbleText);
+        Assert.Equal(SlashLines.Break(TutorialTexts.All[3]), fixture.View.BubbleText);
         fixture.Headless.StepSeconds(2.6f);
-        Assert.Equal(TutorialManager.LineBreak(TutorialTexts.All[4]), fixture.View.BubbleText);
+        Assert.Equal(SlashLines.Break(TutorialTexts.All[4]), fixture.View.BubbleText);
         Assert.Equal(5, fixture.Tutorial.TutorialStage);
         Assert.True(fixture.View.ContinueVisible);
     }
@@ -111,7 +112,7 @@ public class TutorialManagerTests
 
         Assert.Equal([0, 1], fixture.Game.StartedLevels);
         Assert.Equal(1, fixture.Game.TopBarUpdates);
-        Assert.Equal(TutorialManager.LineBreak(TutorialTexts.All[7]), fixture.View.BubbleText);
+        Assert.Equal(SlashLines.Break(TutorialTexts.All[7]), fixture.View.BubbleText);
         Assert.Equal(9, fixture.Tutorial.TutorialStage);
     }
 
@@ -132,7 +133,7 @@ public class TutorialManagerTests
         Assert.Equal(11, fixture.Tutorial.TutorialStage);
         Assert.True(fixture.Tutorial.ContinueWithWordListItem());
         fixture.Headless.Step();
-        Assert.Equal(TutorialManager.LineBreak(TutorialTexts.All[9]), fixture.View.BubbleText);
+        Assert.Equal(SlashLines.Break(TutorialTexts.All[9]), fixture.View.BubbleText);
 
         fixture.Tutorial.NextStage();
 
@@ -205,5 +206,5 @@ public class TutorialManagerTests
 
     [Fact]
     public void LineBreakTurnsEverySlashIntoALineFeed() =>
-        Assert.Equal("a\nb\n\nc", TutorialManager.LineBreak("a/b//c"));
+        Assert.Equal("a\nb\n\nc", SlashLines.Break("a/b//c"));
 }

@@ -6,6 +6,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ui;
 using WordSearch.Game.Art;
+using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Scene;
@@ -56,7 +57,7 @@ public class TutorialSceneTests
         Assert.Contains("ICE", board.foundWords);
         // A second later the owl comes back up (a slide) and speaks.
         headless.StepSeconds(3f);
-        Assert.Equal(TutorialManager.LineBreak(TutorialTexts.All[3]), root.Find("tutorial/bubble/text")!.GetComponent<Text>()!.Content);
+        Assert.Equal(SlashLines.Break(TutorialTexts.All[3]), root.Find("tutorial/bubble/text")!.GetComponent<Text>()!.Content);
         Assert.DoesNotContain(headless.World.Log.Entries, entry => entry.Level == LogLevel.Error);
     }
 }

@@ -21,7 +21,7 @@ public sealed class WordBookCsvTests
     public void EveryFieldComesBackThroughACsvReader()
     {
         var met = new MetWord("ICE CREAM", "food", 0, 0, 3, 1, 1, 2, new ReviewState(2, 6, 2.36), 86_400_000L * 3, false);
-        var entry = new WordEntry("ICE CREAM", "food", "アイスクリーム", "あいすくりーむ", "I like \"vanilla\", too./Do you?", "バニラも好き、/あなたは？");
+        var entry = new WordEntry("ICE CREAM", "food", "アイスクリーム", "あいすくりーむ", "I like \"vanilla\", too. / Do you?", "バニラも好き、 / あなたは？");
 
         var records = Read(WordBookCsv.Write([(met, entry)]));
 

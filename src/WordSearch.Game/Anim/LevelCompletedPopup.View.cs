@@ -110,9 +110,12 @@ public sealed partial class LevelCompletedPopup
             popup.Hide(false);
             popup.screens.Back();
         };
+        // The finished board is no place to come back to: the word book opens in its place, so going back
+        // from it leads where the menu button would have.
         wordBook.OnClick += () =>
         {
             popup.Hide(false);
+            popup.screens.Back();
             popup.screens.Show(ScreenIds.WordBook);
         };
         return popup;

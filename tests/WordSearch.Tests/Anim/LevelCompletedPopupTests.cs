@@ -1,6 +1,8 @@
 using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Ui;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Anim;
 
@@ -140,6 +142,23 @@ public class LevelCompletedPopupTests
 
         Assert.True(scene.PlayScreenPart.ActiveSelf);
         Assert.Contains("next level", scene.Calls);
+    }
+
+    [Theory]
+    [InlineData("content/frame/buttons/menu", new[] { "back" })]
+    [InlineData("content/frame/word_book", new[] { "back", ScreenIds.WordBook })] // not over the finished board, left behind empty
+    public void TheMenuAndTheWordBookLeaveTheFinishedBoardBehind(string path, string[] navigation)
+    {
+        var scene = new LevelCompleteScene();
+        var screens = new RecordingScreens();
+        scene.Popup.screens = screens;
+        scene.Open();
+        scene.RunToTheEnd();
+
+        scene.Popup.SceneObject.Find(path)!.GetComponent<Button>()!.Click();
+
+        Assert.Equal(navigation, screens.Calls);
+        Assert.True(scene.PlayScreenPart.ActiveSelf);
     }
 
     // Moving on before the coins fly still shows the new totals; afterwards the counters are left to the fly-in.

@@ -45,9 +45,11 @@ public sealed class DailyPlay(IDailyRecords records, GameContent content, TimePr
         StartTask(BackToScreen());
     }
 
+    // Back, not forward: the daily screen the board was started from is the one under it, and going forward would
+    // leave the finished board on the back stack for the back key to land on. A player who already went back stays.
     private IEnumerator BackToScreen()
     {
         yield return Wait.Seconds(BackToScreenSeconds);
-        screens?.Show(ScreenIds.Daily);
+        if (screens?.CurrentScreenId == ScreenIds.Game) screens.Back();
     }
 }

@@ -4,6 +4,7 @@ using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
 using WordSearch.Game.Daily;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Ui;
 using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Daily;
@@ -44,6 +45,34 @@ public sealed class DailyPlayTests : IDisposable
         }
     }
 
+    // The screen manager as far as the daily play uses it: going back from the game screen lands on the daily one.
+    private sealed class DailyScreens : IScreens
+    {
+        public List<string> Calls { get; } = [];
+
+        public string CurrentScreenId { get; set; } = ScreenIds.Game;
+
+        public string HomeScreenId => ScreenIds.Home;
+
+        public event Action<string, string>? OnSwitchingScreens;
+
+        public event Action<string>? OnShowingScreen;
+
+        public void Show(string screenId)
+        {
+            Calls.Add(screenId);
+            OnSwitchingScreens?.Invoke(CurrentScreenId, screenId);
+            CurrentScreenId = screenId;
+            OnShowingScreen?.Invoke(screenId);
+        }
+
+        public void Back()
+        {
+            Calls.Add("back");
+            CurrentScreenId = ScreenIds.Daily;
+        }
+    }
+
     public DailyPlayTests()
     {
         var content = new ContentLoader(log).Load(ContentDirectory.FindFrom(AppContext.BaseDirectory)!);
@@ -78,5 +107,20 @@ public sealed class DailyPlayTests : IDisposable
         Assert.Equal(0, play.Streak);
         play.Play();
         Assert.Equal(1, play.Streak);
+    }
+
+    [Theory]
+    [InlineData(ScreenIds.Game, new[] { "back" })] // the finished board is not left on the back stack
+    [InlineData(ScreenIds.Daily, new string[0])] // the player went back already
+    public void AFinishedPuzzleGoesBackToTheDailyScreen(string screenAtTheEnd, string[] navigation)
+    {
+        var screens = new DailyScreens();
+        play.screens = screens;
+
+        play.Play();
+        screens.CurrentScreenId = screenAtTheEnd;
+        headless.StepSeconds(2f);
+
+        Assert.Equal(navigation, screens.Calls);
     }
 }

@@ -36,7 +36,7 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
 
     public void InitStart(bool isPanel)
     {
-        scoreText = points?.GamePoints.ToString(CultureInfo.InvariantCulture) ?? "";
+        TakeCurrentScore();
         if (login.Player is not { } player)
         {
             CheckAutoLogin(isPanel);
@@ -75,6 +75,14 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
         login.LogOn(profile, () => OnLoginSuccess(profile));
     }
 
+    private void TakeCurrentScore() => scoreText = points?.GamePoints.ToString(CultureInfo.InvariantCulture) ?? "";
+
+    private void PostCurrentScore()
+    {
+        TakeCurrentScore();
+        PostScore();
+    }
+
     public void PostScore()
     {
         if (!int.TryParse(scoreText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return;
@@ -97,8 +105,16 @@ public sealed class LoginPanel(ProfileManager login, IPreferences preferences, F
         view.EnableLeaderboardButton(false);
     }
 
-    /// <summary>Opens the leaderboard from its first page.</summary>
-    public void SeeLeaderboard() => leaderboardMenu?.InitStartLeaderboard(show: true);
+    /// <summary>Opens the leaderboard from its first page, with the points the player holds now: the levels won since
+    /// the panel was last opened count there too.</summary>
+    public void SeeLeaderboard()
+    {
+        if (login.Player is not null)
+        {
+            PostCurrentScore();
+        }
+        leaderboardMenu?.InitStartLeaderboard(show: true);
+    }
 
     protected override void Start()
     {

@@ -1,6 +1,8 @@
+using System.Numerics;
 using WordSearch.Engine.Headless;
 using WordSearch.Game.Art;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Play;
 using WordSearch.Game.Players;
 using WordSearch.Game.Scene;
 using WordSearch.Game.Ui;
@@ -56,5 +58,34 @@ public sealed class ProfileSwitchTests
         var row = Assert.Single(managers.GetComponent<LeaderboardMenu>()!.Rows);
         Assert.True(((LeaderboardEntryData)row!).IsPlayer);
         Assert.Equal(ScreenIds.Leaderboards, Game.Ui.ScreenManager.Instance!.CurrentScreenId);
+    }
+
+    [Fact]
+    public void TheLeaderboardShowsThePointsEarnedSinceThePanelWasLastOpened()
+    {
+        var headless = new HeadlessWorld();
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, tutorial: false);
+        headless.StepSeconds(1.5f);
+        var scene = headless.World.Root.Find("Records")!.GetComponent<ProfileSwitcher>()!.Game!;
+        var managers = scene.Find("Managers")!;
+        var game = GameManager.Instance!;
+        game.StartLevel(game.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var grid = scene.Find("Screens/game/board/character_grid")!.GetComponent<CharacterGrid>()!;
+        foreach (var placement in game.ActiveBoard!.wordPlacements.ToList())
+        {
+            var first = grid.CharacterItems[placement.startingPosition.row][placement.startingPosition.col];
+            var last = grid.CharacterItems[placement.LastCell.row][placement.LastCell.col];
+            headless.Drag(first.Transform.TransformPoint(Vector2.Zero), last.Transform.TransformPoint(Vector2.Zero), moves: 8);
+            headless.StepSeconds(1f);
+        }
+        headless.StepSeconds(3f);
+        Assert.True(game.GamePoints > 0);
+
+        managers.GetComponent<LoginPanel>()!.SeeLeaderboard();
+        headless.StepSeconds(1f);
+
+        var row = (LeaderboardEntryData)Assert.Single(managers.GetComponent<LeaderboardMenu>()!.Rows)!;
+        Assert.Equal(game.GamePoints, row.Score);
     }
 }

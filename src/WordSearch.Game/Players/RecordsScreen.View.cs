@@ -37,8 +37,9 @@ public sealed partial class RecordsScreen
         for (var i = 0; i < CategoryRows; i++)
         {
             var row = ViewKit.Place(categoriesCard, "category_" + i, 0f, 95f + i * 72f, 420f, 68f);
+            // A clear gap between a long name ("食べ物と飲み物") and its bar, so the name never reads into the bar.
             var name = PlayerViews.LeftLabel(row, look, "name", -100f, 0f, 220f, 68f, type.Caption.Size, ArtPalette.Ink);
-            var bar = PopupView.AddProgressBar(row, look.Popup, new Vector2(110f, 0f), new Vector2(190f, 26f));
+            var bar = PopupView.AddProgressBar(row, look.Popup, new Vector2(125f, 0f), new Vector2(160f, 26f));
             records.categoryRows.Add((name, bar));
         }
         records.showTransition = TransitionInfo.ScreenFade();

@@ -35,7 +35,8 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         onCardClosed = onClosed;
         parts.CardEnglish.Content = word.English;
         parts.CardJapanese.Content = word.Japanese;
-        parts.CardReading.Content = word.Reading.Length > 0 ? "日本語: " + word.Reading : "";
+        var reading = ReadingText.Beside(word.Japanese, word.Reading);
+        parts.CardReading.Content = reading.Length > 0 ? "日本語: " + reading : "";
         parts.CardSentences.Content = SlashLines.Break(word.SentenceEn) + "\n" + SlashLines.Break(word.SentenceJa);
         parts.CardBadge.Sprite = badges(Art.Sprites.SpriteIds.CategoryBadge(word.CategorySaveId));
         parts.CardBadgeText.Content = Art.Sprites.CategoryStyles.Find(word.CategorySaveId)?.Kanji ?? "";

@@ -5,9 +5,7 @@ namespace WordSearch.Game.Words;
 /// <summary>What the content says about a word: its category and the four texts line-matched with it.</summary>
 public sealed record WordEntry(string Word, string Category, string Translation, string Reading, string EnglishSentence, string JapaneseSentence)
 {
-    /// <summary>The reading when it tells the learner something: a katakana translation is its own reading,
-    /// and "カップ（カップ）" only repeats it.</summary>
-    public string ReadingBesideTranslation => Reading == Translation ? "" : Reading;
+    public string ReadingBesideTranslation => ReadingText.Beside(Translation, Reading);
 
     public string EnglishLines => SlashLines.Break(EnglishSentence);
 

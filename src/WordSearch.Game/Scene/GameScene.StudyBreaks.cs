@@ -27,8 +27,10 @@ public static partial class GameScene
         var view = BuildStudyBreaks(kit, root, managers, look, sounds);
         // The word book answers which words were met and which are due; the progress still lists a category's words.
         var metWords = new Words.WordBookMetWords(wordBook, new ProgressMetWords(game));
+        var wordOfTheDay = new WordOfTheDay(clock);
+        wordOfTheDay.Load(save, new WorldGameLog(root.World.Log));
         var framework = managers.AddComponent(new MobileAdsManager(new MobileAdsSettings(), save, new NoWebRequests(), popups,
-            new StripBannerHandler(view, metWords, clock)));
+            new StripBannerHandler(view, metWords, wordOfTheDay)));
         var network = managers.AddComponent(new StudyCardNetwork(view, metWords, framework));
         ads.availableProviders[StudyCardNetwork.ProviderName] = network;
         ads.bannerLayout = framework;

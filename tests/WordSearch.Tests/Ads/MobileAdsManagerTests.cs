@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using WordSearch.Engine;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
+using WordSearch.Game.Ads;
 using WordSearch.Game.Ads.Framework;
 using WordSearch.Tests.Flow;
 using WordSearch.Tests.Rewards;
@@ -24,7 +25,7 @@ public class MobileAdsManagerTests
         {
             if (savedConsent is { } consent) Save.Members["mobile_ads_manager"] = new JsonObject { ["consent_status"] = consent };
             Manager = new MobileAdsManager(settings, Save, web ?? new ScriptedWebRequests(null, "unused"), new RecordingPopups(),
-                new StripBannerHandler(View, Words, TestClock.At("2026-12-25T09:00:00")));
+                new StripBannerHandler(View, Words, new WordOfTheDay(TestClock.At("2026-12-25T09:00:00"))));
             Manager.OnInitialized += () => Initialized++;
             new SceneObject("ads", Headless.World.Root).AddComponent(Manager);
             Headless.Step();

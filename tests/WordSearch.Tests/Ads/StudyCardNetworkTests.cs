@@ -1,7 +1,9 @@
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Game.Ads;
+using WordSearch.Tests.Flow;
 using WordSearch.Tests.Rewards;
+using WordSearch.Tests.Ui;
 
 namespace WordSearch.Tests.Ads;
 
@@ -115,5 +117,26 @@ public class StudyCardNetworkTests
         clock.Now = clock.Now.AddHours(0.2);
         Assert.NotEqual(first, day.Pick(met));
         Assert.Null(new WordOfTheDay(clock).Pick([]));
+    }
+
+    [Fact]
+    public void TheWordOfTheDayComesBackAfterARestartOnTheSameDayThoughMoreWordsWereMet()
+    {
+        var clock = TestClock.At("2026-12-25T08:00:00");
+        var store = new MemorySaveStore();
+        var log = new RecordingLog();
+        var met = new FixedMetWords("CAT", "ICE", "DOG").Met;
+        var before = new WordOfTheDay(clock);
+        before.Load(store, log);
+        var first = before.Pick(met)!;
+        store.Members[before.SaveId] = before.Save();
+
+        met.AddRange(new[] { "BEE", "SUN", "ANT", "OWL" }.Select(FixedMetWords.Word));
+        var restarted = new WordOfTheDay(clock);
+        restarted.Load(store, log);
+
+        Assert.Equal(first, restarted.Pick(met));
+        clock.Now = clock.Now.AddDays(1);
+        Assert.NotEqual(first, restarted.Pick(met));
     }
 }

@@ -4,9 +4,8 @@ namespace WordSearch.Game.Ads.Framework;
 /// The framework's banner handler, here the house strip: the word of the day at the bottom. States None, Loading,
 /// Loaded, Shown; its five banner events are those the manager re-raises.
 /// </summary>
-public sealed class StripBannerHandler(IStudyBreakView view, IMetWords words, TimeProvider clock)
+public sealed class StripBannerHandler(IStudyBreakView view, IMetWords words, WordOfTheDay wordOfTheDay)
 {
-    private readonly WordOfTheDay wordOfTheDay = new(clock);
     private bool showBannerAd;
 
     public string LogTag => "StudyStrip";

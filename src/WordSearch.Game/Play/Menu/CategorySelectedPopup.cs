@@ -16,7 +16,10 @@ public sealed partial class CategorySelectedPopup : Popup
     public const string CasualContinue = "casual_continue";
     public const string ProgressPlay = "progress_play";
     public const string ProgressLevels = "progress_levels";
-    public const string AllLevelsCompletedText = "All levels completed!";
+    // The popup speaks Japanese like the rest of the menus; the casual button names what a tap does.
+    public const string AllLevelsCompletedText = "ぜんぶのレベルをクリアしたよ！";
+    public const string CasualPlayText = "あそぶ";
+    public const string NewCasualText = "あたらしくはじめる";
 
     /// <summary>Seconds of the change from the modes to the difficulties.</summary>
     public const float GroupFadeSeconds = 0.35f;
@@ -73,7 +76,7 @@ public sealed partial class CategorySelectedPopup : Popup
         if (category is not null) categoryIconImage?.Show(category.saveId, category.displayName);
         if (selectModeContainer is not null) SetGroup(selectModeContainer, 1f, usable: true);
         if (selectDifficultyContainer is not null) SetGroup(selectDifficultyContainer, 0f, usable: false);
-        if (casualPlayButtonText is not null) casualPlayButtonText.Content = hasSavedCasual ? "NEW GAME" : "PLAY";
+        if (casualPlayButtonText is not null) casualPlayButtonText.Content = hasSavedCasual ? NewCasualText : CasualPlayText;
         if (casualContinueButton is not null) SetGroup(casualContinueButton, hasSavedCasual ? 1f : DimmedAlpha, hasSavedCasual);
         if (progressPlayButton is not null) SetGroup(progressPlayButton, allComplete ? DimmedAlpha : 1f, !allComplete);
         if (progressMessageText is not null) progressMessageText.Content = allComplete ? AllLevelsCompletedText : "";

@@ -9,9 +9,9 @@ namespace WordSearch.Tests.Play.Menu;
 public sealed class CategorySelectedPopupTests
 {
     [Theory]
-    [InlineData(false, false, "PLAY", 0.3f, 1f, "")]
-    [InlineData(true, false, "NEW GAME", 1f, 1f, "")]
-    [InlineData(false, true, "PLAY", 0.3f, 0.3f, "All levels completed!")]
+    [InlineData(false, false, CategorySelectedPopup.CasualPlayText, 0.3f, 1f, "")]
+    [InlineData(true, false, CategorySelectedPopup.NewCasualText, 1f, 1f, "")]
+    [InlineData(false, true, CategorySelectedPopup.CasualPlayText, 0.3f, 0.3f, CategorySelectedPopup.AllLevelsCompletedText)]
     public void OpeningShowsTheModesWithTheButtonsThatCannotBeUsedDimmed(bool savedCasual, bool allComplete, string casualLabel,
         float continueAlpha, float progressAlpha, string message)
     {

@@ -73,7 +73,7 @@ public sealed class NewPlayerWalkTests
         Assert.Equal("1 / 20", Category(second, 0).GetComponent<CategoryListItem>()!.levelProgressText!.Content);
         second.Tap(Category(second, 0));
         var again = Popup(second);
-        Assert.Equal("NEW GAME", again.casualPlayButtonText!.Content);
+        Assert.Equal(CategorySelectedPopup.NewCasualText, again.casualPlayButtonText!.Content);
         second.Tap(again.casualContinueButton!.SceneObject);
         Assert.Equal(("game", GameMode.Casual), (second.Current, second.Game.ActiveGameMode));
         Assert.Equal(["CAT"], second.Game.ActiveBoard!.foundWords);

@@ -35,7 +35,7 @@ public sealed partial class TranslateHintPopup
         AddDivider(panel, top - 280f);
 
         var english = PopupView.AddText(panel, "english", popupLook, "", 60, popupLook.Title, new Vector2(0f, 250f), new Vector2(820f, 80f));
-        // Under the cover while locked: the word is heard only once it may be seen.
+        // Off while the cover is on (the popup sees to it): the word is heard only once it may be seen.
         var speak = Speaker(panel, look, new Vector2(360f, 250f));
         var reading = PopupView.AddText(panel, "reading", popupLook, "", 46, popupLook.Body, new Vector2(0f, 165f), new Vector2(820f, 70f));
         PopupView.AddText(panel, "examples", popupLook, "例文", 34, popupLook.Body, new Vector2(0f, 90f), new Vector2(800f, 50f));

@@ -89,7 +89,7 @@ public sealed partial class TranslateHintPopup : Popup
             currentWordListItem.IsHintLocked = false;
             translations?.TranslationOpened(currentWordListItem.Word);
         }
-        lockedHint?.SetActive(false);
+        ShowLock(locked: false);
     }
 
     protected override void Start()
@@ -126,11 +126,18 @@ public sealed partial class TranslateHintPopup : Popup
         SetText(jpnText, JapanesePrefix + item.JapaneseCharacter);
         SetText(engExampleText, SlashLines.Break(item.EnglishSentence));
         SetText(jpnExampleText, SlashLines.Break(item.JapaneseSentence));
-        lockedHint?.SetActive(item.IsHintLocked);
-        speakButton?.SceneObject.SetActive(speaker?.CanSpeak(item.Word) == true);
+        ShowLock(item.IsHintLocked);
         // The video button starts right and is looked at again every check interval.
         time = 0f;
         unlockRewardButton?.SetActive(parts.Ads.RewardVideoAvailable);
+    }
+
+    // The speaker stays off while the cover is on: its corner reaches past the cover's rounded one, and the word is
+    // heard only once it may be seen.
+    private void ShowLock(bool locked)
+    {
+        lockedHint?.SetActive(locked);
+        speakButton?.SceneObject.SetActive(!locked && currentWordListItem is { } item && speaker?.CanSpeak(item.Word) == true);
     }
 
     private static void SetText(Text? text, string content)

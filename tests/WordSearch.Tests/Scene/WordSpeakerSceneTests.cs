@@ -34,12 +34,22 @@ public sealed class WordSpeakerSceneTests
         Assert.True(popup.lockedHint!.ActiveSelf);
         // Under the cover the speaker cannot be reached: the word is heard only once it may be seen.
         headless.Click(Centre(speaker));
+        // Its corner reaches past the cover's rounded corner, where a click would give the answer away.
+        headless.Click(InsideCorner(speaker));
         Assert.Empty(headless.Platform.PlayedFiles);
         popup.ShowHint();
         headless.StepSeconds(0.1f);
         headless.Click(Centre(speaker));
 
         Assert.Equal([VoiceFiles.WordPath(ContentDirectory, category.saveId, word)], headless.Platform.PlayedFiles);
+    }
+
+    private static Vector2 InsideCorner(SceneObject node)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        node.Transform.GetWorldCorners(corners);
+        var corner = new Vector2(corners[2].X, corners[2].Y);
+        return corner + Vector2.Normalize(Centre(node) - corner) * 3f;
     }
 
     private static Vector2 Centre(SceneObject node)

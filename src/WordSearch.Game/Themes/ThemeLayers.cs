@@ -119,6 +119,49 @@ public static class ThemeLayers
         kit.Spawner<ObjectSpawner>("circles", circle, 1.3f);
     }
 
+    // Where the still pieces of a miniature sit in its 144 x 256 picture (offset from the centre, size, turn): a
+    // few large ones around the mini board, so the row reads as its theme before anything has moved.
+    private static readonly (Vector2 At, float Size, float Turn)[] StillPieces =
+    [
+        (new(-36f, 92f), 50f, 18f),
+        (new(40f, 56f), 36f, -32f),
+        (new(-44f, 20f), 26f, 64f),
+        (new(42f, -112f), 30f, -12f),
+    ];
+
+    /// <summary>
+    /// The still part of a theme's miniature as a template: a few large pieces of its living layer, drawn once,
+    /// over the picture's background; the live copy of the layer runs above them.
+    /// </summary>
+    public static SceneObject BuildStillPieces(SceneObject templates, ThemeStyle style, SpriteLibrary sprites)
+    {
+        var holder = ViewKit.Fill(templates, "still_" + style.Name);
+        holder.SetActive(false);
+        var (spriteId, colour) = StillPiece(style.Ambient);
+        for (var i = 0; i < StillPieces.Length; i++)
+        {
+            var (at, size, turn) = StillPieces[i];
+            var piece = ViewKit.Centre(holder, "piece_" + i, at, new Vector2(size, size));
+            piece.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
+            piece.AddComponent(new Image { Sprite = sprites.Get(spriteId), Color = colour.ToEngine(), PreserveAspect = true, RaycastTarget = false });
+        }
+        return holder;
+    }
+
+    // The piece that says the theme best, in a colour that shows on its background at miniature size.
+    private static (string SpriteId, ArtColor Colour) StillPiece(AmbientKind kind) => kind switch
+    {
+        AmbientKind.ConnectedDots => (SpriteIds.Circle, ArtPalette.Accent.WithAlpha(0.55f)),
+        AmbientKind.Petals => (SpriteIds.Petal, ArtColor.White),
+        AmbientKind.Leaves => (SpriteIds.Leaf, ArtColor.White),
+        AmbientKind.Snow => (SpriteIds.Snowflake, ArtColor.White),
+        AmbientKind.Rain => (SpriteIds.Raindrop, ArtColor.FromHex("#EAF4FF")),
+        AmbientKind.Bubbles => (SpriteIds.Bubble, ArtColor.White),
+        AmbientKind.Clouds => (SpriteIds.Cloud, ArtColor.White),
+        AmbientKind.NightSky => (SpriteIds.Sparkle, ArtColor.FromHex("#FFF6D8")),
+        _ => (SpriteIds.Circle, ArtColor.White.WithAlpha(0.8f)),
+    };
+
     /// <summary>Where a layer's spawners and piece templates go, and the sprites they show.</summary>
     private sealed record Pieces(SceneObject Layer, SceneObject Templates, SpriteLibrary Sprites)
     {

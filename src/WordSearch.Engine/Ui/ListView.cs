@@ -74,6 +74,25 @@ public sealed class ListView : Component
         Refresh();
     }
 
+    // Scrolls as little as shows the whole item and returns its view; null past either end.
+    internal ListItemTap? RevealItem(int index)
+    {
+        if (index < 0 || index >= items.Count || Scroll is not { Content: { } content } scroll) return null;
+        var viewHeight = (scroll.Viewport ?? scroll.Transform).Size.Y;
+        var top = PaddingTop + index * Stride;
+        var position = content.AnchoredPosition.Y;
+        if (top < position) position = top;
+        else if (top + ItemHeight > position + viewHeight) position = top + ItemHeight - viewHeight;
+        scroll.Velocity = Vector2.Zero;
+        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(position, 0f, MathF.Max(0f, ContentHeight - viewHeight)));
+        Refresh();
+        foreach (var view in views)
+        {
+            if (Tap(view).Index == index) return Tap(view);
+        }
+        return null;
+    }
+
     internal void ReportTap(int index)
     {
         if (index >= 0 && index < items.Count) OnItemClicked?.Invoke(index, items[index]);

@@ -55,10 +55,12 @@ public sealed partial class ThemeScreen
         var background = look.Kit.Sliced(picture, SpriteIds.Panel, ArtColor.White, CornerRadii.Medium);
         background.RaycastTarget = false;
         picture.AddComponent<RectClip>();
-        var board = BuildMiniBoard(picture, look);
-        var still = ViewKit.Fill(picture, "still_pieces");
+        // As on the real screens, the living layer runs under the board: the pieces pass behind the mini board, and
+        // a layer that washes its whole area (ゆらぎ) does not hide it.
         var host = ViewKit.Centre(picture, "miniature", Vector2.Zero, PictureSize * MiniatureScale);
         host.Transform.LocalScale = new Vector3(1f / MiniatureScale, 1f / MiniatureScale, 1f);
+        var still = ViewKit.Fill(picture, "still_pieces");
+        var board = BuildMiniBoard(picture, look);
 
         var name = look.Kit.FittedLabel(ViewKit.Place(card, "name", 60f, 60f, 520f, 90f), "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         var selected = ViewKit.Place(card, "selected", 60f, 160f, 520f, 70f);

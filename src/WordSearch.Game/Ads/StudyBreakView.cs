@@ -4,14 +4,17 @@ using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Words;
 
 namespace WordSearch.Game.Ads;
 
 /// <summary>
 /// Shows the study breaks: the word card between levels (its close button counts down from 3), the three-question
 /// review (about 20 s, a progress bar, right and wrong said and heard) and the word-of-the-day strip at the bottom.
+/// The card's speaker says the word when it has a recording; a word of the player's own list has none, so it is hidden.
 /// </summary>
-public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, Func<string, Sprite?> badges) : Engine.Scene.Component, IStudyBreakView
+public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, IWordVoice voice, Func<string, Sprite?> badges)
+    : Engine.Scene.Component, IStudyBreakView
 {
     public const float CloseDelay = 3f;
     public const float SecondsPerQuestion = 6f;
@@ -24,6 +27,7 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
     private Action? onCardClosed;
     private Action? onReviewClosedEarly;
     private StudyWord? stripWord;
+    private StudyWord? cardWord;
     private bool reviewRunning;
     private string? picked;
 
@@ -32,7 +36,9 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
     public void ShowCard(StudyWord word, Action onClosed)
     {
         onCardClosed = onClosed;
+        cardWord = word;
         parts.CardEnglish.Content = word.English;
+        parts.CardSpeaker.SceneObject.SetActive(voice.Has(word.CategorySaveId, word.English));
         parts.CardJapanese.Content = word.Japanese;
         parts.CardReading.Content = word.Reading.Length > 0 ? "日本語: " + word.Reading : "";
         parts.CardSentences.Content = (word.SentenceEn + "\n" + word.SentenceJa).Replace("/", "\n");
@@ -66,6 +72,10 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         parts.Review.SetActive(false);
         parts.Strip.SetActive(false);
         parts.CardClose.OnClick += CloseCard;
+        parts.CardSpeaker.OnClick += () =>
+        {
+            if (cardWord is not null) voice.SpeakWord(cardWord.CategorySaveId, cardWord.English);
+        };
         parts.ReviewClose.OnClick += CloseReviewEarly;
         for (var i = 0; i < parts.ReviewChoices.Count; i++)
         {

@@ -22,11 +22,11 @@ public static partial class GameScene
     /// player's switches (saved, shown in the settings popup), and every screen keeping room for the strip.
     /// </summary>
     private static StudyCardNetwork AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
-        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, Words.WordBookSource wordBook)
+        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, WordBookParts wordBook)
     {
-        var view = BuildStudyBreaks(kit, root, managers, look, sounds);
+        var view = BuildStudyBreaks(kit, root, managers, look, sounds, wordBook.Voice);
         // The word book answers which words were met and which are due; the progress still lists a category's words.
-        var metWords = new Words.WordBookMetWords(wordBook, new ProgressMetWords(game));
+        var metWords = new Words.WordBookMetWords(wordBook.Source, new ProgressMetWords(game));
         var framework = managers.AddComponent(new MobileAdsManager(new MobileAdsSettings(), save, new NoWebRequests(), popups,
             new StripBannerHandler(view, metWords, clock)));
         var network = managers.AddComponent(new StudyCardNetwork(view, metWords, framework));
@@ -57,7 +57,8 @@ public static partial class GameScene
     }
 
     /// <summary>The study card, the review and the strip, above everything else; and the view that runs them.</summary>
-    private static StudyBreakView BuildStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds)
+    private static StudyBreakView BuildStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds,
+        Words.IWordVoice voice)
     {
         var layer = new SceneObject("study_breaks", root);
         layer.Transform.FillParent();
@@ -67,7 +68,12 @@ public static partial class GameScene
         badge.Transform.SizeDelta = new Vector2(170f, 170f);
         var badgeImage = badge.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         var badgeText = PopupView.AddText(badge, "kanji", look, "", 80, Color.White, new Vector2(0f, 6f), new Vector2(170f, 170f));
-        var english = PopupView.AddText(cardPanel, "english", look, "", 130, look.Title, new Vector2(0f, 200f), new Vector2(880f, 170f));
+        // The word keeps clear of its speaker on the right, as on the word book's card.
+        var english = PopupView.AddText(cardPanel, "english", look, "", 130, look.Title, new Vector2(-50f, 200f), new Vector2(760f, 170f));
+        english.BestFit = true;
+        english.MinSize = 64;
+        english.MaxSize = 130;
+        var speaker = kit.SpeakerButton(cardPanel, "speak_word", new Vector2(390f, 200f));
         var japanese = PopupView.AddText(cardPanel, "japanese", look, "", 72, look.Title, new Vector2(0f, 60f), new Vector2(880f, 100f));
         var reading = PopupView.AddText(cardPanel, "reading", look, "", PopupView.BodySize, look.Body, new Vector2(0f, -30f), new Vector2(880f, 70f));
         var sentences = PopupView.AddText(cardPanel, "sentences", look, "", 42, look.Body, new Vector2(0f, -200f), new Vector2(860f, 260f));
@@ -118,6 +124,7 @@ public static partial class GameScene
             CardBadge = badgeImage,
             CardBadgeText = badgeText,
             CardEnglish = english,
+            CardSpeaker = speaker,
             CardJapanese = japanese,
             CardReading = reading,
             CardSentences = sentences,
@@ -133,7 +140,7 @@ public static partial class GameScene
             Strip = strip,
             StripText = stripText,
             StripButton = stripButton,
-        }, sounds, kit.Sprites.Find)
+        }, sounds, voice, kit.Sprites.Find)
         {
             right = ArtPalette.Success.Lighten(0.55f).ToEngine(),
             wrong = ArtPalette.Accent.Lighten(0.55f).ToEngine(),

@@ -156,7 +156,7 @@ public static partial class GameScene
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
         var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
-            wordBook.Source);
+            wordBook);
         if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock) { giftInfos = content.giftInfos });

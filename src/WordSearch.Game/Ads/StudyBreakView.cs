@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Tasks;
@@ -20,6 +21,9 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, I
     public const float SecondsPerQuestion = 6f;
     public const float FeedbackSeconds = 1.2f;
 
+    /// <summary>Canvas units between the end of the card's word and its speaker.</summary>
+    private const float SpeakerGap = 24f;
+
     public Color right = Color.White;
     public Color wrong = Color.White;
     public Color choice = Color.White;
@@ -39,6 +43,7 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, I
         cardWord = word;
         parts.CardEnglish.Content = word.English;
         parts.CardSpeaker.SceneObject.SetActive(voice.Has(word.CategorySaveId, word.English));
+        PlaceSpeaker();
         parts.CardJapanese.Content = word.Japanese;
         parts.CardReading.Content = word.Reading.Length > 0 ? "日本語: " + word.Reading : "";
         parts.CardSentences.Content = (word.SentenceEn + "\n" + word.SentenceJa).Replace("/", "\n");
@@ -86,6 +91,15 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, I
         {
             if (stripWord is not null && !IsShowing) ShowCard(stripWord, () => { });
         };
+    }
+
+    // The word stays centred like the lines under it, and its speaker follows right after it, so the two read as one.
+    private void PlaceSpeaker()
+    {
+        var english = parts.CardEnglish.Transform;
+        var speaker = parts.CardSpeaker.Transform;
+        var halfWord = MathF.Min(parts.CardEnglish.PreferredWidth, english.SizeDelta.X) / 2f;
+        speaker.AnchoredPosition = new Vector2(english.AnchoredPosition.X + halfWord + SpeakerGap + speaker.SizeDelta.X / 2f, english.AnchoredPosition.Y);
     }
 
     private IEnumerator CountDown()

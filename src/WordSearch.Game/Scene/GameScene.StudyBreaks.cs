@@ -68,12 +68,12 @@ public static partial class GameScene
         badge.Transform.SizeDelta = new Vector2(170f, 170f);
         var badgeImage = badge.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         var badgeText = PopupView.AddText(badge, "kanji", look, "", 80, Color.White, new Vector2(0f, 6f), new Vector2(170f, 170f));
-        // The word keeps clear of its speaker on the right, as on the word book's card.
-        var english = PopupView.AddText(cardPanel, "english", look, "", 130, look.Title, new Vector2(-50f, 200f), new Vector2(760f, 170f));
+        // Narrower than the panel: the view puts the speaker just after the word, and a long word shrinks to leave it room.
+        var english = PopupView.AddText(cardPanel, "english", look, "", 130, look.Title, new Vector2(0f, 200f), new Vector2(600f, 170f));
         english.BestFit = true;
         english.MinSize = 64;
         english.MaxSize = 130;
-        var speaker = kit.SpeakerButton(cardPanel, "speak_word", new Vector2(390f, 200f));
+        var speaker = kit.SpeakerButton(cardPanel, "speak_word", new Vector2(374f, 200f));
         var japanese = PopupView.AddText(cardPanel, "japanese", look, "", 72, look.Title, new Vector2(0f, 60f), new Vector2(880f, 100f));
         var reading = PopupView.AddText(cardPanel, "reading", look, "", PopupView.BodySize, look.Body, new Vector2(0f, -30f), new Vector2(880f, 70f));
         var sentences = PopupView.AddText(cardPanel, "sentences", look, "", 42, look.Body, new Vector2(0f, -200f), new Vector2(860f, 260f));
@@ -82,8 +82,11 @@ public static partial class GameScene
         sentences.MaxSize = 42;
         var close = PopupView.AddButton(cardPanel, "close", look, "とじる", new Vector2(0f, -540f), primary: true);
         var closeLabel = close.SceneObject.Find("label")!.GetComponent<Text>()!;
+        // Like a popup, the card and the review keep the keyboard's focus on themselves rather than the screen below.
+        card.AddComponent<FocusScope>();
 
         var (review, reviewPanel, _) = PopupView.CreateFrame(layer, "review", look, new Vector2(960f, 1240f), "ふくしゅうタイム");
+        review.AddComponent<FocusScope>();
         var progress = PopupView.AddProgressBar(reviewPanel, look, new Vector2(0f, 440f), new Vector2(800f, 36f));
         var question = PopupView.AddText(reviewPanel, "question", look, "", 64, look.Title, new Vector2(0f, 290f), new Vector2(880f, 140f));
         var feedback = PopupView.AddText(reviewPanel, "feedback", look, "", PopupView.LabelSize, look.Body, new Vector2(0f, -470f), new Vector2(880f, 90f));

@@ -144,7 +144,6 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         ConnectThemes(themes, root, managers, gameManager, popupManager);
-        FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
         HandInGame(wordBook, gameManager, wordListParts.Translation);
@@ -157,6 +156,8 @@ public static partial class GameScene
         overlay.Continue.OnClick += tutorialManager.NextStage;
         var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
             wordBook);
+        // Above the study breaks too: a card's speaker and close button show the keyboard's focus like any popup's.
+        FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock) { giftInfos = content.giftInfos });

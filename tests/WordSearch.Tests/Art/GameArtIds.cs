@@ -15,7 +15,7 @@ public static class GameArtIds
         "category_weather_nature", "category_jobs", "category_sports_hobbies", "category_feelings",
         "category_verbs", "category_adjectives");
 
-    public static TheoryData<string> SoundEffects => new("highlight", "word-found", "hint-used", "level-complete", "coins-awarded", "button-click");
+    public static TheoryData<string> SoundEffects => new("highlight", "word-found", "hint-used", "level-complete", "coins-awarded", "button-click", "selection-refused");
 
-    public static TheoryData<string> Sounds => new("highlight", "word-found", "hint-used", "level-complete", "coins-awarded", "button-click", "music");
+    public static TheoryData<string> Sounds => new("highlight", "word-found", "hint-used", "level-complete", "coins-awarded", "button-click", "selection-refused", "music");
 }

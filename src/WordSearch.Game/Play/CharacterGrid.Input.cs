@@ -11,8 +11,8 @@ namespace WordSearch.Game.Play;
 public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     /// <summary>Seconds a refused selection's capsule shakes and fades, and how far it swings at first (canvas units).</summary>
-    public float refusedShakeSeconds = 0.4f;
-    public float refusedShakeDistance = 16f;
+    public float refusedShakeSeconds = 0.45f;
+    public float refusedShakeDistance = 26f;
 
     private bool isSelecting;
     private Image? refusedHighlight;
@@ -147,7 +147,7 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
             var share = elapsed / refusedShakeSeconds;
             var swing = refusedShakeDistance * (1f - share) * MathF.Sin(share * 6f * MathF.PI);
             capsule.Transform.AnchoredPosition = rest + new Vector2(swing, 0f);
-            capsule.Color = colour.WithAlpha(colour.a * Math.Clamp((1f - share) / 0.4f, 0f, 1f));
+            capsule.Color = colour.WithAlpha(colour.a * Math.Clamp((1f - share) / 0.3f, 0f, 1f));
             yield return null;
         }
         capsule.Transform.AnchoredPosition = rest;

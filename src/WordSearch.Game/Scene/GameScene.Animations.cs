@@ -19,7 +19,7 @@ public static partial class GameScene
         PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds)
     {
         // The balls and their trails take the coins' gold; the other durations are the defaults.
-        var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Gold.ToEngine() };
+        var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Points.ToEngine() };
         var overlay = Layer(root, "found_word_overlay");
         overlay.SiblingIndex = popupsRoot.SiblingIndex;
         var extraWordsTarget = new SceneObject("extra_word_target", screen.Buttons.ExtraWords.SceneObject);

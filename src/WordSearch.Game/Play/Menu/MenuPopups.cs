@@ -7,13 +7,18 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>Builds the popups the menu screens open, ready for the popup manager's list.</summary>
 public static class MenuPopups
 {
-    /// <summary>"settings", "category_selected" (one button per difficulty) and "unlock_category" under the parent (normally the canvas).</summary>
+    /// <summary>
+    /// "settings", "category_selected" (one button per difficulty), "unlock_category" and "confirm_new_game" (a new casual
+    /// board would replace the one in progress) under the parent (normally the canvas).
+    /// </summary>
     public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds) =>
     [
         // The home screen opens it: the music and sound switches of the sound player.
         new(PopupIds.Settings, Settings(parent, look, sounds)),
         new(PopupIds.CategorySelected, CategorySelectedPopup.Create(parent, look, difficulties)),
         new(PopupIds.UnlockCategory, UnlockCategoryPopup.Create(parent, look)),
+        new(PopupIds.ConfirmNewGame, MessagePopup.Create(parent, PopupIds.ConfirmNewGame, look.Popup, "新しい問題にしますか？",
+            "いま遊んでいる問題は\n消えてしまいます。", "新しくする", "やめる")),
     ];
 
     private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds)

@@ -23,6 +23,8 @@ public sealed partial class RaylibHost : IDisposable
     private readonly RaylibRenderer renderer = new();
     private readonly PosixSignalRegistration[] closeSignals;
 
+    private bool showingHand;
+
     // Set from the signal handler's thread; the frame loop reads it.
     private volatile bool closeSignalled;
 
@@ -102,12 +104,21 @@ public sealed partial class RaylibHost : IDisposable
         QueueInput(world.Input, pixelScale);
         var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : Raylib.GetFrameTime()) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ShowHandOver(world.HoveredClickable is not null);
         Audio.Update();
         Raylib.BeginDrawing();
         renderer.Draw(list, world.Atlas, world.Mapping.CanvasOnScreen);
         if (capturePath is not null) platform.Capture(capturePath);
         platform.WritePendingCaptures();
         Raylib.EndDrawing();
+    }
+
+    // The hand over anything that can be clicked, as on any desktop; set only when it changes.
+    private void ShowHandOver(bool clickable)
+    {
+        if (clickable == showingHand) return;
+        showingHand = clickable;
+        Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private void OnCloseSignal(PosixSignalContext context)

@@ -9,6 +9,7 @@ public sealed partial class World
     {
         Keys.BeginFrame();
         TakeInput();
+        pointer.UpdateHover();
         Lifecycle.RunUpdate();
         Tasks.RunFramePass();
         Lifecycle.RunLateUpdate();

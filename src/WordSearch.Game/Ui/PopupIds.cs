@@ -16,5 +16,6 @@ public static class PopupIds
     public const string LevelCompleted = "level_completed";
     public const string SaveUnreadable = "save_unreadable";
     public const string ConfirmNewGame = "confirm_new_game";
+    public const string LevelLocked = "level_locked";
     public const string DailyGift = "daily_gift";
 }

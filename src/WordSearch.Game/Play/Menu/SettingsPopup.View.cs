@@ -15,6 +15,8 @@ public sealed partial class SettingsPopup
         var music = PopupView.AddSwitch(panel, "music", look, musicLabel, 90f, rowWidth);
         var sound = PopupView.AddSwitch(panel, "sound", look, soundLabel, -40f, rowWidth);
         var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -PanelSize.Y / 2f + 110f), primary: true);
+        var noDevice = PopupView.AddText(panel, "no_sound_device", look, NoDeviceText, 36, look.Body, new Vector2(0f, -140f), new Vector2(rowWidth, 100f));
+        noDevice.SceneObject.SetActive(false);
         return popupObject.AddComponent(new SettingsPopup
         {
             animType = AnimType.Zoom,
@@ -22,6 +24,7 @@ public sealed partial class SettingsPopup
             musicToggle = music,
             soundToggle = sound,
             closeButton = close,
+            noDeviceText = noDevice,
         });
     }
 }

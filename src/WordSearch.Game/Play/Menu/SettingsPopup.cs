@@ -1,5 +1,6 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ui;
 
@@ -17,6 +18,11 @@ public sealed partial class SettingsPopup : Popup
     public Toggle? soundToggle;
     public Button? closeButton;
 
+    /// <summary>Shown instead of working switches on a machine without a sound device.</summary>
+    public Text? noDeviceText;
+
+    public const string NoDeviceText = "音を出す装置が見つからないため、\nいまは音が出ません。";
+
     protected override void Start()
     {
         ShowSwitches();
@@ -28,10 +34,17 @@ public sealed partial class SettingsPopup : Popup
     // Also on every opening: the popup may have started long before, and the switches can change in between.
     protected override void OnShowing(object?[]? inData) => ShowSwitches();
 
+    // Without a device the switches show off and cannot be used, and a line says why; the saved choices stay as they are.
     private void ShowSwitches()
     {
         if (sounds is null) return;
-        if (musicToggle is not null) musicToggle.IsOn = sounds.IsMusicOn;
-        if (soundToggle is not null) soundToggle.IsOn = sounds.IsSoundEffectsOn;
+        var device = sounds.HasSoundDevice;
+        foreach (var (toggle, on) in new[] { (musicToggle, sounds.IsMusicOn), (soundToggle, sounds.IsSoundEffectsOn) })
+        {
+            if (toggle is null) continue;
+            toggle.SetIsOnWithoutNotify(device && on);
+            toggle.Interactable = device;
+        }
+        noDeviceText?.SceneObject.SetActive(!device);
     }
 }

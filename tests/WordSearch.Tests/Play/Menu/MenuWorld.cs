@@ -41,7 +41,8 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()));
+        var sounds = new SceneObject("sounds", canvas).AddComponent(new SoundManager(new MemorySaveStore()));
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, sounds);
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);

@@ -2,7 +2,9 @@ using WordSearch.Engine;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Play.Menu;
 
@@ -33,6 +35,31 @@ public sealed class MenuLayoutTests
             AssertNoOverlap(area);
             foreach (var text in TextsUnder(area).Where(Shown)) AssertFits(text);
         }
+    }
+
+    public static TheoryData<string> Messages => [PopupIds.NotEnoughCoins, PopupIds.NotEnoughKeys, PopupIds.CloseApp, PopupIds.SaveUnreadable,
+        PopupIds.ConfirmNewGame, PopupIds.LevelLocked];
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void EveryMessageFitsItsPopupWithAirBetweenItsLines(string id)
+    {
+        var menu = new MenuWorld(withFont: true);
+        object?[] longest = id switch
+        {
+            PopupIds.SaveUnreadable => [SaveNotice.Message("/home/sakura/.local/share/WordSearch/save.json.corrupt-20261225-102702-2")],
+            PopupIds.NotEnoughCoins => [EconomyPopups.NotEnoughCoinsText(videoAvailable: true)],
+            PopupIds.LevelLocked => [LevelListScreen.BrokenText],
+            _ => [],
+        };
+
+        menu.PopupManager.Show(id, longest, null);
+        menu.Settle();
+
+        var popup = (MessagePopup)menu.Popup(id);
+        Assert.Equal(PopupView.JapaneseLineSpacing, popup.bodyText!.LineSpacing);
+        AssertNoOverlap(popup.animContainer!);
+        foreach (var text in TextsUnder(popup.animContainer!).Where(Shown)) AssertFits(text);
     }
 
     private static List<SceneObject> Open(MenuWorld menu, string view)

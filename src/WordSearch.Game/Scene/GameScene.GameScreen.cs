@@ -78,6 +78,7 @@ public static partial class GameScene
         var pill = kit.Panel(bar, name, 700f, top, 236f, height, Card, CornerRadii.Pill(height));
         var icon = kit.Picture(pill, name + "_icon", iconId, 10f, 5f, 50f, 50f, Color.White);
         var text = kit.Label(pill, name + "_text", 72f, 0f, 150f, height, "", 40, Ink, TextAnchor.MiddleLeft);
+        text.MinimumPixelSize = TypeScale.MinimumCounterPixels;
         return (text, icon);
     }
 

@@ -29,9 +29,13 @@ public static class CommandLine
                               advances exactly 1/60 s per frame
           --autoplay          let the game play by itself, going on from the saved progress
           --speed N           run the game's clock N times as fast (1 to 20), for long autoplay runs
-          --screen ID         open this screen (menu, category, main, levels, game) or popup
+          --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
+                              leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
+          --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
+                              snow, rain, ocean, sky, night, calm)
+          --debug             development build: F12 opens the debug console (help lists its commands)
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -60,8 +64,11 @@ public static class CommandLine
                 case "--autoplay":
                     options = options with { Autoplay = true };
                     continue;
+                case "--debug":
+                    options = options with { Debug = true };
+                    continue;
                 case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
-                    or "--date":
+                    or "--date" or "--theme":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -78,6 +85,7 @@ public static class CommandLine
             {
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
+                "--theme" => options with { StartTheme = value },
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),

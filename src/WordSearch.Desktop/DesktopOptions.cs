@@ -24,6 +24,9 @@ public sealed record DesktopOptions
     /// <summary>Id of a screen or menu popup to open after start; null opens the home screen only.</summary>
     public string? StartScreen { get; init; }
 
+    /// <summary>Name of a theme to show from the start; null keeps the player's own.</summary>
+    public string? StartTheme { get; init; }
+
     /// <summary>
     /// Frames (counted from 1) saved as pictures next to <see cref="ScreenshotPath"/>, FILE-N.png; while any are asked
     /// for, every frame advances the game by exactly 1/60 s, so a frame number always shows the same moment.
@@ -33,8 +36,17 @@ public sealed record DesktopOptions
     /// <summary>The UTC day the game takes for today (the time of day stays the clock's); null is the real day.</summary>
     public DateOnly? Today { get; init; }
 
+    /// <summary>A development build: the debug console opens with F12.</summary>
+    public bool Debug { get; init; }
+
     /// <summary>Let a bot play the boards through the pointer, going on from the saved progress.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>
+    /// Run as fast as the machine can and draw every frame, without vsync (the frame benchmark); normally the loop keeps
+    /// 60 frames a second and skips drawing frames that show nothing new.
+    /// </summary>
+    public bool Uncapped { get; init; }
 
     /// <summary>How many times as fast as the wall clock the game's clock runs.</summary>
     public int Speed { get; init; } = 1;

@@ -15,7 +15,7 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
     public const string PreferencesFileName = "preferences.json";
 
     // What a desktop monitor shows when it does not say its physical size.
-    private const float FallbackDpi = 96f;
+    private const float BaseDpi = 160f;
 
     private readonly UserFolders folders;
     private readonly string temporaryDirectory;
@@ -31,7 +31,7 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
         this.log = log;
         urls = new UrlLauncher(system, log);
         // Windows and macOS notifications cannot be tested here, so there the reminders stay in the game.
-        notifications = new NoSystemNotifications();
+        notifications = system == DesktopSystem.Linux ? FreedesktopNotifications.FromEnvironment(log) : new NoSystemNotifications();
         Preferences = new FilePreferences(Path.Combine(DataDirectory, PreferencesFileName), log);
     }
 
@@ -48,16 +48,11 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
 
     public string TemporaryDirectory => Existing(temporaryDirectory);
 
-    public float Dpi
-    {
-        get
-        {
-            var monitor = Raylib.GetCurrentMonitor();
-            var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
-            var pixels = Raylib.GetMonitorWidth(monitor);
-            return millimetres > 0 && pixels > 0 ? pixels / (millimetres / 25.4f) : FallbackDpi * Raylib.GetWindowScaleDPI().X;
-        }
-    }
+    /// <summary>
+    /// 160 times the window's content scale: a desktop is read from arm's length at its own scale, so a
+    /// density-independent pixel is one pixel of a window at 100 % and two at 200 %, whatever the monitor's physical size.
+    /// </summary>
+    public float Dpi => BaseDpi * Raylib.GetWindowScaleDPI().X;
 
     /// <summary>A desktop window has no notches or system bars over it.</summary>
     public Insets SafeAreaInsets => default;
@@ -75,6 +70,9 @@ public sealed class DesktopPlatform : IFileLocations, IDisplay, IApplication, IC
     public void SetText(string text) => Raylib.SetClipboardText(text);
 
     public void Capture(string pngPath) => pendingCaptures.Add(pngPath);
+
+    /// <summary>True while a picture asked for is waiting for the frame to be drawn.</summary>
+    public bool HasPendingCaptures => pendingCaptures.Count > 0;
 
     /// <summary>Writes every capture asked for since the last call from what has been drawn so far; call it before the frame is presented.</summary>
     public void WritePendingCaptures()

@@ -18,6 +18,8 @@ public static class KeyMap
             (KeyboardKey.KpEnter, Key.Enter),
             (KeyboardKey.Space, Key.Space),
             (KeyboardKey.Backspace, Key.Backspace),
+            (KeyboardKey.LeftControl, Key.Control),
+            (KeyboardKey.RightControl, Key.Control),
             (KeyboardKey.Tab, Key.Tab),
             (KeyboardKey.Left, Key.Left),
             (KeyboardKey.Right, Key.Right),

@@ -22,7 +22,8 @@ public static class Program
         return Run(options);
     }
 
-    private static int Run(DesktopOptions options)
+    /// <summary>Runs the game as the options ask; a recorder, when given, receives every frame's timings.</summary>
+    public static int Run(DesktopOptions options, FrameRecorder? recorder = null)
     {
         var log = Console.Error;
         var environment = UserEnvironment.Current();
@@ -37,12 +38,13 @@ public static class Program
             log.WriteLine($"WordSearch: cannot keep saves in {folders.Data}: {reason}");
             return CommandLine.UsageExitCode;
         }
-        using var host = RaylibHost.Open(options, environment.System, log);
+        var art = StartScene.PrepareArt(folders.Data, log);
+        using var host = RaylibHost.Open(options, environment.System, log, recorder);
         if (host is null) return 1;
         var platform = new DesktopPlatform(environment.System, folders, UserFolders.TemporaryDirectory(), log);
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));
         world.Log.OnMessage += entry => log.WriteLine(entry);
-        StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"));
+        StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"), art);
         return host.Run(world, platform);
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class RaylibHost
     private Vector2 lastMouse = new(float.NaN);
     private bool hadFocus = true;
     private bool wasMinimised;
+    private bool windowShownAgain;
 
     private void QueueInput(InputQueue input, float pixelScale)
     {
@@ -29,9 +30,11 @@ public sealed partial class RaylibHost
     {
         var focused = Raylib.IsWindowFocused();
         if (focused != hadFocus) input.Focus(focused);
-        hadFocus = focused;
         var minimised = Raylib.IsWindowMinimized();
         if (minimised != wasMinimised) input.Pause(minimised);
+        // A window brought back to the front or restored may have lost its picture; it is drawn again.
+        windowShownAgain = (focused && !hadFocus) || (wasMinimised && !minimised) || Raylib.IsWindowResized();
+        hadFocus = focused;
         wasMinimised = minimised;
     }
 
@@ -85,6 +88,7 @@ public sealed partial class RaylibHost
             if (Raylib.IsKeyReleased(raylibKey)) input.KeyUp(key);
         }
         QueueTapsShorterThanAFrame(input, keys);
+        for (var codePoint = Raylib.GetCharPressed(); codePoint != 0; codePoint = Raylib.GetCharPressed()) input.Text(codePoint);
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using WordSearch.Engine;
@@ -18,6 +19,11 @@ public sealed class RaylibRenderer : IDisposable
 
     private readonly List<Texture2D> textures = [];
     private readonly List<int> uploadedVersions = [];
+
+    private readonly UploadCounter uploads;
+
+    /// <summary>A renderer that adds every page upload it makes to the counter.</summary>
+    public RaylibRenderer(UploadCounter uploads) => this.uploads = uploads;
 
     /// <summary>World pixels per raylib window unit (1 unless the framebuffer is larger than the window).</summary>
     public float PixelScale { get; set; } = 1f;
@@ -162,6 +168,7 @@ public sealed class RaylibRenderer : IDisposable
 
     private Texture2D TextureOf(TexturePage? page) => page is null ? textures[0] : textures[page.Id];
 
+    // A new page is loaded whole; a changed one sends only its rows written since, which for a new glyph is a thin band.
     private unsafe void Upload(TextureAtlas atlas)
     {
         var pages = atlas.Pages;
@@ -169,26 +176,30 @@ public sealed class RaylibRenderer : IDisposable
         {
             var page = pages[i];
             if (i < uploadedVersions.Count && uploadedVersions[i] == page.Version) continue;
+            var started = Stopwatch.GetTimestamp();
+            var (top, rows) = page.TakeChangedRows();
             fixed (byte* pixels = page.Pixels)
             {
                 if (i < textures.Count)
                 {
                     var updated = textures[i];
-                    Raylib.UpdateTexture(updated, pixels);
-                    Raylib.GenTextureMipmaps(ref updated);
+                    Rlgl.UpdateTexture(updated.Id, 0, top, page.Width, rows, PixelFormat.UncompressedR8G8B8A8, pixels + (long)top * page.Width * 4);
+                    if (page.HoldsOnePicture) Raylib.GenTextureMipmaps(ref updated);
                     textures[i] = updated;
                     uploadedVersions[i] = page.Version;
+                    uploads.Add(rows * page.Width * 4L, Stopwatch.GetElapsedTime(started));
                     continue;
                 }
                 var id = Rlgl.LoadTexture(pixels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
                 var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                // Art drawn for the 1080 px canvas is shown at half size or less in a small window; sampling a smaller copy
-                // keeps its antialiased edges instead of skipping texels. The nearest level is taken, so text drawn 1:1 stays sharp.
-                Raylib.GenTextureMipmaps(ref texture);
+                // The art sheet, drawn for the 1080 px canvas, is shown at half size or less in a small window; sampling a
+                // smaller copy keeps its antialiased edges instead of skipping texels. Glyph pages are drawn 1:1 and need none.
+                if (page.HoldsOnePicture) Raylib.GenTextureMipmaps(ref texture);
                 Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
                 textures.Add(texture);
                 uploadedVersions.Add(page.Version);
+                uploads.Add((long)page.Width * page.Height * 4, Stopwatch.GetElapsedTime(started));
             }
         }
     }

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using WordSearch.Engine;
 using WordSearch.Game.Art;
+using WordSearch.Game.Art.Atlas;
+using WordSearch.Game.Audio;
 using WordSearch.Game.Scene;
 using WordSearch.Game.Demo;
 
@@ -9,31 +11,41 @@ namespace WordSearch.Desktop;
 /// <summary>The one place that decides which scene a run of the program opens with.</summary>
 public static class StartScene
 {
+    /// <summary>
+    /// Starts getting the art ready on another thread (read from the cache in the data folder, or drawn and cached),
+    /// so it overlaps the opening of the window; <see cref="Build"/> takes it.
+    /// </summary>
+    public static Task<(AtlasLayout Layout, IReadOnlyList<PcmClip> Sounds)> PrepareArt(string dataDirectory, TextWriter log)
+    {
+        var clock = Stopwatch.StartNew();
+        return Task.Run(() =>
+        {
+            var prepared = ArtKit.Prepare(Path.Combine(dataDirectory, "cache"), log.WriteLine);
+            log.WriteLine($"[Art] {prepared.Layout.Regions.Count} sprites and {prepared.Sounds.Count} sounds ready in {clock.Elapsed.TotalMilliseconds:0} ms");
+            return prepared;
+        });
+    }
+
+    /// <summary>Builds the scene the options ask for into the world's canvas, with the art drawn here.</summary>
+    public static void Build(World world, DesktopOptions options, string contentDirectory) =>
+        Build(world, options, contentDirectory, Task.Run(ArtKit.Draw));
+
     /// <summary>Builds the scene the options ask for into the world's canvas.</summary>
-    public static void Build(World world, DesktopOptions options, string contentDirectory)
+    public static void Build(World world, DesktopOptions options, string contentDirectory, Task<(AtlasLayout Layout, IReadOnlyList<PcmClip> Sounds)> art)
     {
         var fontPath = Path.Combine(contentDirectory, "fonts", DemoScene.FontFileName);
         switch (options.Demo)
         {
             case DemoKind.Art:
-                ArtDemoScene.Build(world, BuildArt(world), fontPath);
+                ArtDemoScene.Build(world, ArtKit.Register(world.Atlas, art.Result), fontPath);
                 break;
             case DemoKind.Toolkit:
                 DemoScene.Build(world, fontPath);
                 break;
             default:
-                GameScene.Build(world, BuildArt(world), contentDirectory, options.Autoplay, options.StartScreen,
-                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null);
+                GameScene.Build(world, ArtKit.Register(world.Atlas, art.Result), contentDirectory, options.Autoplay, options.StartScreen,
+                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug, startTheme: options.StartTheme);
                 break;
         }
-    }
-
-    // Start-up time of the art is worth watching as the kit grows; the host may read the clock, the game may not.
-    private static ArtKit BuildArt(World world)
-    {
-        var clock = Stopwatch.StartNew();
-        var art = ArtKit.Build(world.Atlas);
-        world.Log.Info($"[Art] {art.Sprites.Ids.Count} sprites and {art.Sounds.Ids.Count} sounds built in {clock.Elapsed.TotalMilliseconds:0} ms");
-        return art;
     }
 }

@@ -32,6 +32,9 @@ public sealed partial class World
                 case InputEventKind.KeyUp:
                     Keys.Release(inputEvent.Key);
                     break;
+                case InputEventKind.Text:
+                    Keys.Type(inputEvent.PointerId);
+                    break;
                 case InputEventKind.Focus when HasFocus != inputEvent.Flag:
                     HasFocus = inputEvent.Flag;
                     BroadcastFocus(HasFocus);

@@ -49,6 +49,7 @@ public sealed partial class World
         drawList.Clear(ScreenSize);
         drawList.ClearColor = LetterboxColor;
         DrawNode(Root, 1f);
+        drawList.Finish(Atlas.Revision);
     }
 
     private void DrawNode(SceneObject node, float alpha)

@@ -76,6 +76,9 @@ public sealed partial class World
     /// <summary>Colour of the bars around the canvas when the window's shape differs from it.</summary>
     public Color LetterboxColor { get; set; } = Color.Black;
 
+    /// <summary>Frames per second the host should aim for (the game's quality level); 60 by default.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     /// <summary>How the canvas sits in the window as of the current frame.</summary>
     public CanvasMapping Mapping { get; private set; }
 

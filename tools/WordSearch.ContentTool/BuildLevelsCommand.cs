@@ -1,9 +1,12 @@
+using WordSearch.Game.Content;
+
 namespace WordSearch.ContentTool;
 
 /// <summary>
 /// <c>build-levels [--content DIR]</c>: for every category folder under DIR/categories that has a
-/// words.txt, writes levels/001.json to 020.json. A category that cannot be built is reported and
-/// left as it was; the others are still built.
+/// words.txt, writes levels/001.json to 020.json from its words, translations and stages, and prints
+/// the stage profile of its levels. A category that cannot be built is reported and left as it was;
+/// the others are still built.
 /// </summary>
 public static class BuildLevelsCommand
 {
@@ -25,7 +28,7 @@ public static class BuildLevelsCommand
             errors.WriteLine($"build-levels: no folder {categories}");
             return 1;
         }
-        var blockedFile = Path.Combine(content, ContentValidator.BlockedWordsFileName);
+        var blockedFile = Path.Combine(content, BlockedWords.FileName);
         var blocked = File.Exists(blockedFile) ? BlockedWords.FromLines(File.ReadAllLines(blockedFile)) : new BlockedWords([]);
         if (!File.Exists(blockedFile)) errors.WriteLine($"build-levels: warning: no {blockedFile}, filler letters are not checked");
 
@@ -33,23 +36,24 @@ public static class BuildLevelsCommand
         var failed = 0;
         foreach (var folder in Directory.GetDirectories(categories).Order(StringComparer.Ordinal))
         {
-            var wordsFile = Path.Combine(folder, "words.txt");
-            if (!File.Exists(wordsFile)) continue;
+            if (!File.Exists(Path.Combine(folder, ContentLoader.WordFileName))) continue;
             var saveId = Path.GetFileName(folder);
-            var words = File.ReadAllLines(wordsFile).Where(line => line.Trim().Length > 0).ToList();
-            var (boards, error) = builder.Build(saveId, words);
+            var (entries, readError) = CategoryStages.ReadEntries(folder);
+            var (boards, error) = entries == null ? (null, readError) : builder.Build(saveId, entries);
             if (boards == null)
             {
                 errors.WriteLine($"build-levels: {saveId}: {error}");
                 failed++;
                 continue;
             }
-            var levels = Directory.CreateDirectory(Path.Combine(folder, "levels"));
+            var levels = Directory.CreateDirectory(Path.Combine(folder, ContentLoader.LevelFolderName));
+            foreach (var old in levels.GetFiles("*.json")) old.Delete();
             for (var i = 0; i < boards.Count; i++)
             {
                 File.WriteAllText(Path.Combine(levels.FullName, $"{i + 1:000}.json"), LevelFileWriter.Write(boards[i]));
             }
             output.WriteLine($"build-levels: {saveId}: {boards.Count} levels, {boards.Sum(board => board.words.Count)} words placed");
+            output.WriteLine("  stages " + StageProfile.Of(boards.Select(board => board.words), entries!));
         }
         return failed == 0 ? 0 : 1;
     }

@@ -21,11 +21,10 @@ public sealed class LevelBuilder
     public LevelBuilder(BlockedWords blocked) => this.blocked = blocked;
 
     /// <summary>The boards of the category's levels, first level first, or the reason they cannot be built.</summary>
-    public (List<Board>? boards, string error) Build(string saveId, IReadOnlyList<string> words)
+    public (List<Board>? boards, string error) Build(string saveId, IReadOnlyList<CategoryEntry> entries)
     {
         var shapes = Enumerable.Range(0, LevelShape.LevelCount).Select(LevelShape.For).ToList();
-        var placed = words.Select(word => word.Trim().Replace(" ", "")).Where(word => word.Length > 0).ToList();
-        var (levels, error) = LevelWordPicker.Pick(placed, shapes, FirstLevelWords(saveId));
+        var (levels, error) = LevelWordPicker.Pick(entries, shapes, FirstLevelWords(saveId));
         if (levels == null) return (null, error);
 
         var boards = new List<Board>();

@@ -4,7 +4,10 @@ namespace WordSearch.ContentTool;
 
 public static class Program
 {
-    private const string Usage = "usage: WordSearch.ContentTool validate|build-levels [--content DIR]";
+    private const string Usage =
+        "usage: WordSearch.ContentTool validate|build-levels [--content DIR]\n"
+        + "       WordSearch.ContentTool build-bonus-words --scowl DIR [--size N] [--content DIR]\n"
+        + "       WordSearch.ContentTool sample --count N --seed S [--new|--old --baseline DIR] [--content DIR]";
 
     public static int Main(string[] args)
     {
@@ -14,6 +17,10 @@ public static class Program
                 return Validate(args[1..]);
             case "build-levels":
                 return BuildLevels(args[1..]);
+            case "build-bonus-words":
+                return WithContent(args[1..], (options, content) => BuildBonusWordsCommand.Run([.. WithoutContent(options), "--content", content], Console.Out, Console.Error));
+            case "sample":
+                return WithContent(args[1..], (options, content) => SampleCommand.Run(options, content, Console.Out, Console.Error));
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -33,6 +40,15 @@ public static class Program
     {
         if (FindContentDirectory(options) is not { } contentDirectory) return 2;
         return BuildLevelsCommand.Run(["--content", contentDirectory], Console.Out, Console.Error);
+    }
+
+    private static int WithContent(string[] options, Func<string[], string, int> run) =>
+        FindContentDirectory(options) is { } contentDirectory ? run(options, contentDirectory) : 2;
+
+    private static string[] WithoutContent(string[] options)
+    {
+        var at = Array.IndexOf(options, "--content");
+        return at < 0 ? options : [.. options[..at], .. options[Math.Min(at + 2, options.Length)..]];
     }
 
     private static string? FindContentDirectory(string[] options)

@@ -9,10 +9,18 @@ public sealed class ValidationReport
 
     public int Categories { get; set; }
 
+    /// <summary>Entries of all word files; a word in two categories counts twice.</summary>
     public int Words { get; set; }
+
+    /// <summary>Different words over all categories.</summary>
+    public int Headwords { get; set; }
 
     public int Levels { get; set; }
 
+    /// <summary>Words the game accepts as bonus words.</summary>
+    public int BonusWords { get; set; }
+
     public string Summary =>
-        string.Create(CultureInfo.InvariantCulture, $"content: {Categories} categories, {Words} words, {Levels} levels, {Problems.Count} problems");
+        string.Create(CultureInfo.InvariantCulture,
+            $"content: {Categories} categories, {Words} words ({Headwords} different), {Levels} levels, {BonusWords} bonus words, {Problems.Count} problems");
 }

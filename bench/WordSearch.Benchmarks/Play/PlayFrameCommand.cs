@@ -5,47 +5,59 @@ using WordSearch.Game.Art;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Scene;
+using WordSearch.Game.Themes;
 
 namespace WordSearch.Benchmarks.Play;
 
 /// <summary>
 /// The "play" command: the whole game scene, headless at 1080 x 1920, played by the autoplay bot for a number of
 /// 1/60 s frames; prints the time per frame (mean and percentiles), the bytes allocated per frame and how far the
-/// bot got. Usage: play [--frames N] [--seed N].
+/// bot got. Usage: play [--frames N] [--seed N] [--no-learning-log] [--warmup N] [--theme NAME|none]. The learning log
+/// is on, as in the game, unless asked; the frames that allocate nothing are counted too (a steady frame should not
+/// allocate). "none" leaves the themes' living layers out (their colours stay), so two runs show what a layer costs.
 /// </summary>
 public static class PlayFrameCommand
 {
-    private const int WarmUpFrames = 120;
 
     public static int Run(string[] args)
     {
         var frames = IntOption(args, "--frames", 7200);
         var seed = IntOption(args, "--seed", 1);
+        var warmUp = IntOption(args, "--warmup", 120);
+        var themeIndex = Array.IndexOf(args, "--theme");
+        var theme = themeIndex >= 0 && themeIndex + 1 < args.Length ? args[themeIndex + 1] : null;
         if (ContentDirectory.FindFrom(Directory.GetCurrentDirectory()) is not { } content)
         {
             Console.Error.WriteLine("play: no content/game.json in this folder or above it");
             return 2;
         }
         var headless = new HeadlessWorld(randomSeed: seed);
-        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), content, autoplay: true);
-        headless.Step(WarmUpFrames);
+        var learningLog = !args.Contains("--no-learning-log");
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), content, autoplay: true, keepLearningLog: learningLog,
+            startTheme: theme is "none" ? null : theme);
+        if (theme is "none") ThemeManager.Instance!.SetReduceMotion(true);
+        // The warm-up also fills the layer's pools: from then on a steady frame reuses its pieces.
+        headless.Step(warmUp);
 
         var times = new double[frames];
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = new Stopwatch();
+        var quietFrames = 0;
         for (var i = 0; i < frames; i++)
         {
+            var frameStart = GC.GetAllocatedBytesForCurrentThread();
             clock.Restart();
             headless.Step();
             times[i] = clock.Elapsed.TotalMilliseconds;
+            if (GC.GetAllocatedBytesForCurrentThread() == frameStart) quietFrames++;
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(times);
         var manager = GameManager.Instance!;
-        Console.WriteLine($"frames: {frames} of 1/60 s ({frames / 60f:0} s of play), seed {seed}");
+        Console.WriteLine($"frames: {frames} of 1/60 s ({frames / 60f:0} s of play) after {warmUp} warm-up frames, seed {seed}, learning log {(learningLog ? "on" : "off")}, theme {theme ?? "saved (light)"}");
         Console.WriteLine($"frame time: mean {times.Average():0.000} ms, p50 {At(times, 0.5):0.000}, p95 {At(times, 0.95):0.000}, " +
             $"p99 {At(times, 0.99):0.000}, max {times[^1]:0.000} ms");
-        Console.WriteLine($"allocated: {(double)bytes / frames:0} bytes/frame");
+        Console.WriteLine($"allocated: {(double)bytes / frames:0} bytes/frame; {quietFrames} of {frames} frames allocated nothing");
         Console.WriteLine($"bot reached: {manager.ActiveCategoryInfo?.saveId} level {manager.ActiveLevelIndex + 1}, " +
             $"{manager.ActiveBoard?.foundWords.Count ?? 0} words found on it, {manager.GamePoints} game points");
         return 0;

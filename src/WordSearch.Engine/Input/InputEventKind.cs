@@ -11,4 +11,5 @@ public enum InputEventKind
     KeyUp,
     Focus,
     Pause,
+    Text,
 }

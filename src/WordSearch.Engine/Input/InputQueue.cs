@@ -37,6 +37,9 @@ public sealed class InputQueue
     /// <summary>The application was paused (true: minimised, sent to the background) or resumed (false).</summary>
     public void Pause(bool paused) => Add(new InputEvent(InputEventKind.Pause, 0, default, 0f, Key.Unknown, paused));
 
+    /// <summary>A character was typed (after the keyboard layout and any input method); one Unicode code point, in PointerId.</summary>
+    public void Text(int codePoint) => Add(new InputEvent(InputEventKind.Text, codePoint, default, 0f, Key.Unknown, false));
+
     /// <summary>Queues an event made by the caller.</summary>
     public void Add(InputEvent inputEvent) => pending.Enqueue(inputEvent);
 

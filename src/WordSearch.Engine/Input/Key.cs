@@ -4,6 +4,7 @@ namespace WordSearch.Engine.Input;
 public enum Key
 {
     Unknown,
+    Control,
     Escape,
     Enter,
     Space,

@@ -21,10 +21,19 @@ public sealed class KeyboardState
     /// <summary>True during the frame in which the back key (Escape) went down.</summary>
     public bool BackPressed => WasPressed(Key.Escape);
 
+    /// <summary>The characters typed since the previous frame, in order (empty most frames).</summary>
+    public string TypedText { get; private set; } = "";
+
     internal void BeginFrame()
     {
+        TypedText = "";
         Array.Clear(pressed);
         Array.Clear(released);
+    }
+
+    internal void Type(int codePoint)
+    {
+        if (codePoint is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) TypedText += char.ConvertFromUtf32(codePoint);
     }
 
     internal void Press(Key key)

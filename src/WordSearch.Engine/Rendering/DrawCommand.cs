@@ -11,7 +11,7 @@ namespace WordSearch.Engine.Rendering;
 /// Triangles: Page and the range First/Count of <see cref="DrawList.Vertices"/> (vertex colours already tinted).
 /// Line: From, To, Thickness, Color. PushClip/PopClip: Destination is the clip rectangle in force afterwards.
 /// </summary>
-public readonly struct DrawCommand
+public readonly struct DrawCommand : IEquatable<DrawCommand>
 {
     /// <summary>What the command draws.</summary>
     public DrawCommandKind Kind { get; init; }
@@ -106,6 +106,17 @@ public readonly struct DrawCommand
         var d = point - Origin;
         return Origin + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
     }
+
+    /// <summary>Whether the two draw the same thing: every field equal, the same page.</summary>
+    public bool Equals(DrawCommand other) =>
+        Kind == other.Kind && ReferenceEquals(Page, other.Page) && Source == other.Source && Destination == other.Destination
+        && Origin == other.Origin && Rotation == other.Rotation && Color == other.Color && SourceBorder == other.SourceBorder
+        && DestinationBorder == other.DestinationBorder && First == other.First && Count == other.Count
+        && From == other.From && To == other.To && Thickness == other.Thickness;
+
+    public override bool Equals(object? obj) => obj is DrawCommand other && Equals(other);
+
+    public override int GetHashCode() => HashCode.Combine(Kind, Page, Destination, Color, First);
 
     public override string ToString() => Kind switch
     {

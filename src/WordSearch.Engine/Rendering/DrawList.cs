@@ -9,11 +9,22 @@ namespace WordSearch.Engine.Rendering;
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<DrawCommand> commands = [];
-    private readonly List<GlyphQuad> glyphs = [];
-    private readonly List<DrawVertex> vertices = [];
+    private List<DrawCommand> commands = [];
+    private List<GlyphQuad> glyphs = [];
+    private List<DrawVertex> vertices = [];
     private readonly List<Rect> clipStack = [];
     private int glyphRunStart = -1;
+
+    // What the previous frame's list held, kept to tell whether this one shows anything new. A changed frame swaps
+    // its buffers in (no copy: an ever-moving screen costs no more than the comparison), and from then until the
+    // next frame starts the shown buffers are what the list reads out.
+    private List<DrawCommand> shownCommands = [];
+    private List<GlyphQuad> shownGlyphs = [];
+    private List<DrawVertex> shownVertices = [];
+    private bool finished;
+    private Color shownClearColor;
+    private Vector2 shownScreenSize;
+    private long shownAtlasRevision = -1;
 
     /// <summary>The colour the whole window is cleared with first: the letterbox around the canvas.</summary>
     public Color ClearColor { get; set; } = Color.Black;
@@ -22,13 +33,21 @@ public sealed class DrawList
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>The commands in painting order.</summary>
-    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(finished ? shownCommands : commands);
 
     /// <summary>The glyphs of all glyph runs.</summary>
-    public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+    public ReadOnlySpan<GlyphQuad> Glyphs => CollectionsMarshal.AsSpan(finished ? shownGlyphs : glyphs);
 
     /// <summary>The vertices of all triangle commands.</summary>
-    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(finished ? shownVertices : vertices);
+
+    /// <summary>
+    /// False when this frame's list is the previous frame's exactly (commands, glyphs, vertices, clear colour, window
+    /// size) and no texture page changed: the picture on screen is already right, so the host need not draw it again.
+    /// Whatever moves (a tween, a particle, a caret, a scrolling list) changes the list, so it wakes drawing without
+    /// telling anyone.
+    /// </summary>
+    public bool ChangedSinceLastFrame { get; private set; } = true;
 
     /// <summary>True while a clip is pushed.</summary>
     public bool IsClipping => clipStack.Count > 0;
@@ -39,12 +58,30 @@ public sealed class DrawList
     /// <summary>Empties the list for a new frame of the given window size (pixels), keeping the buffers.</summary>
     public void Clear(Vector2 screenSize)
     {
+        finished = false;
         commands.Clear();
         glyphs.Clear();
         vertices.Clear();
         clipStack.Clear();
         glyphRunStart = -1;
         ScreenSize = screenSize;
+    }
+
+    /// <summary>Ends the frame's list: compares it with the previous frame's and keeps it for the next comparison.</summary>
+    internal void Finish(long atlasRevision)
+    {
+        ChangedSinceLastFrame = atlasRevision != shownAtlasRevision || ClearColor != shownClearColor || ScreenSize != shownScreenSize
+            || !Commands.SequenceEqual(CollectionsMarshal.AsSpan(shownCommands))
+            || !Glyphs.SequenceEqual(CollectionsMarshal.AsSpan(shownGlyphs))
+            || !Vertices.SequenceEqual(CollectionsMarshal.AsSpan(shownVertices));
+        finished = true;
+        if (!ChangedSinceLastFrame) return;
+        shownAtlasRevision = atlasRevision;
+        shownClearColor = ClearColor;
+        shownScreenSize = ScreenSize;
+        (commands, shownCommands) = (shownCommands, commands);
+        (glyphs, shownGlyphs) = (shownGlyphs, glyphs);
+        (vertices, shownVertices) = (shownVertices, vertices);
     }
 
     /// <summary>A textured rectangle: destination in pixels, turned clockwise by rotation degrees about origin.</summary>

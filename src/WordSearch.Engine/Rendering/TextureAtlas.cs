@@ -44,7 +44,7 @@ public sealed class TextureAtlas
     {
         if (width > PageSize || height > PageSize)
         {
-            var own = NewPage(width, height);
+            var own = NewPage(width, height, holdsOnePicture: true);
             // The picture fills its page; without taking the space, later glyphs would be packed over it.
             packers[^1].TryPlace(width, height, out var whole);
             return (own, whole);
@@ -53,14 +53,25 @@ public sealed class TextureAtlas
         {
             if (packers[i].TryPlace(width, height, out var area)) return (pages[i], area);
         }
-        var page = NewPage(PageSize, PageSize);
+        var page = NewPage(PageSize, PageSize, holdsOnePicture: false);
         packers[^1].TryPlace(width, height, out var fresh);
         return (page, fresh);
     }
 
-    private TexturePage NewPage(int width, int height)
+    /// <summary>The sum of every page's version: it changes whenever any pixel of any page does.</summary>
+    public long Revision
     {
-        var page = new TexturePage(pages.Count, width, height);
+        get
+        {
+            var sum = 0L;
+            for (var i = 0; i < pages.Count; i++) sum += pages[i].Version;
+            return sum;
+        }
+    }
+
+    private TexturePage NewPage(int width, int height, bool holdsOnePicture)
+    {
+        var page = new TexturePage(pages.Count, width, height, holdsOnePicture);
         pages.Add(page);
         packers.Add(new ShelfPacker(width, height));
         return page;

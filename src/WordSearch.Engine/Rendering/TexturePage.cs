@@ -1,19 +1,26 @@
 namespace WordSearch.Engine.Rendering;
 
 /// <summary>
-/// One RGBA8 image the engine owns (sprites or glyphs packed into it). The host keeps a GPU copy and
-/// uploads the pixels again whenever <see cref="Version"/> differs from the version it uploaded last.
+/// One RGBA8 image the engine owns (sprites or glyphs packed into it). The host keeps a GPU copy and, whenever
+/// <see cref="Version"/> differs from the version it uploaded last, uploads only the rows written since
+/// (<see cref="TakeChangedRows"/>): a new glyph costs a thin band of the page, not the whole page.
 /// </summary>
 public sealed class TexturePage
 {
     private readonly byte[] pixels;
 
-    internal TexturePage(int id, int width, int height)
+    // Rows written since the host last took them: [changedTop, changedBottom), empty when top >= bottom.
+    private int changedTop;
+    private int changedBottom;
+
+    internal TexturePage(int id, int width, int height, bool holdsOnePicture)
     {
         Id = id;
         Width = width;
         Height = height;
+        HoldsOnePicture = holdsOnePicture;
         pixels = new byte[width * height * 4];
+        changedBottom = height;
     }
 
     /// <summary>Stable number of this page within its atlas, from 0.</summary>
@@ -24,6 +31,12 @@ public sealed class TexturePage
 
     /// <summary>Height in pixels.</summary>
     public int Height { get; }
+
+    /// <summary>
+    /// True for a page made for one picture larger than a shared page (the art kit's sheet): art drawn for the full
+    /// canvas and shown smaller, which the host samples from mipmaps. Shared pages hold glyphs drawn 1:1 and need none.
+    /// </summary>
+    public bool HoldsOnePicture { get; }
 
     /// <summary>Grows by one every time pixels change; starts at 1 so a fresh page is uploaded once.</summary>
     public int Version { get; private set; } = 1;
@@ -40,7 +53,7 @@ public sealed class TexturePage
         {
             rgba.Slice(row * rowBytes, rowBytes).CopyTo(pixels.AsSpan(((area.Y + row) * Width + area.X) * 4, rowBytes));
         }
-        Version++;
+        MarkChanged(area);
     }
 
     /// <summary>Writes white pixels whose alpha is the given coverage (area.Width bytes per row): how glyphs are stored.</summary>
@@ -58,7 +71,19 @@ public sealed class TexturePage
                 target[col * 4 + 3] = coverage[row * area.Width + col];
             }
         }
-        Version++;
+        MarkChanged(area);
+    }
+
+    /// <summary>
+    /// The rows written since the last call, as the first row and the number of rows (0 when none), and forgets them.
+    /// Whole rows of the page are contiguous in <see cref="Pixels"/>, so the band uploads without a copy.
+    /// </summary>
+    public (int Top, int Rows) TakeChangedRows()
+    {
+        var band = changedBottom > changedTop ? (changedTop, changedBottom - changedTop) : (0, 0);
+        changedTop = Height;
+        changedBottom = 0;
+        return band;
     }
 
     /// <summary>The RGBA value of one pixel, for tests and screenshots.</summary>
@@ -66,6 +91,13 @@ public sealed class TexturePage
     {
         var i = (y * Width + x) * 4;
         return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+    }
+
+    private void MarkChanged(PixelRect area)
+    {
+        changedTop = Math.Min(changedTop, area.Y);
+        changedBottom = Math.Max(changedBottom, area.Bottom);
+        Version++;
     }
 
     private void CheckArea(PixelRect area, int length, int bytesPerPixel)

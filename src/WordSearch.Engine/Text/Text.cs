@@ -27,6 +27,8 @@ public sealed class Text : Graphic
     private int minSize = 10;
     private int maxSize = 40;
     private bool reportedNoFont;
+    private int lastExactPixelSize;
+    private int framesAtExactSize;
 
     /// <summary>The text shown; "\n" starts a new line.</summary>
     public string Content
@@ -157,6 +159,23 @@ public sealed class Text : Graphic
         var color = context.Fade(DrawnColor);
         if (color.a <= 0f || layout.Glyphs.Count == 0) return;
         TextRenderer.Draw(context, this, layout, color);
+    }
+
+    /// <summary>The pixel size to rasterise at this frame, given the exact one (see <see cref="GlyphRasterSizes"/>).</summary>
+    internal int RasterSize(int exactPixelSize)
+    {
+        // A text drawn for the first time counts as at rest: most texts never move.
+        var firstDraw = lastExactPixelSize == 0;
+        if (exactPixelSize != lastExactPixelSize)
+        {
+            framesAtExactSize = firstDraw ? GlyphRasterSizes.FramesAtRest : 0;
+            lastExactPixelSize = exactPixelSize;
+        }
+        else if (framesAtExactSize < GlyphRasterSizes.FramesAtRest)
+        {
+            framesAtExactSize++;
+        }
+        return framesAtExactSize >= GlyphRasterSizes.FramesAtRest ? exactPixelSize : GlyphRasterSizes.WhileMoving(exactPixelSize);
     }
 
     internal Vector2 BlockOrigin(Rect rect, out int visibleLines)

@@ -6,6 +6,9 @@ namespace WordSearch.Engine.Text;
 /// <summary>Turns laid-out text into glyph runs: one run per texture page, glyphs rasterised at the on-screen pixel size.</summary>
 internal static class TextRenderer
 {
+    /// <summary>The largest em height in pixels a glyph is rasterised at.</summary>
+    public const int LargestPixelSize = 1024;
+
     public static void Draw(DrawContext context, Text text, TextLayout layout, Color color)
     {
         var font = text.ShownFont!;
@@ -16,13 +19,14 @@ internal static class TextRenderer
         if (rect.Width <= 0f) pixelsPerUnitX = pixelsPerUnitY;
         if (pixelsPerUnitY <= 0f) return;
         var fontSize = text.ShownFontSize;
-        var pixelSize = Math.Clamp((int)MathF.Round(fontSize * pixelsPerUnitY), 1, 1024);
+        var exactSize = Math.Clamp((int)MathF.Round(fontSize * pixelsPerUnitY), 1, LargestPixelSize);
+        var pixelSize = text.RasterSize(exactSize);
         // Canvas units per raster pixel: the glyph boxes are in raster pixels.
         var unitsPerPixel = (float)fontSize / pixelSize;
         var origin = frame.TopLeft;
         var rotation = frame.Rotation;
         // Upright text at an even scale maps one glyph pixel to one screen pixel, so it stays sharp.
-        var pixelExact = MathF.Abs(rotation) < 0.01f && MathF.Abs(pixelsPerUnitX - pixelsPerUnitY) < 1e-3f * pixelsPerUnitY;
+        var pixelExact = pixelSize == exactSize && MathF.Abs(rotation) < 0.01f && MathF.Abs(pixelsPerUnitX - pixelsPerUnitY) < 1e-3f * pixelsPerUnitY;
         var blockTopLeft = text.BlockOrigin(rect, out var visibleLines);
         var list = context.List;
         TexturePage? runPage = null;

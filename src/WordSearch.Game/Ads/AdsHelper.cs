@@ -80,8 +80,11 @@ public sealed partial class AdsHelper : SingletonComponent<AdsHelper>, IAdsHelpe
     /// <summary>True when a rewarded-video adapter has a video to show now.</summary>
     public bool RewardVideoAvailable => rewardVideoProviders.Any(provider => provider.IsRewardVideoAvailable());
 
-    /// <summary>The player's switch for the strip (the banner handler honours it too).</summary>
-    public bool AreBannerAdsEnabled { get; set; } = true;
+    /// <summary>The framework's ad manager, which says whether banners may show; none means they may.</summary>
+    public IBannerLayout? bannerLayout;
+
+    /// <summary>Banners may show: the framework's settings and the player's switch for the strip.</summary>
+    public bool AreBannerAdsEnabled => bannerLayout?.AreBannerAdsEnabled ?? true;
 
     /// <summary>The player's switch for study cards between levels.</summary>
     public bool AreInterstitialsEnabled { get; set; } = true;

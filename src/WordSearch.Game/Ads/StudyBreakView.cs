@@ -46,6 +46,7 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
     {
         onReviewClosedEarly = onClosedEarly;
         parts.Review.SetActive(true);
+        ShowReviewButtons(true);
         reviewRunning = true;
         StartTask(RunReview(questions, onFinished));
     }
@@ -87,6 +88,17 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         }
         parts.CardCloseLabel.Content = "とじる";
         parts.CardClose.Interactable = true;
+    }
+
+    // The strip is 50 density-independent pixels whatever the window: its height in canvas units follows the scale.
+    protected override void LateUpdate()
+    {
+        if (!parts.Strip.ActiveSelf) return;
+        var height = BannerGeometry.HeightCanvas(World.Dpi, World.CanvasScale);
+        var strip = parts.Strip.Transform;
+        if (MathF.Abs(strip.SizeDelta.Y - height) < 0.01f) return;
+        strip.SizeDelta = strip.SizeDelta with { Y = height };
+        parts.StripText.FontSize = (int)MathF.Round(height * 0.55f);
     }
 
     private void CloseCard()
@@ -143,12 +155,20 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
             parts.ReviewProgress.Value = (q + 1f) / questions.Count;
             yield return Wait.Seconds(FeedbackSeconds);
         }
+        // All answered: nothing is left to pick or to leave.
+        reviewRunning = false;
+        ShowReviewButtons(false);
         parts.ReviewQuestion.Content = $"{questions.Count}問中 {score}問 せいかい！";
         parts.ReviewFeedback.Content = "よくがんばったね！";
         yield return Wait.Seconds(FeedbackSeconds);
-        reviewRunning = false;
         parts.Review.SetActive(false);
         onFinished(score);
+    }
+
+    private void ShowReviewButtons(bool shown)
+    {
+        foreach (var choice in parts.ReviewChoices) choice.SceneObject.SetActive(shown);
+        parts.ReviewClose.SceneObject.SetActive(shown);
     }
 
     private static void Paint(Button button, Color color)

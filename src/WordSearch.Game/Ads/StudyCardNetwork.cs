@@ -5,11 +5,11 @@ namespace WordSearch.Game.Ads;
 
 /// <summary>
 /// The house ad network: its "ads" are the player's own words. An interstitial is a study card of a recently found
-/// word, a rewarded video is a three-question review, the banner is the word-of-the-day strip. Loading takes
+/// word, a rewarded video is a three-question review, the banner goes to the framework's strip (the word of the day). Loading takes
 /// <see cref="loadingSeconds"/> and succeeds with the chance <see cref="fill"/>, so the orchestration's time-outs and
 /// retries run for real and can be provoked from the debug console.
 /// </summary>
-public sealed class StudyCardNetwork(IStudyBreakView view, IMetWords words, TimeProvider clock) : AdsProvider
+public sealed class StudyCardNetwork(IStudyBreakView view, IMetWords words, IBannerSlot banner) : AdsProvider
 {
     public const string ProviderName = "StudyCards";
 
@@ -19,7 +19,6 @@ public sealed class StudyCardNetwork(IStudyBreakView view, IMetWords words, Time
     /// <summary>The chance, 0 to 1, that a load finds something to show.</summary>
     public float fill = 1f;
 
-    private readonly WordOfTheDay wordOfTheDay = new(clock);
     private bool initialized;
     private bool interstitialLoading;
     private bool reviewLoaded;
@@ -43,9 +42,6 @@ public sealed class StudyCardNetwork(IStudyBreakView view, IMetWords words, Time
     public override bool IsBannerReady() => initialized;
 
     public override bool IsRewardVideoAvailable() => reviewLoaded;
-
-    /// <summary>Today's word, or null before any word has been met.</summary>
-    public StudyWord? TodaysWord => wordOfTheDay.Pick(words.MetWords());
 
     public override void ShowInterstitial()
     {
@@ -101,17 +97,17 @@ public sealed class StudyCardNetwork(IStudyBreakView view, IMetWords words, Time
 
     public override void ShowbannerAds(AdsBannerSize size, AdsBannerPosition position)
     {
-        if (TodaysWord is not { } word)
+        banner.ShowBannerAd();
+        if (!banner.IsBannerShown)
         {
             RaiseBannerAdLoadFailed();
             return;
         }
-        view.ShowStrip(word);
         RaiseBannerAdLoaded();
         RaiseBannerWatched();
     }
 
-    public override void HideBannerAds() => view.HideStrip();
+    public override void HideBannerAds() => banner.HideBannerAd();
 
     private void LoadReview()
     {

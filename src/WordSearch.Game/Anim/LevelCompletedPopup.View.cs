@@ -6,6 +6,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Services;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Anim;
@@ -17,6 +18,7 @@ public sealed partial class LevelCompletedPopup
     private const float BannerY = 178f;
     private const float HeaderY = -545f;
     private const float ButtonsY = -858f;
+    private const float ShareY = 744f;
 
     private static readonly Vector2 HeaderSize = new(1000f, 380f);
     private static readonly Color Gold = ArtPalette.Gold.ToEngine();
@@ -55,6 +57,7 @@ public sealed partial class LevelCompletedPopup
         menu.SceneObject.SetActive(false);
         foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
 
+        var shareRow = BuildShareCard(popupObject, look);
         var animator = popupObject.AddComponent(new LevelCompleteAnimator
         {
             settings = settings,
@@ -66,7 +69,7 @@ public sealed partial class LevelCompletedPopup
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject],
+            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, shareRow.SceneObject.Parent!],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -80,6 +83,7 @@ public sealed partial class LevelCompletedPopup
             keyRewardContainer = keyReward,
             coinRewardAmountText = coinText,
             keyRewardAmountText = keyText,
+            shareRow = shareRow,
             gamePointsText = pointsText,
             categoryProgressSlider = slider,
             animator = animator,
@@ -148,6 +152,16 @@ public sealed partial class LevelCompletedPopup
         amount.Alignment = TextAnchor.MiddleLeft;
         amount.HorizontalOverflow = HorizontalWrapMode.Overflow;
         return (group, picture.Transform, amount);
+    }
+
+    // At the end, over the top of the board's panel, where the selected word stood: a picture shared from here shows the board.
+    private static ShareRow BuildShareCard(SceneObject popup, PopupLook look)
+    {
+        var card = Node(popup, "share", new Vector2(0f, ShareY), new Vector2(1000f, ShareRow.ButtonHeight + 36f));
+        card.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel });
+        var row = ShareRow.Create(card, look, Vector2.Zero, 960f);
+        card.SetActive(false);
+        return row;
     }
 
     // Pops in over the emptied board at the end.

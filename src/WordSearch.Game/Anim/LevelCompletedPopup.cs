@@ -7,6 +7,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Anim;
 
@@ -46,6 +47,9 @@ public sealed partial class LevelCompletedPopup : Popup
     /// <summary>Where "メニューへ" goes back from.</summary>
     public IScreenNavigator screens = new NoScreens();
     public ICoinController? coinController;
+
+    /// <summary>The share buttons that pop in at the end; the scene hands them the share operations.</summary>
+    public ShareRow? shareRow;
 
     /// <summary>The tutorial; none means it never plays.</summary>
     public ILevelCompleteTutorial? tutorial;

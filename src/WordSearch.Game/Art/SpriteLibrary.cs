@@ -16,10 +16,9 @@ public sealed class SpriteLibrary
 
     private SpriteLibrary(Dictionary<string, Sprite> sprites) => this.sprites = sprites;
 
-    /// <summary>Packs the drawn sprites and registers their pages with the atlas.</summary>
-    public static SpriteLibrary Register(TextureAtlas atlas, IReadOnlyList<ArtSprite> art)
+    /// <summary>Registers the packed pages with the atlas.</summary>
+    public static SpriteLibrary Register(TextureAtlas atlas, AtlasLayout layout)
     {
-        var layout = AtlasPacker.Pack(art);
         var pages = layout.Pages
             .Select((page, index) => atlas.AddSprite($"art_page_{index}", page.Width, page.Height, page.Pixels))
             .ToList();

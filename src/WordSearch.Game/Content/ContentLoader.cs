@@ -1,6 +1,7 @@
 using WordSearch.Game.Rewards;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Content;
 
@@ -55,7 +56,11 @@ public sealed class ContentLoader(IGameLog log)
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message);
         }
         content.economy = ReadEconomy(settings);
+        content.links = ReadLinks(settings);
         content.giftInfos = ReadGifts(settings);
+        // Without the list casual boards are still made, only their filler is not kept clear of rude words.
+        if (ReadText(contentDirectory, BlockedWords.FileName, required: false) is { } blocked)
+            content.blockedWords = BlockedWords.FromLines(blocked.Split('\n'));
         content.LoadExtraWords();
         return content;
     }
@@ -73,6 +78,19 @@ public sealed class ContentLoader(IGameLog log)
         {
             log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the default amounts are used");
             return new EconomySettings();
+        }
+    }
+
+    private GameLinks ReadLinks(JsonObject settings)
+    {
+        try
+        {
+            return settings["links"] is { } links ? GameLinks.FromJson(JsonFields.Object(links, "\"links\"")) : GameLinks.None;
+        }
+        catch (ContentFormatException e)
+        {
+            log.Error(Prefix + ContentDirectory.SettingsFileName + " " + e.Message + "; the game's links are left out");
+            return GameLinks.None;
         }
     }
 

@@ -1,5 +1,6 @@
 using WordSearch.Game.Rewards;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Content;
 
@@ -20,14 +21,21 @@ public sealed class GameContent(IGameLog log)
     public List<DifficultyInfo> difficultyInfos = [];
     public TextFile? extraWordsFile;
 
+    /// <summary>Words the filler letters of casual boards must not spell (blocked_words.txt).</summary>
+    public BlockedWords blockedWords = new([]);
+
     /// <summary>Starting amounts, awards, costs and ad pacing.</summary>
     public EconomySettings economy = new();
+
+    /// <summary>The game's own web pages (the "links" object of game.json).</summary>
+    public GameLinks links = GameLinks.None;
 
     /// <summary>The possible daily gifts.</summary>
     public List<GiftInfo> giftInfos = [];
 
     /// <summary>Valid words that are not board words; filled by <see cref="LoadExtraWords"/>.</summary>
     public HashSet<string> ExtraWords { get; private set; } = [];
+
 
     /// <summary>Main categories by ascending priority; equal priorities keep their list order.</summary>
     public List<MainCategoryInfo> MainCategoriesByPriority() => [.. mainCategoryInfos.OrderBy(m => m.Priority)];
@@ -64,12 +72,16 @@ public sealed class GameContent(IGameLog log)
         return kept;
     }
 
-    /// <summary>Reads the extra-words file into <see cref="ExtraWords"/>, compared later exactly as stored.</summary>
+    /// <summary>
+    /// Reads the extra-words file into <see cref="ExtraWords"/>, compared later exactly as stored. A blocked word
+    /// is dropped, so a slip in the extra-words file cannot make the game accept or show it.
+    /// </summary>
     public void LoadExtraWords()
     {
         ExtraWords = [];
         if (extraWordsFile is null) return;
         foreach (var piece in extraWordsFile.Text.Split('\n'))
             ExtraWords.Add(piece.Replace("\r", "").Trim());
+        ExtraWords.ExceptWith(blockedWords.Words);
     }
 }

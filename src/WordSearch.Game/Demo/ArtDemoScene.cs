@@ -19,9 +19,9 @@ public static partial class ArtDemoScene
 {
     private const float HalfHeight = World.ReferenceHeight / 2f;
     private const float Margin = 20f;
-    private const int Columns = 10;
+    private const int Columns = 11;
     private const float CellWidth = (World.ReferenceWidth - 2f * Margin) / Columns;
-    private const float RowHeight = 108f;
+    private const float LargestRowHeight = 108f;
     private const float GridTop = 64f;
     private const float LabelHeight = 26f;
     private const float CellPadding = 5f;
@@ -43,8 +43,9 @@ public static partial class ArtDemoScene
         var page = new SceneObject("ArtDemo", world.Root);
         page.Transform.FillParent();
         var cells = Layout(art.Sprites);
-        BuildHalf(world, kit, art.Sprites, page, "Light", 0f, light, onDark: false, cells, $"ライト light  {light.Title} {light.Name}");
-        BuildHalf(world, kit, art.Sprites, page, "Dark", HalfHeight, dark, onDark: true, cells, $"ダーク dark  {dark.Title} {dark.Name}");
+        var rowHeight = RowHeight(cells.Max(cell => cell.Row) + 1);
+        BuildHalf(world, kit, art.Sprites, page, "Light", 0f, light, onDark: false, cells, rowHeight, $"ライト light  {light.Title} {light.Name}");
+        BuildHalf(world, kit, art.Sprites, page, "Dark", HalfHeight, dark, onDark: true, cells, rowHeight, $"ダーク dark  {dark.Title} {dark.Name}");
         var sounds = page.AddComponent<ArtDemoSounds>();
         sounds.Sounds = art.Sounds;
         BuildLegend(kit, page, sounds);
@@ -79,8 +80,16 @@ public static partial class ArtDemoScene
         return cells;
     }
 
+    // Rows shrink once the catalog has more of them than the half holds: below the grid the light half keeps its
+    // capsule strip and the dark half the legend.
+    private static float RowHeight(int rows)
+    {
+        var belowGrid = MathF.Max(StripHeight + 8f, LegendHeight + 12f) + Margin;
+        return MathF.Min(LargestRowHeight, (HalfHeight - GridTop - belowGrid) / rows);
+    }
+
     private static void BuildHalf(World world, DemoKit kit, SpriteLibrary sprites, SceneObject page, string name, float top, ThemeLook look,
-        bool onDark, List<Cell> cells, string title)
+        bool onDark, List<Cell> cells, float rowHeight, string title)
     {
         var half = kit.Node(page, name, 0f, top, World.ReferenceWidth, HalfHeight);
         var backdrop = half.AddComponent<Image>();
@@ -88,22 +97,22 @@ public static partial class ArtDemoScene
         backdrop.RaycastTarget = false;
         kit.Label(half, "Title", Margin, 14f, World.ReferenceWidth - 2f * Margin, 44f, title, 32, look.TextOnBackground.ToEngine());
         var labelColor = onDark ? ArtPalette.OnColor.WithAlpha(0.75f).ToEngine() : ArtPalette.InkSoft.ToEngine();
-        foreach (var cell in cells) BuildCell(kit, half, cell, onDark, labelColor);
-        var gridBottom = GridTop + (cells.Max(cell => cell.Row) + 1) * RowHeight;
+        foreach (var cell in cells) BuildCell(kit, half, cell, rowHeight, onDark, labelColor);
+        var gridBottom = GridTop + (cells.Max(cell => cell.Row) + 1) * rowHeight;
         if (!onDark) BuildCapsules(kit, sprites, half, gridBottom + 8f);
     }
 
-    private static void BuildCell(DemoKit kit, SceneObject half, Cell cell, bool onDark, Color labelColor)
+    private static void BuildCell(DemoKit kit, SceneObject half, Cell cell, float rowHeight, bool onDark, Color labelColor)
     {
         var span = cell.Stretched ? StretchedSpan : 1;
         var left = Margin + cell.Column * CellWidth;
-        var top = GridTop + cell.Row * RowHeight;
+        var top = GridTop + cell.Row * rowHeight;
         var width = span * CellWidth;
         var boxWidth = width - 2f * CellPadding;
-        var boxHeight = RowHeight - LabelHeight - CellPadding;
+        var boxHeight = rowHeight - LabelHeight - CellPadding;
         var sprite = cell.Sprite;
         var name = cell.Stretched ? sprite.Name + " (stretched)" : sprite.Name;
-        var holder = kit.Node(half, name, left, top, width, RowHeight);
+        var holder = kit.Node(half, name, left, top, width, rowHeight);
         var size = cell.Stretched ? new Vector2(boxWidth, MathF.Min(sprite.Size.Y, boxHeight)) : FitInside(sprite.Size, boxWidth, boxHeight);
         var picture = kit.Node(holder, "Sprite", (width - size.X) / 2f, CellPadding + (boxHeight - size.Y) / 2f, size.X, size.Y);
         var image = picture.AddComponent<Image>();
@@ -123,7 +132,7 @@ public static partial class ArtDemoScene
             // The shared prefix would only crowd the label; the category's own id is what tells the badges apart.
             caption = category.SaveId;
         }
-        var label = kit.Label(holder, "Label", 2f, RowHeight - LabelHeight, width - 4f, LabelHeight - 4f, caption, 19, labelColor, TextAnchor.MiddleCenter);
+        var label = kit.Label(holder, "Label", 2f, rowHeight - LabelHeight, width - 4f, LabelHeight - 4f, caption, 19, labelColor, TextAnchor.MiddleCenter);
         label.BestFit = true;
         label.MinSize = 12;
         label.MaxSize = 19;

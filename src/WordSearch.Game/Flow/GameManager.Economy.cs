@@ -109,10 +109,13 @@ public sealed partial class GameManager
         OnExtraWordFound?.Invoke(true);
     }
 
-    /// <summary>Opens "extra_words" with the reward, the progress and the board's found extra words.</summary>
+    /// <summary>
+    /// Opens "extra_words" with the reward, the progress and the board's found extra words; a board saved
+    /// while an older list still held a blocked word keeps it in its save, but it is not shown.
+    /// </summary>
     public void ShowExtraWords()
     {
-        IReadOnlyCollection<string> found = ActiveBoard?.foundExtraWords ?? new OrderedSet<string>();
+        IReadOnlyCollection<string> found = [.. (ActiveBoard?.foundExtraWords ?? new OrderedSet<string>()).Where(word => !content.blockedWords.Contains(word))];
         parts.Popups.Show(PopupIds.ExtraWords, ExtraWordsPopupContent.InData(economy.extraWordsReward, ExtraWordsProgress, found), null);
     }
 
@@ -168,6 +171,7 @@ public sealed partial class GameManager
             return;
         }
         board.letterHintsUsed.Add(letter);
+        parts.Analytics.HintUsed("letter", ActiveBoardKey, null);
         parts.CharacterGrid.ShowLetterHint(letter);
         if (letterHintPaidWithCoins) PayCoins(economy.coinCostLetterHint);
         parts.HintLetterButton.SetHintsText();
@@ -191,6 +195,7 @@ public sealed partial class GameManager
             parts.HintRemoveButton.SetHintsText();
         }
         parts.CharacterGrid.ShowRemoveHint(false);
+        parts.Analytics.HintUsed("remove", ActiveBoardKey, null);
         parts.Sounds.Play(SoundIds.HintUsed);
     }
 
@@ -201,6 +206,7 @@ public sealed partial class GameManager
     private void ShowWordHint(List<string> candidates)
     {
         var pick = candidates[World.Random.Next(candidates.Count)];
+        parts.Analytics.HintUsed("word", ActiveBoardKey, pick);
         parts.WordList.HighlightWordListItem(pick, parts.CharacterGrid.ShowWordFind(pick));
     }
 

@@ -114,24 +114,8 @@ public sealed partial class GameManager
 
     private void GenerateRandomBoard(DifficultyInfo difficulty)
     {
-        var candidates = GameContent.LoadWords(ActiveCategoryInfo!, difficulty.maxWordLength);
-        var chosen = new List<string>();
-        for (var i = 0; i < candidates.Count; i++)
-        {
-            if (chosen.Count == difficulty.maxWords) break;
-            var j = World.Random.Next(i, candidates.Count);
-            (candidates[i], candidates[j]) = (candidates[j], candidates[i]);
-            chosen.Add(candidates[i]);
-        }
-        var config = new BoardConfig
-        {
-            rows = difficulty.boardRowSize,
-            cols = difficulty.boardColumnSize,
-            words = chosen,
-            randomCharacters = content.characters,
-            // Drawn from the world's random numbers, so a world's seed repeats its casual boards too.
-            random = new Random(World.Random.Next()),
-        };
+        // Drawn from the world's random numbers, so a world's seed repeats its casual boards too.
+        var config = CasualWords.Config(content, ActiveCategoryInfo!, difficulty, World.Random);
         ActiveGameState = GameState.GeneratingBoard;
         parts.GameScreen.SetLoading(true);
         boardGenerator.CreateBoard(config, OnCasualBoardCreated);
@@ -191,6 +175,9 @@ public sealed partial class GameManager
         foreach (var word in board.wordHintsUsed.ToList()) wordList.HighlightWordListItem(word, grid.ShowWordFind(word));
         if (board.removeHintUsed) grid.ShowRemoveHint(true);
         ActiveGameState = GameState.BoardActive;
+        boardOpenedAt = World.Time.Elapsed;
+        translationsOpened.Clear();
+        parts.Analytics.BoardStarted(ActiveBoardKey, category.saveId);
     }
 
     private void ShowGameScreen()

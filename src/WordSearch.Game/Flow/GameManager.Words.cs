@@ -13,6 +13,23 @@ public sealed partial class GameManager
     private const float LevelCompletedEffectDelaySeconds = 0.25f;
 
     private Board? completedBoard;
+    private double boardOpenedAt;
+
+    // Words whose English side the player opened on this board: finding them afterwards was helped.
+    private readonly HashSet<string> translationsOpened = [];
+
+    /// <summary>The key of the board in play ("animals_3", "animals_-1" for the casual board), or "" with none.</summary>
+    public string ActiveBoardKey => ActiveCategoryInfo is { } category ? PlayerProgress.GetSaveKey(category, ActiveLevelIndex) : "";
+
+    private double SecondsOnBoard => World.Time.Elapsed - boardOpenedAt;
+
+    /// <summary>The translation popup opened a word's English side; the learning log keeps it and the word counts as helped.</summary>
+    public void TranslationOpened(string word)
+    {
+        if (ActiveBoard is null) return;
+        translationsOpened.Add(word);
+        parts.Analytics.TranslationOpened(word, ActiveBoardKey);
+    }
 
     /// <summary>
     /// Checks a selection on the grid, forwards or backwards: returns the board word found (its found-word
@@ -36,6 +53,7 @@ public sealed partial class GameManager
             if (selectedWord != compact && reversed != compact) continue;
             if (tutorial.IsPlaying && !tutorial.ContinueWithFoundWord(word)) return null;
             board.foundWords.Add(word);
+            parts.Analytics.WordFound(word, ActiveBoardKey, SecondsOnBoard, board.wordHintsUsed.Contains(word) || translationsOpened.Contains(word));
             parts.WordFoundAnimator.OnComplete = () => OnFoundWordArrived(board, word);
             return word;
         }
@@ -82,6 +100,7 @@ public sealed partial class GameManager
         var data = new LevelResult(isProgress, oldPoints, points, coins, keys, isLastLevel).ToInData();
         StartTask(ShowLevelCompleted(data));
         parts.Analytics.AnalyticsLevel(LastCategoryIndex, LastActiveLevelIndex);
+        parts.Analytics.BoardFinished(PlayerProgress.GetSaveKey(category, ActiveLevelIndex), category.saveId, SecondsOnBoard);
         // A player who kills the game loses at most the board in progress.
         saveManager.Save();
     }

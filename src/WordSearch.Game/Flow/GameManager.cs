@@ -17,7 +17,8 @@ namespace WordSearch.Game.Flow;
 /// and economy, and their member "game_manager" of the save file. It starts levels and casual boards, checks
 /// the selected words and closes completed boards with their awards.
 /// </summary>
-public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame, IGiftRewards
+public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame, IGiftRewards, ITranslationLog,
+    Players.IPlayerPoints
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;

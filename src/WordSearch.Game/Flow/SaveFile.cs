@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Content;
@@ -83,9 +82,7 @@ public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
 
     private void MoveAside(string reason)
     {
-        var stamp = clock.GetLocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = Path + ".corrupt-" + stamp;
-        for (var n = 2; File.Exists(aside); n++) aside = Path + ".corrupt-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        var aside = AsidePath.For(Path, clock);
         try
         {
             File.Move(Path, aside);

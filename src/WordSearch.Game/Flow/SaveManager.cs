@@ -9,10 +9,15 @@ namespace WordSearch.Game.Flow;
 /// is paused, loses the focus or quits, whenever a component asks, and at most a second after a component
 /// says that something changed (<see cref="SaveSoon"/>), so a killed game loses at most the last second of play.
 /// </summary>
-public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
+public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, ISaveWriter
 {
-    /// <summary>File name of the save inside the data directory.</summary>
-    public string saveFileName = "save.json";
+        public const string DefaultFileName = "save.json";
+
+    /// <summary>File name of the save inside its directory.</summary>
+    public string saveFileName = DefaultFileName;
+
+    /// <summary>The directory of the save: the active profile's folder; none means the platform's data directory.</summary>
+    public string? saveDirectory;
 
     /// <summary>Seconds of play time that may pass between a change and its save.</summary>
     public float saveSoonSeconds = 1f;
@@ -27,7 +32,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore
     public string SaveFilePath => Disk.Path;
 
     private SaveFile Disk => file ??= new SaveFile(
-        Path.Combine(World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System);
+        Path.Combine(saveDirectory ?? World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System);
 
     public void Register(ISaveable saveable) => saveables.Add(saveable);
 

@@ -26,6 +26,9 @@ public sealed partial class TranslateHintPopup : Popup
     /// <summary>Takes the coins of an unlock; the scene hands in the game manager, which also updates the coin counter.</summary>
     public ICoinPayment? payment;
 
+    /// <summary>Told when an entry's English side is opened; the scene hands in the game manager.</summary>
+    public ITranslationLog? translations;
+
     /// <summary>The cover over the details while the entry is locked.</summary>
     public SceneObject? lockedHint;
 
@@ -77,7 +80,11 @@ public sealed partial class TranslateHintPopup : Popup
     /// <summary>Unlocks the entry shown and takes the cover away; the popup stays open.</summary>
     public void ShowHint()
     {
-        if (currentWordListItem is not null) currentWordListItem.IsHintLocked = false;
+        if (currentWordListItem is not null)
+        {
+            currentWordListItem.IsHintLocked = false;
+            translations?.TranslationOpened(currentWordListItem.Word);
+        }
         lockedHint?.SetActive(false);
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Rewards;
@@ -11,7 +12,7 @@ namespace WordSearch.Game.Rewards;
 /// (at start, or at the first home screen once the tutorial has reached its second stage), picks and grants the gift,
 /// and keeps the day of the last gift in the save member "daily_gift_manager".
 /// </summary>
-public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISaveable, IDailyGifts
+public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISaveable, IDailyGifts, IDailyGiftTimer
 {
 
     /// <summary>The possible gifts.</summary>

@@ -3,6 +3,7 @@ using WordSearch.Game.Anim;
 using WordSearch.Game.Art;
 using WordSearch.Game.Play;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Services;
 
 namespace WordSearch.Game.Scene;
 
@@ -16,7 +17,7 @@ public static partial class GameScene
     /// layers of the celebration effects and of the flying coins; all share one set of durations.
     /// </summary>
     private static AnimationParts BuildAnimations(ViewKit kit, SceneObject root, SceneObject managers, GameScreenParts screen, WordList wordList,
-        PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds)
+        PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds, IShareActions share)
     {
         // The balls and their trails take the coins' gold; the other durations are the defaults.
         var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Points.ToEngine() };
@@ -26,6 +27,7 @@ public static partial class GameScene
         var wordFound = WordFoundAnimator.Create(managers, overlay, extraWordsTarget, wordList, kit.Sprites, settings);
 
         var popup = LevelCompletedPopup.Create(popupsRoot, look, kit.Sprites, settings, screen.Grid);
+        popup.shareRow!.share = share;
         var gameScreen = screen.Screen.SceneObject;
         // Not the selected-word pill: it hides itself, and showing it again after the popup would show an empty pill.
         popup.animator!.hideableUI.AddRange(new[] { "word_list_panel", WordListContainerName, "button_row" }.Select(name => gameScreen.Find(name)!));

@@ -7,6 +7,7 @@ using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Scene;
@@ -51,6 +52,7 @@ public static partial class GameScene
         var selectedWord = BuildSelectedWord(kit, screenObject);
         kit.Shadow(screenObject, "board_shadow", Side, BoardTop, Width, Width, ShadowStyle.Medium);
         var board = kit.Panel(screenObject, "board", Side, BoardTop, Width, Width, ArtPalette.Board.ToEngine(), CornerRadii.Large);
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(board, ThemeSlots.Board);
         var grid = BuildGrid(kit, board, selectedWord);
         kit.Shadow(screenObject, "word_list_shadow", Side, WordListTop, Width, WordListHeight, ShadowStyle.Medium);
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
@@ -94,6 +96,7 @@ public static partial class GameScene
         text.Transform.FillParent();
         var idle = kit.Label(screen, "how_to_play", Side, SelectedWordTop, Width, SelectedWordHeight, "文字をなぞって、英単語をさがそう",
             40, ArtPalette.InkSoft.ToEngine());
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(idle.SceneObject, ThemeSlots.TextOnBackground);
         var selected = screen.AddComponent<SelectedWord>();
         selected.idleHint = idle.SceneObject;
         selected.selectedWordContainer = pill;

@@ -4,6 +4,9 @@ using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ads;
+using WordSearch.Game.Ads.Framework;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Art;
 using WordSearch.Game.Ui;
 
@@ -11,7 +14,41 @@ namespace WordSearch.Game.Scene;
 
 public static partial class GameScene
 {
-    private const float StripHeight = 110f;
+    private const float StripHeight = 50f;
+
+    /// <summary>
+    /// The study breaks: their view, the framework ad manager with the strip as its banner, the house network, the
+    /// player's switches (saved, shown in the settings popup), and every screen keeping room for the strip.
+    /// </summary>
+    private static StudyCardNetwork AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
+        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock)
+    {
+        var view = BuildStudyBreaks(kit, root, managers, look, sounds);
+        var metWords = new ProgressMetWords(game);
+        var framework = managers.AddComponent(new MobileAdsManager(new MobileAdsSettings(), save, new NoWebRequests(), popups,
+            new StripBannerHandler(view, metWords, clock)));
+        var network = managers.AddComponent(new StudyCardNetwork(view, metWords, framework));
+        ads.availableProviders[StudyCardNetwork.ProviderName] = network;
+        ads.bannerLayout = framework;
+        managers.AddComponent(ads);
+        var switches = new StudyBreakSwitches();
+        switches.Load(save, new WorldGameLog(root.World.Log));
+        void Apply()
+        {
+            ads.AreInterstitialsEnabled = switches.StudyCards;
+            framework.SetStripSwitchedOn(switches.WordStrip);
+            foreach (var screen in screens.screens) screen.AdjustScreen();
+        }
+        switches.OnChanged += Apply;
+        Apply();
+        foreach (var screen in screens.screens)
+        {
+            screen.adjustForBannerAd = true;
+            screen.bannerLayout = framework;
+        }
+        if (popups.popupInfos.Find(info => info.popupId == PopupIds.Settings)?.popup is SettingsPopup settings) settings.studyBreaks = switches;
+        return network;
+    }
 
     /// <summary>The study card, the review and the strip, above everything else; and the view that runs them.</summary>
     private static StudyBreakView BuildStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds)
@@ -55,10 +92,19 @@ public static partial class GameScene
         var reviewClose = PopupView.AddButton(reviewPanel, "close", look, "やめる", new Vector2(0f, -340f), primary: false);
         reviewClose.Transform.SizeDelta = new Vector2(260f, 100f);
 
-        var strip = kit.Node(layer, "word_of_the_day", 0f, World.ReferenceHeight - StripHeight, World.ReferenceWidth, StripHeight);
+        // Over the screens, under the popups: a popup's backdrop dims the strip too.
+        var stripLayer = new SceneObject("word_strip", root);
+        stripLayer.Transform.FillParent();
+        stripLayer.SiblingIndex = root.Find("Popups")?.SiblingIndex ?? 0;
+        var strip = new SceneObject("word_of_the_day", stripLayer);
+        strip.Transform.AnchorMin = Vector2.Zero;
+        strip.Transform.AnchorMax = new Vector2(1f, 0f);
+        strip.Transform.Pivot = new Vector2(0.5f, 0f);
+        strip.Transform.SizeDelta = new Vector2(0f, StripHeight);
         var stripImage = strip.AddComponent(new Image { Color = ArtPalette.Board.ToEngine() });
         var stripButton = strip.AddComponent(new Button { TargetGraphic = stripImage });
         var stripText = kit.Label(strip, "text", 0f, 0f, World.ReferenceWidth, StripHeight, "", 46, OnColor);
+        stripText.Transform.FillParent();
 
         var view = managers.AddComponent(new StudyBreakView(new StudyBreakParts
         {

@@ -10,7 +10,10 @@ using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Players;
+using WordSearch.Game.Records;
 using WordSearch.Game.Rewards;
+using WordSearch.Game.Services;
 using WordSearch.Game.Tutorial;
 using WordSearch.Game.Ui;
 
@@ -25,6 +28,9 @@ public static partial class GameScene
     /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
     public const string FontFileName = "MTLmr3m.ttf";
 
+    /// <summary>The rude words kept out of the filler letters, and out of the players' names.</summary>
+    public const string BlockedWordsFileName = "blocked_words.txt";
+
     private static readonly ThemeLook Theme = ThemeLooks.All[0];
 
     /// <summary>
@@ -32,10 +38,33 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
     /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
+    /// A debug build has the debug console (F12).
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null)
+        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null)
     {
+        var log = new WorldGameLog(world.Log);
+        var time = clock ?? TimeProvider.System;
+        var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, time, SaveManager.DefaultFileName,
+            ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
+        var services = new SceneObject("Records", world.Root);
+        var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
+        var first = true;
+        var switcher = services.AddComponent(new ProfileSwitcher(records, analytics, profile =>
+        {
+            // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
+            var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug, first ? startTheme : null));
+            first = false;
+            return game;
+        }));
+        return switcher.BuildActive();
+    }
+
+    private static SceneObject BuildGame(World world, ArtKit art, string contentDirectory, GameSceneStart start)
+    {
+        var (autoplay, startScreen, tutorial, clock) = (start.Autoplay, start.StartScreen, start.Tutorial, start.Clock);
+        var startTheme = start.StartTheme;
         var font = world.Fonts.Load(Path.Combine(contentDirectory, "fonts", FontFileName));
         if (font is not null) world.Fonts.Default = font;
         world.LetterboxColor = Theme.BackgroundBottom.ToEngine();
@@ -52,7 +81,7 @@ public static partial class GameScene
         var popupsRoot = new SceneObject("Popups", root);
         popupsRoot.Transform.FillParent();
 
-        var saveManager = managers.AddComponent<SaveManager>();
+        var saveManager = managers.AddComponent(new SaveManager { saveDirectory = start.ProfileFolder });
         var menuLook = MenuLook.From(font, art.Sprites);
         var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);
@@ -62,22 +91,22 @@ public static partial class GameScene
         menus.Categories.topBar = topBar;
 
         var popupManager = managers.AddComponent<PopupManager>();
+        var share = AddSharing(world, managers, menuLook.Popup, content.links, clock);
         popupManager.popupInfos.AddRange(EconomyPopups.Create(popupsRoot, menuLook.Popup));
         var sounds = new SoundManager(saveManager);
-        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds));
         popupManager.popupInfos.Add(LetterChoicePopup(popupsRoot, menuLook.Popup));
+        var themes = BuildThemes(root, managers, screensRoot, popupsRoot, menuLook, popupManager, saveManager, art, startTheme);
+        popupManager.popupInfos.AddRange(MenuPopups.Build(popupsRoot, menuLook, content.difficultyInfos, sounds, share, themes.Manager));
         // The orchestration is handed to the parts now and joins the scene once its network can be built.
-        var ads = new AdsHelper
-        {
-            // The strip waits for the banner-safe layout: it would lie over the game screen's button row.
-            AreBannerAdsEnabled = false,
-        };
+        var ads = new AdsHelper();
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
-        screenManager.screens.AddRange([.. menus.All, gameScreen.Screen]);
+        screenManager.screens.AddRange([.. menus.All, themes.Screen, gameScreen.Screen]);
+        var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
-        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, screenManager.bannerAds, ads)
+        screenManager.bannerAds = ads;
+        var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, ads, ads)
         {
             skip = !tutorial || autoplay || startScreen is not null,
             // The notice that the save could not be read opens at start and comes first.
@@ -87,7 +116,7 @@ public static partial class GameScene
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
         var wordList = wordListParts.List;
         overlay.targets = TutorialTargetsOf(gameScreen, wordList, wordListParts.Translation);
-        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds);
+        var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds, share);
         var grid = gameScreen.Grid;
         var hints = AddHintButtons(kit, gameScreen.Buttons);
         grid.Animator = animations.WordFound;
@@ -110,24 +139,31 @@ public static partial class GameScene
             Screens = screenManager,
             Popups = popupManager,
             Sounds = sounds,
+            Analytics = start.Analytics,
+            Labels = players.Chip,
         }));
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
+        ConnectThemes(themes, root, managers, gameManager, popupManager);
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
+        HandInGame(players, gameManager);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         tutorialGame.Game = gameManager;
         animations.LevelCompleted.tutorial = tutorialManager;
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var studyBreaks = BuildStudyBreaks(kit, root, managers, menuLook.Popup, sounds);
-        var network = managers.AddComponent(new StudyCardNetwork(studyBreaks, new ProgressMetWords(gameManager), clock ?? TimeProvider.System));
-        ads.availableProviders[StudyCardNetwork.ProviderName] = network;
-        managers.AddComponent(ads);
+        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock);
+        if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
-            clock ?? TimeProvider.System) { giftInfos = content.giftInfos });
+            clock) { giftInfos = content.giftInfos });
         popupManager.popupInfos.Add(new PopupInfo(PopupIds.DailyGift, BuildDailyGiftPopup(kit, popupsRoot, menuLook.Popup, gifts, ads)));
         WireEconomyButtons(gameScreen, gameManager, ads, popupManager);
+        AddReminders(world, managers, saveManager, popupManager, popupsRoot, menuLook.Popup, gifts, tutorialManager, clock);
+        AddRatingPrompt(world, managers, saveManager, gameManager, popupManager, popupsRoot, kit, menuLook.Popup, content.links, clock);
+        // Said once, after the home screen is up: the records file had to be started again.
+        if (popupManager.GetPopupById(PopupIds.RecordsProblem) is not null)
+            managers.AddComponent(new StartScreenOpener { target = PopupIds.RecordsProblem, game = gameManager, screens = screenManager, popups = popupManager });
         if (startScreen is not null) managers.AddComponent(new StartScreenOpener
             {
                 target = startScreen,
@@ -152,6 +188,7 @@ public static partial class GameScene
         TranslateHintPopup translation)
     {
         translation.payment = game;
+        translation.translations = game;
         grid.game = game;
         foreach (var hint in new HintButton[] { hints.Word, hints.Letter, hints.Remove })
         {

@@ -1,9 +1,29 @@
 namespace WordSearch.Game.Services;
 
-/// <summary>Stands in for the analytics until they exist.</summary>
+/// <summary>Stands in for the learning log where a world has none (tests of other parts).</summary>
 public sealed class NoAnalytics : IAnalytics
 {
     public void AnalyticsLevel(int categoryIndex, int levelIndex)
+    {
+    }
+
+    public void BoardStarted(string board, string category)
+    {
+    }
+
+    public void WordFound(string word, string board, double seconds, bool hinted)
+    {
+    }
+
+    public void TranslationOpened(string word, string board)
+    {
+    }
+
+    public void HintUsed(string hint, string board, string? word)
+    {
+    }
+
+    public void BoardFinished(string board, string category, double seconds)
     {
     }
 }

@@ -14,8 +14,17 @@ public static class PopupIds
     public const string TranslateHint = "translate_hint";
     public const string ChooseHighlightLetter = "choose_highlight_letter";
     public const string LevelCompleted = "level_completed";
+    public const string UnlockTheme = "unlock_theme";
     public const string SaveUnreadable = "save_unreadable";
     public const string ConfirmNewGame = "confirm_new_game";
     public const string LevelLocked = "level_locked";
     public const string DailyGift = "daily_gift";
+    public const string WelcomeBack = "welcome_back";
+    public const string RatingPrompt = "rating_prompt";
+
+    /// <summary>Makes a new profile; closes with the profile.</summary>
+    public const string NewProfile = "new_profile";
+
+    /// <summary>Says once that the records file had to be replaced.</summary>
+    public const string RecordsProblem = "records_problem";
 }

@@ -6,7 +6,7 @@ using WordSearch.Engine.Ui;
 namespace WordSearch.Game.Ui;
 
 /// <summary>A full-size screen shown and hidden by the <see cref="ScreenManager"/>; concrete screens derive from it.</summary>
-public class Screen : Component
+public class Screen : AdjustPanelForSafeArea
 {
     /// <summary>Seconds after a show at which the banner is asked for.</summary>
     public const float BannerDelay = 2f;
@@ -14,9 +14,6 @@ public class Screen : Component
     public string id = "";
     public TransitionInfo showTransition = new();
     public TransitionInfo hideTransition = new();
-
-    /// <summary>The screen keeps room for a banner at the bottom, so the banner may stay while it is shown.</summary>
-    public bool adjustForBannerAd;
 
     /// <summary>Called once by the screen manager before the screen is first hidden; set up the screen here.</summary>
     public virtual void Initialize()

@@ -18,6 +18,15 @@ public static class ScreenIds
     /// <summary>The board being played.</summary>
     public const string Game = "game";
 
+    /// <summary>The login panel: who plays, auto login, logout, friends.</summary>
+    public const string LoginPanel = "login_facebook";
+
+    /// <summary>The players' points, friends or everyone.</summary>
+    public const string Leaderboards = "leaderboards";
+
+    /// <summary>The learning log as charts (きろく).</summary>
+    public const string Records = "records";
+
     /// <summary>The wallpaper choice.</summary>
     public const string Themes = "themes";
 }

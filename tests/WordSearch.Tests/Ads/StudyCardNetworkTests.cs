@@ -12,7 +12,7 @@ public class StudyCardNetworkTests
         public HeadlessWorld Headless { get; } = new();
         public ScriptedStudyBreakView View { get; } = new();
         public FixedMetWords Words { get; } = new("CAT", "ICE");
-        public TestClock Clock { get; } = TestClock.At("2026-12-25T09:00:00");
+        public RecordingBannerSlot Banner { get; } = new();
         public StudyCardNetwork Network { get; }
         public AdsHelper Ads { get; }
         public int Watched;
@@ -21,7 +21,7 @@ public class StudyCardNetworkTests
         public Fixture()
         {
             var node = new SceneObject("ads", Headless.World.Root);
-            Network = node.AddComponent(new StudyCardNetwork(View, Words, Clock));
+            Network = node.AddComponent(new StudyCardNetwork(View, Words, Banner));
             Ads = new AdsHelper();
             Ads.availableProviders[StudyCardNetwork.ProviderName] = Network;
             node.AddComponent(Ads);

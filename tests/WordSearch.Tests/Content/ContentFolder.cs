@@ -1,3 +1,4 @@
+using WordSearch.Game.Content;
 namespace WordSearch.Tests.Content;
 
 /// <summary>A content folder written to a temporary directory for one test and removed afterwards.</summary>
@@ -29,6 +30,7 @@ public sealed class ContentFolder : IDisposable
         var folder = new ContentFolder();
         folder.Write("game.json", GameJson);
         folder.Write("extra_words.txt", "ACT\nTAX\n");
+        folder.Write(BlockedWords.FileName, "# rude words\nbum\n");
         folder.WriteCategory("animals", words: "CAT\nDOG\n", translations: "猫\n犬\n", readings: "ねこ\nいぬ\n",
             englishSentences: "I have a cat.\nThe dog runs.\n", japaneseSentences: "猫を飼っています。\n犬が走ります。\n");
         folder.Write("categories/animals/levels/002.json",

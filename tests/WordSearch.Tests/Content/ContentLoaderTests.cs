@@ -31,6 +31,7 @@ public sealed class ContentLoaderTests
         var jobs = content.categoryInfos[1];
         Assert.Equal((LockType.Coins, 200), (jobs.lockType, jobs.unlockAmount));
         Assert.Equal(new HashSet<string> { "ACT", "TAX", "" }, content.ExtraWords);
+        Assert.Equal(["BUM"], content.blockedWords.Words);
     }
 
     [Fact]
@@ -52,6 +53,7 @@ public sealed class ContentLoaderTests
         folder.Delete("categories/animals/translations.txt");
         folder.Delete("categories/animals/sentences_en.txt");
         folder.Delete("extra_words.txt");
+        folder.Delete(BlockedWords.FileName);
 
         var content = new ContentLoader(log).Load(folder.Root);
 
@@ -62,7 +64,8 @@ public sealed class ContentLoaderTests
         Assert.Empty(content.ExtraWords);
         Assert.Contains("[GameContent] categories/animals/translations.txt is missing", log.Errors);
         Assert.Contains("[GameContent] extra_words.txt is missing", log.Errors);
-        Assert.Equal(["[GameContent] categories/animals/sentences_en.txt is missing"], log.Warnings);
+        Assert.Empty(content.blockedWords.Words);
+        Assert.Equal(["[GameContent] categories/animals/sentences_en.txt is missing", "[GameContent] blocked_words.txt is missing"], log.Warnings);
     }
 
     [Fact]

@@ -29,6 +29,21 @@ public sealed class GameContentTests
     }
 
     [Fact]
+    public void ABlockedWordIsNeverAnExtraWordWhateverTheExtraWordsFileHolds()
+    {
+        var content = new GameContent(log)
+        {
+            extraWordsFile = new TextFile("extra_words.txt", "ACT\nSEXY\nTAX\n"),
+            blockedWords = BlockedWords.FromLines("# rude words\r\n\n  sexy \r\nZAX\nSEXY\n".Split('\n')),
+        };
+
+        content.LoadExtraWords();
+
+        Assert.Equal(new HashSet<string> { "ACT", "TAX", "" }, content.ExtraWords);
+        Assert.Equal(["SEXY", "ZAX"], content.blockedWords.Words);
+    }
+
+    [Fact]
     public void WithoutAnExtraWordsFileTheSetIsEmpty()
     {
         var content = new GameContent(log);

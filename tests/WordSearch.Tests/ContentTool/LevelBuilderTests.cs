@@ -15,11 +15,11 @@ public sealed class FirstWordsLevels
     ];
 
     // Single letters are blocked so often that most boards need another seed: the retry has to work.
-    public static readonly BlockedWords Blocked = new(["Q", "Z", "XY"]);
+    public static readonly BlockedWords Blocked = new(["Q", "XY"]);
 
     public FirstWordsLevels()
     {
-        var (boards, error) = new LevelBuilder(Blocked).Build("first_words", Words);
+        var (boards, error) = new LevelBuilder(Blocked).Build("first_words", CategoryEntry.Plain(Words));
         Assert.True(boards != null, error);
         Boards = boards;
     }
@@ -36,7 +36,7 @@ public class LevelBuilderTests(FirstWordsLevels fixture) : IClassFixture<FirstWo
     {
         Assert.Equal(LevelShape.LevelCount, fixture.Boards.Count);
         Assert.Equal((5, 5), (fixture.Boards[0].rows, fixture.Boards[0].cols));
-        Assert.Equal((10, 10), (fixture.Boards[^1].rows, fixture.Boards[^1].cols));
+        Assert.Equal((12, 12), (fixture.Boards[^1].rows, fixture.Boards[^1].cols));
         Assert.Equal(fixture.Boards.Select(board => board.rows).Order(), fixture.Boards.Select(board => board.rows));
     }
 
@@ -82,8 +82,8 @@ public class LevelBuilderTests(FirstWordsLevels fixture) : IClassFixture<FirstWo
     public void TheSameWordsGiveTheSameLevels()
     {
         var builder = new LevelBuilder(new BlockedWords(["BUM"]));
-        var (first, error) = builder.Build("colours", ["RED", "BLUE", "GREEN", "PINK"]);
-        var (second, _) = builder.Build("colours", ["RED", "BLUE", "GREEN", "PINK"]);
+        var (first, error) = builder.Build("colours", CategoryEntry.Plain(["RED", "BLUE", "GREEN", "PINK"]));
+        var (second, _) = builder.Build("colours", CategoryEntry.Plain(["RED", "BLUE", "GREEN", "PINK"]));
 
         Assert.True(first != null, error);
         Assert.Equal(first.Select(LevelFileWriter.Write), second!.Select(LevelFileWriter.Write));

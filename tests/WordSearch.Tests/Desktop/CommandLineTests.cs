@@ -19,6 +19,7 @@ public class CommandLineTests
         { ["--frames", "120", "--screenshot", "out/shot.PNG"], new DesktopOptions { Frames = 120, ScreenshotPath = "out/shot.PNG" } },
         { ["--seed", "1", "--seed", "2"], new DesktopOptions { Seed = 2 } },
         { ["--screen", "levels"], new DesktopOptions { StartScreen = "levels" } },
+        { ["--debug", "--date", "2026-12-26"], new DesktopOptions { Debug = true, Today = new DateOnly(2026, 12, 26) } },
         { ["--autoplay", "--speed", "8"], new DesktopOptions { Autoplay = true, Speed = 8 } },
     };
 
@@ -81,6 +82,7 @@ public class CommandLineTests
     [Theory]
     [InlineData(new[] { "--frames", "none" }, CommandLine.UsageExitCode)]
     [InlineData(new[] { "--unknown" }, CommandLine.UsageExitCode)]
+    [InlineData(new[] { "--date", "26.12.2026" }, CommandLine.UsageExitCode)]
     [InlineData(new[] { "--help" }, 0)]
     public void TheProgramExitsWithoutAWindowForHelpAndBadArguments(string[] args, int exitCode)
     {

@@ -46,8 +46,9 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(exitCode == 0, $"exit code {exitCode}\n{output}");
         var image = PngImage.Read(screenshot);
         Assert.True(image.DistinctColours() > 200, $"only {image.DistinctColours()} colours\n{output}");
-        // The game saves after every completed board; the bot's first board is the first category's first level.
-        var save = File.ReadAllText(Path.Combine(data, "save.json"));
+        // The game saves after every completed board, in the first profile's folder; the bot's first board is the
+        // first category's first level.
+        var save = File.ReadAllText(Path.Combine(data, "profiles", "1", "save.json"));
         Assert.Matches("\"last_completed_levels\":\\[\\{\"key\":\"first_words\",\"index\":\\d+\\}", save);
     }
 

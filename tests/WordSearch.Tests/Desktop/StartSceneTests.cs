@@ -58,11 +58,31 @@ public class StartSceneTests
     }
 
     [Fact]
-    public void TheArtDemoSaysOnceHowLongTheArtTookToBuild()
+    public async Task TheArtIsCachedInTheDataFolderReadBackWholeAndABrokenCacheIsDrawnAgain()
     {
-        var headless = StartDemo(DemoKind.Art);
+        var data = Directory.CreateTempSubdirectory("art-cache-test-");
+        try
+        {
+            var log = new StringWriter();
+            var drawn = await StartScene.PrepareArt(data.FullName, log);
+            Assert.Single(log.ToString().Split('\n'), line => line.StartsWith("[Art] ", StringComparison.Ordinal) && line.EndsWith(" ms", StringComparison.Ordinal));
+            var file = Assert.Single(Directory.GetFiles(Path.Combine(data.FullName, "cache"), "art-*.bin"));
 
-        Assert.Single(headless.World.Log.Entries, entry => entry.Message.StartsWith("[Art] ", StringComparison.Ordinal) && entry.Message.EndsWith(" ms", StringComparison.Ordinal));
+            var read = await StartScene.PrepareArt(data.FullName, new StringWriter());
+            Assert.Equal(drawn.Layout.Pages.Select(p => p.Pixels), read.Layout.Pages.Select(p => p.Pixels));
+            Assert.Equal(drawn.Layout.Regions.OrderBy(r => r.Key), read.Layout.Regions.OrderBy(r => r.Key));
+            Assert.Equal(drawn.Sounds.Select(s => (s.Id, s.Loops, s.Samples.Length)), read.Sounds.Select(s => (s.Id, s.Loops, s.Samples.Length)));
+
+            File.WriteAllBytes(file, [1, 2, 3]);
+            var broken = new StringWriter();
+            var again = await StartScene.PrepareArt(data.FullName, broken);
+            Assert.Contains("cannot be read", broken.ToString());
+            Assert.Equal(drawn.Layout.Regions.Count, again.Layout.Regions.Count);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     private static Vector2 CentreOf(RectTransform transform) => transform.TransformPoint(transform.Rect.Center);

@@ -81,6 +81,20 @@ public sealed class EconomyPopupsTests
     }
 
     [Fact]
+    public void ABlockedWordKeptInAnOldSaveIsNotListed()
+    {
+        content.blockedWords = new BlockedWords(["DOGS"]);
+        content.LoadExtraWords();
+        manager.OnWordSelected("ACT", out _);
+        manager.ActiveBoard!.foundExtraWords.Add("DOGS");
+
+        manager.ShowExtraWords();
+        headless.StepSeconds(0.5f);
+
+        Assert.Equal(["ACT"], WordTexts());
+    }
+
+    [Fact]
     public void WithoutExtraWordsThePopupShowsItsPlaceholder()
     {
         manager.OnWordSelected("ACT", out _);

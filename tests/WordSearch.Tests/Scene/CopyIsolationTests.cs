@@ -8,6 +8,9 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Anim;
 using WordSearch.Game.Play;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Players;
+using WordSearch.Game.Themes;
+using WordSearch.Game.Themes.Ambient;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Scene;
@@ -26,6 +29,13 @@ public class CopyIsolationTests
         typeof(PoolObject), typeof(CharacterGridItem), typeof(WordListItem), typeof(HighlightLetterButton),
         typeof(BallTrail), typeof(CelebrationEffect),
         typeof(CategoryListItem), typeof(LevelListItem), typeof(MainCategoryListItem), typeof(CategoryIcon), typeof(ProgressBar),
+        typeof(ProfileRow), typeof(LeaderboardEntry),
+        typeof(FadeGroup), typeof(LineGraphic),
+        // The living layers of the themes and their pieces.
+        typeof(ObjectSpawner), typeof(BubbleSpawner), typeof(ConnectionSpawner), typeof(PhaseImage), typeof(DotLine),
+        typeof(SakuraImage), typeof(LeafImage), typeof(SnowFlake), typeof(RainDropFast), typeof(RainDropSlow), typeof(Droplet),
+        typeof(BubbleImage), typeof(CircleImage), typeof(CloudImage), typeof(DotImage), typeof(StarImage), typeof(PhaseCircleImage),
+        typeof(AmbientShared), typeof(ThemeListItem),
     ];
 
     public static TheoryData<Type> CopiedTypes => [.. Copied];
@@ -55,7 +65,8 @@ public class CopyIsolationTests
             .Where(type => type.IsSubclassOf(typeof(Component)) && type.GetMethod("OnCopied", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly) is not null)
             // The demonstration copies its own list rows.
             .Where(type => type.Namespace != "WordSearch.Game.Demo")
-            .Where(type => !Copied.Contains(type))
+            // A base class is copied through the types made of it.
+            .Where(type => !Copied.Contains(type) && !Copied.Any(copied => copied.IsSubclassOf(type)))
             .Select(type => type.Name);
 
         Assert.Empty(withMaps);
@@ -127,6 +138,8 @@ public class CopyIsolationTests
         null => false,
         SceneObject sceneObject => IsIn(sceneObject, template),
         Component component => IsIn(component.SceneObject, template),
+        // An empty array is the runtime's one shared empty array: nothing to share.
+        Array { Length: 0 } => false,
         IEnumerable collection when ReferenceEquals(copied, original) => true,
         IEnumerable collection => collection.Cast<object?>().Any(item => PointsInto(item, null, template)),
         _ => false,

@@ -134,8 +134,10 @@ public class GameSceneTests
             Assert.True(bounds[i].Min.Y >= 0f && bounds[i].Max.Y <= World.ReferenceHeight, fromTop[i]);
             if (i > 0) Assert.True(bounds[i].Max.Y <= bounds[i - 1].Min.Y, $"{fromTop[i]} overlaps {fromTop[i - 1]}");
         }
-        var wordList = bounds[3];
-        Assert.Equal(new Vector2(1000f, 420f), wordList.Max - wordList.Min);
+        // The screen is scaled a little to keep room for the word-of-the-day strip; the card keeps its shape.
+        var wordList = bounds[3].Max - bounds[3].Min;
+        Assert.Equal(1000f / 420f, wordList.X / wordList.Y, 3);
+        Assert.InRange(wordList.X, 950f, 1000f);
     }
 
     [Fact]
@@ -158,5 +160,19 @@ public class GameSceneTests
             var (min, max) = Bounds(item.SceneObject);
             Assert.True(min.X >= panelMin.X && min.Y >= panelMin.Y && max.X <= panelMax.X && max.Y <= panelMax.Y, $"cell {item.Row},{item.Col}");
         }
+    }
+
+    [Fact]
+    public void TheSettingsPopupsShareButtonCopiesTheInvitationAndTheToastSaysSo()
+    {
+        var (headless, root) = Start();
+        headless.Click(Centre(root.Find("Screens/menu/settings")!));
+        headless.StepSeconds(0.5f);
+
+        headless.Click(Centre(root.Find("Popups/settings/panel/share_row/share_text")!));
+        headless.StepSeconds(0.5f);
+
+        Assert.Equal("単語さがし：英単語学習パズルゲームを一緒にやりませんか？", headless.Platform.GetText());
+        Assert.Equal("コピーしました", headless.World.Root.Find("toast")!.GetComponent<Toast>()!.Shown);
     }
 }

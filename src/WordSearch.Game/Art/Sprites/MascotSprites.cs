@@ -10,7 +10,15 @@ public static class MascotSprites
 {
     private const int Size = 320;
     private static readonly ArtColor feathers = ArtColor.FromHex("#8C7BE3");
-    private static readonly ArtColor feathersDeep = ArtColor.FromHex("#6A58C6");
+
+    /// <summary>The feather colours of the players' owls, one per avatar; the first is the guide's own.</summary>
+    public static readonly IReadOnlyList<ArtColor> AvatarFeathers =
+    [
+        feathers,
+        ArtColor.FromHex("#4FA3E8"),
+        ArtColor.FromHex("#47B881"),
+        ArtColor.FromHex("#EE7BA8"),
+    ];
     private static readonly ArtColor belly = ArtColor.FromHex("#FFF3DE");
     private static readonly ArtColor cheek = ArtColor.FromHex("#FF9DB4");
     private static readonly ArtColor beak = ArtColor.FromHex("#FFB23F");
@@ -25,15 +33,21 @@ public static class MascotSprites
 
     public static IEnumerable<SpriteRecipe> Recipes()
     {
-        yield return new SpriteRecipe(SpriteIds.MascotHappy, Size, Size + 16, c => DrawMascot(c, Mood.Happy));
-        yield return new SpriteRecipe(SpriteIds.MascotWow, Size, Size + 16, c => DrawMascot(c, Mood.Wow));
-        yield return new SpriteRecipe(SpriteIds.MascotWink, Size, Size + 16, c => DrawMascot(c, Mood.Wink));
-        yield return new SpriteRecipe(SpriteIds.MascotThinking, Size, Size + 16, c => DrawMascot(c, Mood.Thinking));
+        yield return new SpriteRecipe(SpriteIds.MascotHappy, Size, Size + 16, c => DrawMascot(c, Mood.Happy, feathers));
+        yield return new SpriteRecipe(SpriteIds.MascotWow, Size, Size + 16, c => DrawMascot(c, Mood.Wow, feathers));
+        yield return new SpriteRecipe(SpriteIds.MascotWink, Size, Size + 16, c => DrawMascot(c, Mood.Wink, feathers));
+        yield return new SpriteRecipe(SpriteIds.MascotThinking, Size, Size + 16, c => DrawMascot(c, Mood.Thinking, feathers));
+        for (var i = 0; i < AvatarFeathers.Count; i++)
+        {
+            var colour = AvatarFeathers[i];
+            yield return new SpriteRecipe(SpriteIds.Avatar(i), Size, Size + 16, c => DrawMascot(c, Mood.Happy, colour));
+        }
         yield return new SpriteRecipe(SpriteIds.PointingHand, 184, 232, DrawHand);
     }
 
-    private static void DrawMascot(Canvas canvas, Mood mood)
+    private static void DrawMascot(Canvas canvas, Mood mood, ArtColor feathers)
     {
+        var feathersDeep = feathers.Darken(0.2f);
         var tufts = Shape.Polygon((70f, 40f), (128f, 78f), (84f, 104f)).Grow(8f)
             .Union(Shape.Polygon((250f, 40f), (192f, 78f), (236f, 104f)).Grow(8f));
         var body = Shape.Ellipse(160f, 178f, 112f, 122f).Union(tufts);

@@ -52,6 +52,9 @@ public static class SpriteIds
     public const string MascotWink = "mascot_wink";
     public const string MascotThinking = "mascot_thinking";
 
+    /// <summary>A player's owl in the avatar's feather colour ("avatar_0" ...).</summary>
+    public static string Avatar(int index) => "avatar_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The coloured badge behind a category's kanji, e.g. "category_animals".</summary>
     public static string CategoryBadge(string categorySaveId) => "category_" + categorySaveId;
 }

@@ -7,6 +7,9 @@ public sealed class BoardConfig
     public static IReadOnlyList<WordDirection> AllDirections { get; } =
         [.. Enumerable.Range(0, (int)WordDirection.COUNT).Select(d => (WordDirection)d)];
 
+    public const int DefaultSamplesWithoutImprovement = 300;
+    public const long DefaultExhaustivePlacementLimit = 2_000_000;
+
     public int rows;
     public int cols;
 
@@ -21,6 +24,18 @@ public sealed class BoardConfig
 
     /// <summary>Least number of samples to draw; 0 means none. With no budget and no samples the search is exhaustive.</summary>
     public int numSamplesToGenerate;
+
+    /// <summary>
+    /// Sampling ends after this many samples in a row that did not beat the best one (once
+    /// <see cref="numSamplesToGenerate"/> are drawn); 0 means no such limit. A list that fits is complete long before.
+    /// </summary>
+    public int samplesWithoutImprovement = DefaultSamplesWithoutImprovement;
+
+    /// <summary>The exhaustive search gives up after trying this many placements; 0 means no limit.</summary>
+    public long exhaustivePlacementLimit = DefaultExhaustivePlacementLimit;
+
+    /// <summary>Words no filler letters may spell in any direction (in the case of the filler letters).</summary>
+    public IReadOnlyList<string> blockedWords = [];
 
     /// <summary>Every random choice of a generation comes from here; give it a seed to repeat a board.</summary>
     public Random random = new();

@@ -12,10 +12,23 @@ public sealed class BoardCreatorWorker : Worker
     /// <summary>The error of an exhaustive search that found no way to place every word.</summary>
     public const string CouldNotPlaceAllWords = "Could not place all the words on the board";
 
+    /// <summary>The error of an exhaustive search that tried <see cref="BoardConfig.exhaustivePlacementLimit"/> placements.</summary>
+    public const string SearchTooLong = "Gave up the search for a board holding every word: it tried too many placements";
+
+    // A list the line counts prove impossible can never be complete; a few samples find as good a partial board.
+    private const int SamplesWithoutImprovementWhenImpossible = 200;
+
     private readonly Stopwatch timer = new();
     private readonly List<List<WordStart>> startsPerWord = [];
     private string[] wordsToPlace = [];
     private WorkingBoard? workingBoard;
+    private FillerRepair? repair;
+    private long placementsTried;
+    private bool searchAbandoned;
+
+    // How many words a sample can hold at best, and whether holding them all is not ruled out.
+    private int placeableWords;
+    private bool mayHoldAll;
 
     public BoardCreatorWorker(BoardConfig config) => Config = config;
 
@@ -24,6 +37,15 @@ public sealed class BoardCreatorWorker : Worker
 
     /// <summary>Empty when all went well; otherwise what failed (for a failure: message, line feed, stack trace).</summary>
     public string Error { get; private set; } = "";
+
+    /// <summary>Samples drawn (sampling mode).</summary>
+    public int Samples { get; private set; }
+
+    /// <summary>Filler cells drawn again to keep a listed word from being read twice or a blocked word at all.</summary>
+    public int FillerRefills { get; private set; }
+
+    /// <summary>What filling the delivered board left: readings on placed letters only, which filler cannot mend.</summary>
+    public FillOutcome Fill { get; private set; }
 
     /// <summary>The generated board; none when the exhaustive search failed or the job failed before it had one.</summary>
     public Board? CompletedBoard { get; private set; }
@@ -46,6 +68,15 @@ public sealed class BoardCreatorWorker : Worker
             words.Clear();
             words.AddRange(sorted);
             wordsToPlace = [.. words.Select(word => word.Replace(" ", ""))];
+            repair = new FillerRepair(wordsToPlace, Config.blockedWords);
+            var capacity = new LineCapacity(Config.rows, Config.cols, Config.directions);
+            var placeable = new List<int>(wordsToPlace.Length);
+            foreach (var word in wordsToPlace)
+            {
+                if (word.Length <= capacity.LongestLine) placeable.Add(word.Length);
+            }
+            placeableWords = placeable.Count;
+            mayHoldAll = placeable.Count == wordsToPlace.Length && capacity.MayHoldAll(placeable);
         });
     }
 
@@ -67,33 +98,48 @@ public sealed class BoardCreatorWorker : Worker
             return;
         }
         board.Reset();
-        if (PlaceNextWord(0)) CompletedBoard = board.CreateBoard();
-        else Error = CouldNotPlaceAllWords;
+        if (mayHoldAll && PlaceNextWord(0)) Deliver(board.CreateBoard(repair!));
+        else if (Error.Length == 0) Error = CouldNotPlaceAllWords;
+    }
+
+    private void Deliver((Board Board, FillOutcome Fill) result)
+    {
+        CompletedBoard = result.Board;
+        Fill = result.Fill;
     }
 
     private void Sample(WorkingBoard board)
     {
-        Board? best = null;
-        for (var samples = 0; ; samples++)
+        (Board Board, FillOutcome Fill)? best = null;
+        var stallLimit = mayHoldAll ? Config.samplesWithoutImprovement : SamplesWithoutImprovementWhenImpossible;
+        var sinceImprovement = 0;
+        for (Samples = 0; ; )
         {
-            if (timer.ElapsedMilliseconds >= Config.algoTimeoutInMilliseconds && samples >= Config.numSamplesToGenerate) break;
+            if (timer.ElapsedMilliseconds >= Config.algoTimeoutInMilliseconds && Samples >= Config.numSamplesToGenerate) break;
+            if (stallLimit > 0 && sinceImprovement >= stallLimit && Samples >= Config.numSamplesToGenerate) break;
             // A cancelled job must end now, not spin through empty samples until its budget is spent.
             if (StopRequested) break;
             board.Reset();
             PlaceNextWord(0);
-            // On equal counts the earlier sample stays best.
-            if (best == null || board.PlacedWords.Count > best.words.Count)
-            {
-                best = board.CreateBoard();
-                if (best.words.Count == wordsToPlace.Length) break;
-            }
+            Samples++;
+            sinceImprovement++;
+            var placed = board.PlacedWords.Count;
+            // On equal counts the earlier sample stays best, unless its filler could not be made clean and this one's can.
+            var bestPlaced = best?.Board.words.Count ?? -1;
+            if (placed < bestPlaced || (placed == bestPlaced && best!.Value.Fill.Clean)) continue;
+            var candidate = board.CreateBoard(repair!);
+            FillerRefills += candidate.Fill.Refills;
+            if (placed == bestPlaced && !candidate.Fill.Clean) continue;
+            best = candidate;
+            sinceImprovement = 0;
+            if (placed == placeableWords && candidate.Fill.Clean) break;
         }
-        CompletedBoard = best;
+        if (best is { } chosen) Deliver(chosen);
     }
 
     private bool PlaceNextWord(int k)
     {
-        if (StopRequested) return false;
+        if (StopRequested || searchAbandoned) return false;
         if (k >= wordsToPlace.Length) return true;
         if (Config.algoTimeoutInMilliseconds > 0 && timer.ElapsedMilliseconds >= Config.algoTimeoutInMilliseconds) return true;
 
@@ -107,6 +153,12 @@ public sealed class BoardCreatorWorker : Worker
             // Swapping a uniform draw from the untried rest to the front tries the starts in random order.
             var j = Config.random.Next(i, starts.Count);
             (starts[i], starts[j]) = (starts[j], starts[i]);
+            if (!SamplingMode && Config.exhaustivePlacementLimit > 0 && ++placementsTried > Config.exhaustivePlacementLimit)
+            {
+                Error = SearchTooLong;
+                searchAbandoned = true;
+                return false;
+            }
             board.PlaceWord(word, starts[i]);
             if (PlaceNextWord(k + 1)) return true;
             board.Undo();

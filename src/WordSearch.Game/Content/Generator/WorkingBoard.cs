@@ -115,8 +115,11 @@ public sealed partial class WorkingBoard
         }
     }
 
-    /// <summary>A board of the placed words, in the order placed, with every empty cell filled from <see cref="BoardConfig.randomCharacters"/>.</summary>
-    public Board CreateBoard()
+    /// <summary>
+    /// A board of the placed words, in the order placed, with every empty cell filled from
+    /// <see cref="BoardConfig.randomCharacters"/> and mended by <paramref name="repair"/>; also what the filling cost.
+    /// </summary>
+    public (Board Board, FillOutcome Fill) CreateBoard(FillerRepair repair)
     {
         var board = new Board
         {
@@ -132,18 +135,15 @@ public sealed partial class WorkingBoard
             board.wordPlacements.Add(new Board.WordPlacement(
                 placed.word, new Position(placed.row, placed.col), placed.direction.RowStep(), placed.direction.ColStep()));
         }
-        var filler = config.randomCharacters;
+        var filled = (char[])letters.Clone();
+        var fill = repair.Fill(filled, rows, cols, placedWords, config.randomCharacters, config.random);
         for (var r = 0; r < rows; r++)
         {
             var line = new List<char>(cols);
-            for (var c = 0; c < cols; c++)
-            {
-                var letter = letters[CellIndex(r, c)];
-                line.Add(letter != Board.BlankChar ? letter : filler[config.random.Next(0, filler.Length)]);
-            }
+            for (var c = 0; c < cols; c++) line.Add(filled[CellIndex(r, c)]);
             board.boardCharacters.Add(line);
         }
-        return board;
+        return (board, fill);
     }
 
     private bool MeetsLetterReqs(string word, int slot)

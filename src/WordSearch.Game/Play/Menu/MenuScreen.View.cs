@@ -3,6 +3,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Themes;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -21,8 +22,10 @@ public sealed partial class MenuScreen
         var screen = ViewKit.Fill(parent, ScreenIds.Home);
 
         look.Kit.Picture(ViewKit.Place(screen, "mascot", 0f, Top + 250f, 300f, 300f), SpriteIds.MascotHappy, ArtColor.White);
-        look.Kit.Label(ViewKit.Place(screen, "title", 0f, Top + 580f, 960f, 150f), "単語さがし", type.Display.Size, ArtPalette.Ink);
-        look.Kit.Label(ViewKit.Place(screen, "subtitle", 0f, Top + 730f, 960f, 70f), "English Word Search", TypeScale.English.Heading.Size, ArtPalette.InkSoft);
+        var title = look.Kit.Label(ViewKit.Place(screen, "title", 0f, Top + 580f, 960f, 150f), "単語さがし", type.Display.Size, ArtPalette.Ink);
+        var subtitle = look.Kit.Label(ViewKit.Place(screen, "subtitle", 0f, Top + 730f, 960f, 70f), "English Word Search", TypeScale.English.Heading.Size, ArtPalette.InkSoft);
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(title.SceneObject, ThemeSlots.TextOnBackground);
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(subtitle.SceneObject, ThemeSlots.TextOnBackground);
 
         var play = ViewKit.Place(screen, "continue", 0f, Top + 900f, ButtonWidth, 250f);
         var playButton = look.Kit.Button(play, ArtPalette.Accent, null, 0f);
@@ -33,9 +36,7 @@ public sealed partial class MenuScreen
 
         var categories = look.Kit.Button(ViewKit.Place(screen, "categories", 0f, Top + 1200f, ButtonWidth, 170f), ArtPalette.Secondary, "カテゴリー", type.Title.Size);
         var settings = look.Kit.Button(ViewKit.Place(screen, "settings", -205f, Top + 1410f, 390f, 170f), ArtPalette.Secondary, "設定", type.Heading.Size);
-        var themesNode = ViewKit.Place(screen, "themes", 205f, Top + 1410f, 390f, 170f);
-        var themes = look.Kit.Button(themesNode, ArtPalette.Disabled, "壁紙", type.Heading.Size);
-        look.Kit.Label(ViewKit.Place(themesNode, "soon", 0f, 180f, 390f, 50f), "近日公開", type.Caption.Size, ArtPalette.InkSoft);
+        var themes = look.Kit.Button(ViewKit.Place(screen, "themes", 205f, Top + 1410f, 390f, 170f), ArtPalette.Success, "壁紙", type.Heading.Size);
 
         return screen.AddComponent(new MenuScreen
         {

@@ -8,7 +8,7 @@ namespace WordSearch.Game.Play.Menu;
 
 /// <summary>
 /// The home screen: the continue button plays the next playable level from the category played last; further buttons lead to
-/// the categories, the settings and (later) the themes.
+/// the categories, the settings and the themes.
 /// </summary>
 public sealed partial class MenuScreen : Screen
 {
@@ -32,7 +32,7 @@ public sealed partial class MenuScreen : Screen
     public Button? categoriesButton;
     public Button? settingsButton;
 
-    /// <summary>Shown and not usable until the themes screen exists.</summary>
+    /// <summary>Opens the themes screen.</summary>
     public Button? themesButton;
 
     private IScreenEvents? subscribed;
@@ -59,10 +59,11 @@ public sealed partial class MenuScreen : Screen
 
     protected override void Start()
     {
+        base.Start();
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
         if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
         if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
-        if (themesButton is not null) themesButton.Interactable = false;
+        if (themesButton is not null) themesButton.OnClick += () => screens?.Show(ScreenIds.Themes);
         subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;
         UpdateUI();
@@ -70,6 +71,7 @@ public sealed partial class MenuScreen : Screen
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (subscribed is not null) subscribed.OnSwitchingScreens -= OnSwitchingScreens;
     }
 

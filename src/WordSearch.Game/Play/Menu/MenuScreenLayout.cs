@@ -1,7 +1,8 @@
-using WordSearch.Game.Ui;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Game.Art;
+using WordSearch.Game.Themes;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -17,6 +18,10 @@ public static class MenuScreenLayout
     public const float ListTop = TitleTop + TitleHeight + 10f;
 
     /// <summary>The screen's title, centred below the top bar; it shrinks rather than run out of the line.</summary>
-    public static Text AddTitle(SceneObject screen, MenuLook look, string title) =>
-        look.Kit.FittedLabel(ViewKit.Place(screen, "title", 0f, TitleTop, MenuLists.CardWidth, TitleHeight), title, TypeScale.Japanese.Title.Size, ArtPalette.Ink);
+    public static Text AddTitle(SceneObject screen, MenuLook look, string title)
+    {
+        var text = look.Kit.FittedLabel(ViewKit.Place(screen, "title", 0f, TitleTop, MenuLists.CardWidth, TitleHeight), title, TypeScale.Japanese.Title.Size, ArtPalette.Ink);
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(text.SceneObject, ThemeSlots.TextOnBackground);
+        return text;
+    }
 }

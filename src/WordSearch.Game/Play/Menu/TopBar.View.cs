@@ -4,6 +4,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
@@ -39,6 +40,8 @@ public sealed partial class TopBar
         var name = look.Kit.FittedLabel(ViewKit.Place(category, "name", 0f, 0f, CategoryWidth, 76f), "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         var level = look.Kit.Label(ViewKit.Place(category, "level", 0f, 76f, CategoryWidth, 52f), "", type.Body.Size, ArtPalette.InkSoft, TextAnchor.MiddleLeft);
         level.SceneObject.SetActive(false);
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(name.SceneObject, ThemeSlots.TextOnBackground);
+        ThemeBehaviour.AddTo<ThemeColorBehaviour>(level.SceneObject, ThemeSlots.TextOnBackground);
 
         var amounts = ViewKit.Place(bar, "amounts", Engine.World.ReferenceWidth / 2f - Margin - PillSize.X / 2f, 24f, PillSize.X, 2f * PillSize.Y + 12f);
         var coins = Pill(amounts, look, "coins", 0f, SpriteIds.Coin);

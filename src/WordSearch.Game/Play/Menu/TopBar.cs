@@ -100,10 +100,17 @@ public sealed partial class TopBar : Component
                 Fade(mainScreenContainer, false);
                 ShowCategoryName();
                 break;
+            // The players' screens carry their own titles; the coins stay, the category played last does not belong there.
+            case ScreenIds.LoginPanel or ScreenIds.Leaderboards or ScreenIds.Records:
+                Fade(backButton, true);
+                Fade(categoryContainer, false);
+                Fade(mainScreenContainer, true);
+                break;
+            // Themes are bought with coins, so the amounts stay in view.
             case ScreenIds.Themes:
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
-                Fade(mainScreenContainer, false);
+                Fade(mainScreenContainer, true);
                 if (categoryNameText is not null) categoryNameText.Content = ThemesTitle;
                 break;
         }

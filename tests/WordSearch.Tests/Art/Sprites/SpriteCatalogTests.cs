@@ -1,6 +1,8 @@
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
+using WordSearch.Game.Content;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.Art.Sprites;
 
@@ -51,7 +53,9 @@ public sealed class SpriteCatalogTests(SpriteFixture fixture) : IClassFixture<Sp
     [Fact]
     public void EveryCategoryHasABadgeAndAKanji()
     {
-        Assert.Equal(19, CategoryStyles.All.Count);
+        var shipped = new ContentLoader(new RecordingLog()).Load(ContentDirectory.FindFrom(AppContext.BaseDirectory)!);
+        Assert.All(shipped.categoryInfos, category => Assert.NotNull(CategoryStyles.Find(category.saveId)));
+        Assert.Equal(CategoryStyles.All.Count, CategoryStyles.All.DistinctBy(style => style.SaveId).Count());
         foreach (var style in CategoryStyles.All)
         {
             Assert.NotNull(fixture.Find(style.BadgeSpriteId));

@@ -144,6 +144,50 @@ public class BoardCreatorWorkerTests
         }
     }
 
+    [Fact]
+    public void AListTheLinesCannotHoldEndsAfterAFewSamplesWithTheFullestBoardFound()
+    {
+        // Thirty three-letter words cannot lie on the twenty lines of a 5 x 5 grid long enough for them.
+        var words = Enumerable.Range(0, 30).Select(i => $"{(char)('A' + i % 26)}{(char)('B' + i / 26)}Z").ToArray();
+        var config = Config(5, 5, words, seed: 2);
+        // A budget the job must not need: without the count it would sample for the whole minute.
+        config.algoTimeoutInMilliseconds = 60_000;
+
+        var worker = Generate(config);
+
+        Assert.InRange(worker.Samples, 1, 1000);
+        Assert.InRange(worker.CompletedBoard!.words.Count, 1, 20);
+        GeneratedBoardChecks.AssertSound(worker.CompletedBoard, config);
+    }
+
+    [Fact]
+    public void SamplingStopsAfterItsSamplesWithoutImprovement()
+    {
+        var config = Config(3, 3, ["CAT", "DOG", "EMU", "FOX", "GNU", "HEN", "OWL"], seed: 4);
+        config.algoTimeoutInMilliseconds = 60_000;
+        config.samplesWithoutImprovement = 25;
+
+        var worker = Generate(config);
+
+        Assert.InRange(worker.Samples, 26, 10_000);
+        Assert.NotNull(worker.CompletedBoard);
+    }
+
+    [Fact]
+    public void TheExhaustiveSearchGivesUpAfterItsPlacements()
+    {
+        // Every letter differs, so no two words can cross: eleven words on the lines of a 5 x 5 grid is a long hunt.
+        var words = Enumerable.Range(0, 11).Select(i => new string([(char)('A' + 2 * i), (char)('B' + 2 * i)])).Select((w, i) => i < 10 ? w + w[0] : w).ToArray();
+        var config = Config(4, 4, words, seed: 6);
+        config.algoTimeoutInMilliseconds = 0;
+        config.exhaustivePlacementLimit = 1000;
+
+        var worker = Generate(config);
+
+        Assert.Equal(BoardCreatorWorker.SearchTooLong, worker.Error);
+        Assert.Null(worker.CompletedBoard);
+    }
+
     private static BoardCreatorWorker Generate(BoardConfig config)
     {
         var worker = new BoardCreatorWorker(config);

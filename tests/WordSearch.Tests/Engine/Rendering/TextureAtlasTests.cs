@@ -35,6 +35,35 @@ public class TextureAtlasTests
     }
 
     [Fact]
+    public void APageHandsTheHostOnlyTheRowsWrittenSinceItLastAsked()
+    {
+        var atlas = new TextureAtlas();
+        var page = atlas.White.Page;
+        page.TakeChangedRows();
+
+        Assert.Equal((0, 0), page.TakeChangedRows());
+        var first = atlas.AddSprite("a", 10, 4, Solid(10, 4, 1, 2, 3));
+        var second = atlas.AddSprite("b", 10, 9, Solid(10, 9, 1, 2, 3));
+
+        var (top, rows) = page.TakeChangedRows();
+        var lowest = Math.Max(first.Rect.Bottom, second.Rect.Bottom) + 1;
+        Assert.Equal(Math.Min(first.Rect.Y, second.Rect.Y) - 1, top);
+        Assert.Equal(lowest - top, rows);
+        Assert.True(rows < page.Height / 10, "a few small sprites must not send the whole page");
+        Assert.Equal((0, 0), page.TakeChangedRows());
+    }
+
+    [Fact]
+    public void OnlyAPictureOfItsOwnPageIsSampledFromMipmaps()
+    {
+        var atlas = new TextureAtlas();
+        var large = atlas.AddSprite("sheet", TextureAtlas.PageSize + 10, 20, new byte[(TextureAtlas.PageSize + 10) * 20 * 4]);
+
+        Assert.True(large.Page.HoldsOnePicture);
+        Assert.False(atlas.White.Page.HoldsOnePicture);
+    }
+
+    [Fact]
     public void GutterRepeatsTheSpriteEdgeSoFilteringDoesNotBleed()
     {
         var atlas = new TextureAtlas();

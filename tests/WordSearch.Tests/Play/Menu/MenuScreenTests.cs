@@ -49,16 +49,16 @@ public sealed class MenuScreenTests
     }
 
     [Fact]
-    public void SettingsOpenTheSoundSwitchesAndThemesCannotBeUsedYet()
+    public void SettingsOpenTheSwitchesAndTheWallpaperButtonOpensTheThemes()
     {
         var menu = new MenuWorld();
 
-        menu.Tap(menu.Screens.Menu.themesButton!.SceneObject);
-        Assert.Equal("menu", menu.Current);
-        Assert.Empty(menu.PopupManager.ActivePopups);
-
         menu.Tap(menu.Screens.Menu.settingsButton!.SceneObject);
         Assert.True(menu.IsOpen("settings"));
+        menu.Back();
+
+        menu.Tap(menu.Screens.Menu.themesButton!.SceneObject);
+        Assert.Equal("themes", menu.Current);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using WordSearch.Game.Art.Atlas;
 using System.Numerics;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
@@ -6,10 +7,13 @@ using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Themes;
 using WordSearch.Game.Ui;
 using WordSearch.Tests.Engine.Text;
 using WordSearch.Tests.Flow;
 using WordSearch.Tests.Ui;
+
+using WordSearch.Tests.Services;
 
 namespace WordSearch.Tests.Play.Menu;
 
@@ -33,7 +37,7 @@ public sealed class MenuWorld
         var world = Headless.World;
         if (savedBy is not null) File.Copy(savedBy.SaveManager.SaveFilePath, Path.Combine(Headless.Platform.DataDirectory, "save.json"));
         var canvas = world.Root;
-        var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, drawnSprites.Value));
+        var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, AtlasPacker.Pack(drawnSprites.Value)));
 
         Screens = MenuScreens.Build(canvas, look);
         var gameScreenObject = new SceneObject("game", canvas);
@@ -41,18 +45,26 @@ public sealed class MenuWorld
         GameScreen = gameScreenObject.AddComponent(new Screen { id = "game" });
         TopBar = TopBar.Create(canvas, look);
         Screens.Categories.topBar = TopBar;
+        Themes = ThemeScreen.Create(canvas, look);
+        var templates = new SceneObject("theme_templates", canvas);
+        templates.SetActive(false);
         var sounds = new SceneObject("sounds", canvas).AddComponent(new SoundManager(new MemorySaveStore()));
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, sounds);
-        popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
 
         var managers = new SceneObject("managers", canvas);
         ScreenManager = managers.AddComponent<ScreenManager>();
-        ScreenManager.screens = [.. Screens.All, GameScreen];
+        ScreenManager.screens = [.. Screens.All, Themes, GameScreen];
         PopupManager = managers.AddComponent<PopupManager>();
-        PopupManager.popupInfos = popups;
         SaveManager = managers.AddComponent<SaveManager>();
+        ThemeManager = new ThemeManager(SaveManager, SaveManager) { ids = ThemeSlots.Ids(), themes = ThemeCatalog.Build(templates, look.Sprites) };
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, sounds, new NoShareActions(), ThemeManager);
+        popups.Add(new PopupInfo(PopupIds.UnlockTheme, UnlockThemePopup.Create(canvas, look)));
+        popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
+        PopupManager.popupInfos = popups;
         Game = managers.AddComponent(new GameManager(Content, SaveManager, Generator, new GameManagerParts { Screens = ScreenManager, Popups = PopupManager }));
         Screens.Connect(Game, ScreenManager, PopupManager, TopBar);
+        managers.AddComponent(ThemeManager);
+        (Themes.themes, Themes.payment, Themes.popups) = (ThemeManager, Game, PopupManager);
+        ThemeManager.Connect(canvas);
         Headless.Step(2);
     }
 
@@ -67,6 +79,10 @@ public sealed class MenuWorld
     public Screen GameScreen { get; }
 
     public TopBar TopBar { get; }
+
+    public ThemeScreen Themes { get; }
+
+    public ThemeManager ThemeManager { get; }
 
     public ScreenManager ScreenManager { get; }
 

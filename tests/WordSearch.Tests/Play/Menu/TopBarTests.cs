@@ -16,7 +16,7 @@ public sealed class TopBarTests
         { ["game"], "game", true, true, false, "animals name" },
         { ["category", "main", "game"], "game", true, true, false, "animals name" },
         { ["category", "menu"], "menu", false, false, false, "animals name" },
-        { ["category", "themes"], "themes", true, true, false, "壁紙" },
+        { ["category", "themes"], "themes", true, true, true, "壁紙" },
     };
 
     [Theory]

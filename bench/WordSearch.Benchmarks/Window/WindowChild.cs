@@ -1,0 +1,50 @@
+using System.Text.Json;
+using WordSearch.Desktop;
+
+namespace WordSearch.Benchmarks.Window;
+
+/// <summary>
+/// The child process of the frame and start-up commands: runs the game's real window (the Desktop program's own
+/// loop) or the floor window, records every frame, and prints a <see cref="WindowRun"/> as JSON on its last line.
+/// </summary>
+public static class WindowChild
+{
+    public const string Command = "window-child";
+
+    // The first second is start-up, first glyphs and the first board: measured on its own by "startup".
+    private const int WarmUpFrames = 60;
+
+    public static int Run(string[] args)
+    {
+        if (WindowChildOptions.Parse(args) is not { } options)
+        {
+            Console.Error.WriteLine($"{Command}: cannot read '{string.Join(' ', args)}'");
+            return 2;
+        }
+        var recorder = new FrameRecorder(Math.Min(WarmUpFrames, options.Frames - 1));
+        var data = Directory.CreateTempSubdirectory("wordsearch-bench-");
+        try
+        {
+            if (options.Game)
+            {
+                var desktop = new DesktopOptions
+                {
+                    WindowWidth = options.Width, WindowHeight = options.Height, Frames = options.Frames, Uncapped = options.Uncapped,
+                    Autoplay = options.Autoplay, StartScreen = options.Screen, Seed = 1, DataDirectory = data.FullName,
+                };
+                var exit = WordSearch.Desktop.Program.Run(desktop, recorder);
+                if (exit != 0) return exit;
+            }
+            else
+            {
+                ClearWindow.Run(options, recorder, Console.Error);
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+        Console.WriteLine(JsonSerializer.Serialize(WindowRun.From(recorder)));
+        return 0;
+    }
+}

@@ -1,0 +1,97 @@
+using WordSearch.Engine.Platform;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Services;
+
+namespace WordSearch.Game.Records;
+
+/// <summary>
+/// Everything the records database serves, opened once per run before the game state loads: the profiles and
+/// their folders, the leaderboard, the learning log's writer and the login. It knows which profile's game state
+/// is loaded (<see cref="Active"/>), remembered between runs.
+/// </summary>
+public sealed class PlayerRecords : IDisposable
+{
+    private readonly IPreferences preferences;
+    private bool problemShown;
+
+    private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock, IReadOnlySet<string> blockedNames)
+    {
+        this.preferences = preferences;
+        Database = database;
+        Clock = clock;
+        Profiles = new ProfileStore(database.Connection, clock, blockedNames);
+        Leaderboard = new Leaderboard(database.Connection);
+        Folders = new ProfileFolders(dataDirectory, log);
+        Writer = new EventWriter(database, log);
+        Login = new ProfileManager(Profiles, Leaderboard, log);
+        Initializer = new RecordsInitializer(done => done(true), log);
+        Active = Profiles.FirstOrCreate();
+    }
+
+    public RecordsDatabase Database { get; }
+
+    public TimeProvider Clock { get; }
+
+    public ProfileStore Profiles { get; }
+
+    public Leaderboard Leaderboard { get; }
+
+    public ProfileFolders Folders { get; }
+
+    public EventWriter Writer { get; }
+
+    public ProfileManager Login { get; }
+
+    public RecordsInitializer Initializer { get; }
+
+    /// <summary>The profile whose save, settings and progress are loaded.</summary>
+    public Profile Active { get; private set; }
+
+    /// <summary>The active profile's folder (created when missing), where its save file lives.</summary>
+    public string ActiveFolder => Folders.Prepare(Active);
+
+    public bool RememberMe => preferences.GetInt(RecordsKeys.RememberMe) != 0;
+
+    /// <summary>
+    /// Opens the records in the data folder. At the first start a profile "プレイヤー1" is made silently: it takes
+    /// over a save from before profiles and logs in at every start, so a player who never opens the panel sees no change.
+    /// </summary>
+    public static PlayerRecords Open(string dataDirectory, IPreferences preferences, IGameLog log, TimeProvider clock, string saveFileName,
+        IReadOnlySet<string>? blockedNames = null)
+    {
+        var database = RecordsDatabase.Open(Path.Combine(dataDirectory, RecordsDatabase.FileName), log, clock);
+        var isFirstStart = new ProfileStore(database.Connection, clock).All().Count == 0;
+        var records = new PlayerRecords(database, preferences, dataDirectory, log, clock, blockedNames ?? new HashSet<string>());
+        if (isFirstStart)
+        {
+            records.Folders.AdoptEarlierSave(records.Active, saveFileName);
+            if (!preferences.HasKey(RecordsKeys.RememberMe)) preferences.SetInt(RecordsKeys.RememberMe, 1);
+        }
+        var last = preferences.GetInt(RecordsKeys.LastProfileId, (int)records.Active.Id);
+        records.MakeActive(records.Profiles.Find(last) ?? records.Active);
+        return records;
+    }
+
+    /// <summary>Why the records file was replaced at this start, once per run (the message is shown once); null otherwise.</summary>
+    public string? TakeProblem()
+    {
+        var problem = problemShown ? null : Database.Problem;
+        problemShown = true;
+        return problem;
+    }
+
+    /// <summary>Makes the profile the one whose game state is loaded and remembers it for the next start.</summary>
+    public void MakeActive(Profile profile)
+    {
+        Active = profile;
+        preferences.SetInt(RecordsKeys.LastProfileId, (int)profile.Id);
+        preferences.Save();
+    }
+
+    /// <summary>Writes what the learning log still holds and closes the database.</summary>
+    public void Dispose()
+    {
+        Writer.Dispose();
+        Database.Dispose();
+    }
+}

@@ -1,0 +1,6 @@
+namespace WordSearch.Game.Themes.Ambient;
+
+/// <summary>A falling cherry petal.</summary>
+public sealed class SakuraImage : FallingPiece
+{
+}

@@ -35,7 +35,7 @@ public sealed partial class SettingsPopup : Popup
     /// <summary>Shown instead of working switches on a machine without a sound device.</summary>
     public Text? noDeviceText;
 
-    public const string NoDeviceText = "音を出す装置が見つからないため、\nいまは音が出ません。";
+    public const string NoDeviceText = "音を出す装置がないため、音は出ません。";
 
     protected override void Start()
     {

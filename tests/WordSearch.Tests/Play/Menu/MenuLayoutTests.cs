@@ -15,7 +15,7 @@ public sealed class MenuLayoutTests
     private const string LongestCategory = "よく使う形容詞";
     private const string LongestGroup = "動きと気持ち";
 
-    public static TheoryData<string> Views => ["menu", "category", "main", "levels", "category_selected", "difficulties", "unlock_category", "settings"];
+    public static TheoryData<string> Views => ["menu", "category", "main", "levels", "category_selected", "difficulties", "unlock_category", "settings", "settings without sound"];
 
     [Theory]
     [MemberData(nameof(Views))]
@@ -87,6 +87,7 @@ public sealed class MenuLayoutTests
                 menu.Tap(MenuWorld.RowViews(screens.Categories.ListHandler!)[1]);
                 return [menu.Popup("unlock_category").animContainer!];
             default:
+                menu.Headless.Platform.HasDevice = view == "settings";
                 menu.Tap(screens.Menu.settingsButton!.SceneObject);
                 return [menu.Popup("settings").animContainer!];
         }

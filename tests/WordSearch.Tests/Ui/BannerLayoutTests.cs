@@ -101,8 +101,8 @@ public class BannerLayoutTests
         {
             screens.Show(id);
             headless.StepSeconds(1f);
-            var screen = headless.World.Root.Find("Game/Screens/" + id)!.GetComponent<Screen>()!;
-            Assert.True(screen.Transform.OffsetMin.Y >= strip - 0.01f, $"{id} keeps {screen.Transform.OffsetMin.Y} for a strip of {strip}");
+            var bottom = TutorialTargets.WorldRect(headless.World.Root.Find("Game/Screens/" + id)!).YMin;
+            Assert.True(bottom >= strip - 0.01f, $"{id} reaches down to {bottom} over a strip of {strip}");
         }
     }
 

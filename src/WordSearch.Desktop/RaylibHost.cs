@@ -32,6 +32,8 @@ public sealed partial class RaylibHost : IDisposable
     private readonly RaylibRenderer renderer;
     private readonly PosixSignalRegistration[] closeSignals;
 
+    private bool showingHand;
+
     // Set from the signal handler's thread; the frame loop reads it.
     private volatile bool closeSignalled;
 
@@ -125,6 +127,7 @@ public sealed partial class RaylibHost : IDisposable
         previousFrameStart = frameStart;
         var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ShowHandOver(world.HoveredClickable is not null);
         // The loop keeps the pace itself (see WaitForNextFrame), so the world's rate is read, not handed to raylib.
         targetFrameRate = world.TargetFrameRate;
         var stepped = Stopwatch.GetTimestamp();
@@ -157,6 +160,14 @@ public sealed partial class RaylibHost : IDisposable
         if (targetFrameRate <= 0) return;
         var left = TimeSpan.FromSeconds(1.0 / targetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero) Thread.Sleep(left);
+    }
+
+    // The hand over anything that can be clicked, as on any desktop; set only when it changes.
+    private void ShowHandOver(bool clickable)
+    {
+        if (clickable == showingHand) return;
+        showingHand = clickable;
+        Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private void OnCloseSignal(PosixSignalContext context)

@@ -10,6 +10,7 @@ public sealed partial class World
         Keys.BeginFrame();
         droppedFiles.Clear();
         TakeInput();
+        pointer.UpdateHover();
         Focus.Run(Keys);
         Lifecycle.RunUpdate();
         Tasks.RunFramePass();

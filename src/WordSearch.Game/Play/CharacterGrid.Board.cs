@@ -72,6 +72,7 @@ public sealed partial class CharacterGrid
         highlights.Clear();
         foreach (var mark in findHighlights.Values) mark.SceneObject.Destroy();
         findHighlights.Clear();
+        StopRefusedShake();
         gridFade.Alpha = 0f;
     }
 

@@ -109,6 +109,8 @@ public static partial class GameScene
         var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, ads, ads)
         {
             skip = !tutorial || autoplay || startScreen is not null,
+            // The notice that the save could not be read opens at start and comes first.
+            holdStart = () => popupManager.ActivePopups.Count > 0,
         };
         screenManager.tutorial = tutorialManager;
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);

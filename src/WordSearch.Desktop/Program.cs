@@ -1,3 +1,4 @@
+using WordSearch.Game.Anim;
 using WordSearch.Engine;
 
 namespace WordSearch.Desktop;
@@ -45,6 +46,7 @@ public static class Program
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));
         world.Log.OnMessage += entry => log.WriteLine(entry);
         StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"), art);
+        TweenWarmUp.Start();
         return host.Run(world, platform);
     }
 }

@@ -13,6 +13,7 @@ public static class Program
                ambient [--warmup N]
                records [--days N]
                records-kill [--runs N]
+               wordbook [--words N]
                frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]   (needs a display: xvfb-run)
                startup [--repeats N] [--game PROGRAM]                         (needs a display: xvfb-run)
                fuzz [--count N] [--only NAME] [--seed S]
@@ -33,6 +34,7 @@ public static class Program
             case "play": return Play.PlayFrameCommand.Run(rest);
             case "records": return Records.RecordsScreenCommand.Run(rest);
             case "records-kill": return Records.RecordsKillCommand.Run(rest);
+            case "wordbook": return Records.WordBookCommand.Run(rest);
             case Records.RecordsKillCommand.WriterCommand: return Records.RecordsKillCommand.Write(rest);
             case "frame": return Window.FrameCommand.Run(rest);
             case "startup": return Window.StartupCommand.Run(rest);

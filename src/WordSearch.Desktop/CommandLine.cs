@@ -32,10 +32,13 @@ public static class CommandLine
           --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
                               leaderboards, records) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
-          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift
+          --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift, the daily puzzle
+                              (今日のパズル) with its streak and the word reviews
           --theme NAME        show this wallpaper from the start, bought or not (light, sakura, autumn,
                               snow, rain, ocean, sky, night, calm)
           --debug             development build: F12 opens the debug console (help lists its commands)
+          --import FILE       preview a word list (CSV or TSV with a header line) to import as your own
+                              words; dropping the file onto the window does the same
           --demo              show the toolkit demonstration scene
           --demo art          show every sprite of the art kit; keys 1-6 play the sounds, M the music
           --export-icons DIR  write the game's icon as PNG files (hicolor/NxN/apps/wordsearch.png) and exit
@@ -68,7 +71,7 @@ public static class CommandLine
                     options = options with { Debug = true };
                     continue;
                 case "--data-dir" or "--export-icons" or "--seed" or "--size" or "--frames" or "--screenshot" or "--screenshot-at" or "--screen" or "--speed"
-                    or "--date" or "--theme":
+                    or "--date" or "--theme" or "--import":
                     break;
                 default:
                     error = $"unknown argument '{name}'";
@@ -86,6 +89,7 @@ public static class CommandLine
                 "--data-dir" => options with { DataDirectory = value },
                 "--screen" => options with { StartScreen = value },
                 "--theme" => options with { StartTheme = value },
+                "--import" => options with { ImportPath = Path.GetFullPath(value) },
                 "--export-icons" => options with { ExportIconsDirectory = value },
                 "--screenshot" => ParseScreenshot(options, value, out error),
                 "--seed" => ParseSeed(options, value, out error),

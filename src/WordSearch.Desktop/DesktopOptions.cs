@@ -21,6 +21,9 @@ public sealed record DesktopOptions
     /// <summary>PNG file that receives the last frame drawn before quitting.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>A word list file to preview for import right after start.</summary>
+    public string? ImportPath { get; init; }
+
     /// <summary>Id of a screen or menu popup to open after start; null opens the home screen only.</summary>
     public string? StartScreen { get; init; }
 

@@ -10,6 +10,8 @@ namespace WordSearch.Desktop;
 public sealed class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, Sound> loaded = [];
+    private readonly Dictionary<string, Sound?> loadedFiles = [];
+    private readonly TextWriter log;
     private readonly List<ActiveVoice> voices = [];
     private readonly HashSet<int> silentLoops = [];
     private readonly bool deviceReady;
@@ -17,6 +19,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
 
     public RaylibAudio(TextWriter log)
     {
+        this.log = log;
         Raylib.InitAudioDevice();
         deviceReady = Raylib.IsAudioDeviceReady();
         if (!deviceReady) log.WriteLine("[Audio] no audio device; the game goes on without sound");
@@ -34,6 +37,17 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         Raylib.SetSoundVolume(sound, Math.Clamp(volume, 0f, 1f));
         Raylib.PlaySound(sound);
         voices.Add(new ActiveVoice(voice.Id, sound, loop));
+        return voice;
+    }
+
+    public AudioVoice PlayFile(string path, float volume)
+    {
+        var voice = new AudioVoice(++lastVoiceId);
+        if (!deviceReady || SoundOfFile(path) is not { } file) return voice;
+        var sound = Raylib.LoadSoundAlias(file);
+        Raylib.SetSoundVolume(sound, Math.Clamp(volume, 0f, 1f));
+        Raylib.PlaySound(sound);
+        voices.Add(new ActiveVoice(voice.Id, sound, false));
         return voice;
     }
 
@@ -73,6 +87,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         for (var i = voices.Count - 1; i >= 0; i--) Release(i);
         foreach (var sound in loaded.Values) Raylib.UnloadSound(sound);
         loaded.Clear();
+        foreach (var sound in loadedFiles.Values) if (sound is { } s) Raylib.UnloadSound(s);
+        loadedFiles.Clear();
         if (deviceReady) Raylib.CloseAudioDevice();
     }
 
@@ -93,6 +109,20 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
             sound = Raylib.LoadSoundFromWave(wave);
         }
         loaded[clip] = sound;
+        return sound;
+    }
+
+    private Sound? SoundOfFile(string path)
+    {
+        if (loadedFiles.TryGetValue(path, out var known)) return known;
+        Sound? sound = File.Exists(path) ? Raylib.LoadSound(path) : null;
+        if (sound is { FrameCount: 0 } empty)
+        {
+            Raylib.UnloadSound(empty);
+            sound = null;
+        }
+        if (sound is null) log.WriteLine($"[Audio] the sound file {path} cannot be played; it stays silent");
+        loadedFiles[path] = sound;
         return sound;
     }
 

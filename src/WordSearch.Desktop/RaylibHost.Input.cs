@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using WordSearch.Engine.Input;
 
@@ -24,6 +25,7 @@ public sealed partial class RaylibHost
         QueueMouse(input, pixelScale);
         QueueTouches(input, pixelScale);
         QueueKeys(input);
+        QueueDroppedFiles(input);
     }
 
     private void QueueWindowState(InputQueue input)
@@ -75,6 +77,25 @@ public sealed partial class RaylibHost
         {
             input.PointerUp(id, position);
             touchesDown.Remove(id);
+        }
+    }
+
+    private static void QueueDroppedFiles(InputQueue input)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var dropped = Raylib.LoadDroppedFiles();
+        try
+        {
+            var paths = new string[dropped.Count];
+            unsafe
+            {
+                for (var i = 0; i < paths.Length; i++) paths[i] = Marshal.PtrToStringUTF8((nint)dropped.Paths[i]) ?? "";
+            }
+            input.FilesDropped(paths);
+        }
+        finally
+        {
+            Raylib.UnloadDroppedFiles(dropped);
         }
     }
 

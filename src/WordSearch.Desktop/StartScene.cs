@@ -44,7 +44,8 @@ public static class StartScene
                 break;
             default:
                 GameScene.Build(world, ArtKit.Register(world.Atlas, art.Result), contentDirectory, options.Autoplay, options.StartScreen,
-                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug, startTheme: options.StartTheme);
+                    clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug, startTheme: options.StartTheme,
+                    importPath: options.ImportPath);
                 break;
         }
     }

@@ -8,7 +8,9 @@ public sealed partial class World
     private void RunFrame()
     {
         Keys.BeginFrame();
+        droppedFiles.Clear();
         TakeInput();
+        Focus.Run(Keys);
         Lifecycle.RunUpdate();
         Tasks.RunFramePass();
         Lifecycle.RunLateUpdate();
@@ -42,7 +44,14 @@ public sealed partial class World
                     IsPaused = inputEvent.Flag;
                     BroadcastPause(IsPaused);
                     break;
-                case InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
+                case InputEventKind.FilesDropped when inputEvent.Files is { } files:
+                    droppedFiles.AddRange(files);
+                    break;
+                case InputEventKind.PointerDown:
+                    Focus.PointerPressed();
+                    Dispatch(inputEvent);
+                    break;
+                case InputEventKind.PointerMove or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
                     Dispatch(inputEvent);
                     break;
             }

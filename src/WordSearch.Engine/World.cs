@@ -6,6 +6,7 @@ using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
 
 namespace WordSearch.Engine;
 
@@ -39,6 +40,7 @@ public sealed partial class World
         Layout = new LayoutSystem(this);
         Fonts = new FontLibrary(Atlas, Log);
         pointer = new PointerDispatcher(this);
+        Focus = new FocusRing(this);
         drawContext = new DrawContext(this, drawList);
         Root = new SceneObject(this, "Canvas");
         Root.Transform.SizeDelta = CanvasSize;
@@ -60,6 +62,9 @@ public sealed partial class World
 
     /// <summary>Keys as of the current frame.</summary>
     public KeyboardState Keys { get; } = new();
+
+    /// <summary>The keyboard focus: what Tab, the arrows and Enter reach (see <see cref="FocusRing"/>).</summary>
+    public FocusRing Focus { get; }
 
     /// <summary>The world clock (seconds, frames).</summary>
     public FrameTime Time { get; } = new();
@@ -106,6 +111,11 @@ public sealed partial class World
 
     /// <summary>False after the window lost focus, until it gains it again.</summary>
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>Paths of the files dropped onto the window since the previous frame; empty in most frames.</summary>
+    public IReadOnlyList<string> DroppedFiles => droppedFiles;
+
+    private readonly List<string> droppedFiles = [];
 
     /// <summary>True while the application is paused (minimised).</summary>
     public bool IsPaused { get; private set; }

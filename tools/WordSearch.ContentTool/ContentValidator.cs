@@ -1,5 +1,6 @@
 using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
+using WordSearch.Game.Words;
 
 namespace WordSearch.ContentTool;
 
@@ -32,11 +33,25 @@ public static class ContentValidator
             var translations = ContentText.Entries(category.translatedWordFile.Text);
             foreach (var level in category.levelFiles.Where(l => l.IsPlayable))
                 CheckLevel(level, words, translations, category.wordFile.Name, content.characters, blocked, report.Problems);
+            CheckVoices(contentDirectory, category, words, report.Problems);
         }
         report.Headwords = headwords.Count;
         report.BonusWords = content.ExtraWords.Count(word => word.Length > 0);
         CheckBlockedAndBonusWords(content, headwords, report.Problems);
         return report;
+    }
+
+    // Every word and its English sentence can be heard: build-voices makes the files.
+    private static void CheckVoices(string contentDirectory, CategoryInfo category, List<string> words, List<string> problems)
+    {
+        foreach (var word in words)
+        {
+            foreach (var path in new[] { VoiceFiles.WordPath(contentDirectory, category.saveId, word), VoiceFiles.SentencePath(contentDirectory, category.saveId, word) })
+            {
+                if (!File.Exists(path) || new FileInfo(path).Length == 0)
+                    problems.Add($"{Path.GetRelativePath(contentDirectory, path)}: the recording of {word} is missing (run build-voices)");
+            }
+        }
     }
 
     private static List<string> CheckWordFiles(CategoryInfo category, List<string> problems)

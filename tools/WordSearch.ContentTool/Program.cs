@@ -6,6 +6,7 @@ public static class Program
 {
     private const string Usage =
         "usage: WordSearch.ContentTool validate|build-levels [--content DIR]\n"
+        + "       WordSearch.ContentTool build-voices [--force] [--content DIR]\n"
         + "       WordSearch.ContentTool build-bonus-words --scowl DIR [--size N] [--content DIR]\n"
         + "       WordSearch.ContentTool sample --count N --seed S [--new|--old --baseline DIR] [--content DIR]";
 
@@ -17,6 +18,8 @@ public static class Program
                 return Validate(args[1..]);
             case "build-levels":
                 return BuildLevels(args[1..]);
+            case "build-voices":
+                return WithContent(args[1..], (options, content) => BuildVoicesCommand.Run(content, options.Contains("--force"), Console.Out, Console.Error));
             case "build-bonus-words":
                 return WithContent(args[1..], (options, content) => BuildBonusWordsCommand.Run([.. WithoutContent(options), "--content", content], Console.Out, Console.Error));
             case "sample":

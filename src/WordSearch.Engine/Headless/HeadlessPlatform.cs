@@ -11,6 +11,7 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
     private readonly List<string> openedUrls = [];
     private readonly List<string> screenshots = [];
     private readonly List<(AudioClip Clip, float Volume, bool Loop)> played = [];
+    private readonly List<string> playedFiles = [];
     private readonly Dictionary<int, AudioClip> loopingVoices = [];
     private string clipboardText = "";
     private int lastVoiceId;
@@ -70,6 +71,9 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
     /// <summary>Every clip started, in order.</summary>
     public IReadOnlyList<(AudioClip Clip, float Volume, bool Loop)> PlayedSounds => played;
 
+    /// <summary>The sound files played, in order (full paths as asked).</summary>
+    public IReadOnlyList<string> PlayedFiles => playedFiles;
+
     /// <summary>The services built on this platform, with the given random seed.</summary>
     public PlatformServices ToServices(int randomSeed) => new(this, Preferences, this, this, this, this, this, randomSeed);
 
@@ -84,6 +88,12 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
     public void Capture(string pngPath) => screenshots.Add(pngPath);
 
     // One-shot sounds end at once, as a device with no time to play them would; loops sound until stopped.
+    public AudioVoice PlayFile(string path, float volume)
+    {
+        playedFiles.Add(path);
+        return new AudioVoice(++lastVoiceId);
+    }
+
     public AudioVoice Play(AudioClip clip, float volume, bool loop)
     {
         played.Add((clip, volume, loop));

@@ -101,4 +101,11 @@ public sealed class HeadlessWorld
         World.Input.KeyUp(key);
         Step();
     }
+
+    /// <summary>Drops files onto the window as a file manager would, and steps the frame that hears it.</summary>
+    public void DropFiles(params string[] paths)
+    {
+        World.Input.FilesDropped(paths);
+        Step();
+    }
 }

@@ -11,5 +11,6 @@ public enum InputEventKind
     KeyUp,
     Focus,
     Pause,
+    FilesDropped,
     Text,
 }

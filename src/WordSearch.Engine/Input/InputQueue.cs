@@ -37,6 +37,10 @@ public sealed class InputQueue
     /// <summary>The application was paused (true: minimised, sent to the background) or resumed (false).</summary>
     public void Pause(bool paused) => Add(new InputEvent(InputEventKind.Pause, 0, default, 0f, Key.Unknown, paused));
 
+    /// <summary>Files were dropped onto the window (full paths, in the order the system gave them).</summary>
+    public void FilesDropped(IReadOnlyList<string> paths) =>
+        Add(new InputEvent(InputEventKind.FilesDropped, 0, default, 0f, Key.Unknown, false, [.. paths]));
+
     /// <summary>A character was typed (after the keyboard layout and any input method); one Unicode code point, in PointerId.</summary>
     public void Text(int codePoint) => Add(new InputEvent(InputEventKind.Text, codePoint, default, 0f, Key.Unknown, false));
 

@@ -21,6 +21,9 @@ public sealed class KeyboardState
     /// <summary>True during the frame in which the back key (Escape) went down.</summary>
     public bool BackPressed => WasPressed(Key.Escape);
 
+    // A key something used up (the focused grid's Escape) is no longer pressed for the rest of the frame.
+    internal void Consume(Key key) => pressed[(int)key] = false;
+
     /// <summary>The characters typed since the previous frame, in order (empty most frames).</summary>
     public string TypedText { get; private set; } = "";
 

@@ -6,6 +6,12 @@ public interface IAudioOutput
     /// <summary>Starts the clip at volume 0..1, once or looping; returns the voice that plays it.</summary>
     AudioVoice Play(AudioClip clip, float volume, bool loop);
 
+    /// <summary>
+    /// Starts a recorded sound file (OGG Vorbis or WAV) at volume 0..1, once. The host reads and decodes it on first
+    /// use and keeps it; a file that cannot be read is logged once and stays silent.
+    /// </summary>
+    AudioVoice PlayFile(string path, float volume);
+
     /// <summary>Stops the voice; a voice that has finished or never was is ignored.</summary>
     void Stop(AudioVoice voice);
 

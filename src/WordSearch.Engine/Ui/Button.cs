@@ -16,6 +16,8 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent pointer) => Click();
 
+    public override void Activate() => Click();
+
     protected override void OnCopied(Scene.CopyMap map)
     {
         base.OnCopied(map);

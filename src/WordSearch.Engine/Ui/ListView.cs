@@ -59,14 +59,38 @@ public sealed class ListView : Component
     }
 
     /// <summary>Scrolls so that the item is at the top of the view (as far as the content allows).</summary>
-    public void ScrollToItem(int index)
+    public void ScrollToItem(int index) => ScrollTo(PaddingTop + index * Stride);
+
+    /// <summary>Scrolls to the content's very top, the padding above the first item in view.</summary>
+    public void ScrollToTop() => ScrollTo(0f);
+
+    private void ScrollTo(float offset)
     {
         if (Scroll is not { Content: { } content } scroll) return;
         scroll.Velocity = Vector2.Zero;
         var viewHeight = (scroll.Viewport ?? scroll.Transform).Size.Y;
         var maxScroll = MathF.Max(0f, ContentHeight - viewHeight);
-        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(PaddingTop + index * Stride, 0f, maxScroll));
+        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(offset, 0f, maxScroll));
         Refresh();
+    }
+
+    // Scrolls as little as shows the whole item and returns its view; null past either end.
+    internal ListItemTap? RevealItem(int index)
+    {
+        if (index < 0 || index >= items.Count || Scroll is not { Content: { } content } scroll) return null;
+        var viewHeight = (scroll.Viewport ?? scroll.Transform).Size.Y;
+        var top = PaddingTop + index * Stride;
+        var position = content.AnchoredPosition.Y;
+        if (top < position) position = top;
+        else if (top + ItemHeight > position + viewHeight) position = top + ItemHeight - viewHeight;
+        scroll.Velocity = Vector2.Zero;
+        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(position, 0f, MathF.Max(0f, ContentHeight - viewHeight)));
+        Refresh();
+        foreach (var view in views)
+        {
+            if (Tap(view).Index == index) return Tap(view);
+        }
+        return null;
     }
 
     internal void ReportTap(int index)

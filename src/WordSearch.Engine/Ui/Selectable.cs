@@ -7,7 +7,7 @@ namespace WordSearch.Engine.Ui;
 /// The common part of controls: interactable or not (also through fade groups above), pressed or not, and the tint
 /// of the target graphic for the normal, pressed and disabled states.
 /// </summary>
-public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler
+public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IFocusable
 {
     private Graphic? targetGraphic;
     private bool targetChosen;
@@ -40,6 +40,15 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>True when the control would react now.</summary>
     public bool IsInteractable => Interactable && FadeGroup.AllowsInteraction(SceneObject);
+
+    public virtual bool CanFocus => Enabled && IsInteractable && SceneObject.ActiveInHierarchy;
+
+    public RectTransform? FocusFrame => Transform;
+
+    /// <summary>What Enter or Space does while the control has the focus; nothing unless the control says.</summary>
+    public virtual void Activate()
+    {
+    }
 
     public void OnPointerDown(PointerEvent pointer)
     {

@@ -60,6 +60,9 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
     }
 
     /// <summary>Changes the value without raising <see cref="OnValueChanged"/>.</summary>
+    // Its value is set by dragging only; the keyboard passes it by.
+    public override bool CanFocus => false;
+
     public void SetValueWithoutNotify(float newValue) => Set(newValue, notify: false);
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)

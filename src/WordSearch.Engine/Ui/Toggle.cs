@@ -24,7 +24,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Changes the state without raising <see cref="OnValueChanged"/> (for loading settings).</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer) => Activate();
+
+    public override void Activate()
     {
         if (IsInteractable) IsOn = !isOn;
     }

@@ -5,8 +5,8 @@ namespace WordSearch.Game.Ads;
 
 /// <summary>
 /// The met words read from the game's own progress: the words found on the boards in play and in progress, then the
-/// words of the completed levels, latest level first. It stands until the learning log's query of met words is on
-/// the main branch; both answer through <see cref="IMetWords"/>.
+/// words of the completed levels, latest level first. The scene asks the word book for the met words and this for
+/// the category's words; both answer through <see cref="IMetWords"/>.
 /// </summary>
 public sealed class ProgressMetWords(GameManager game) : IMetWords
 {

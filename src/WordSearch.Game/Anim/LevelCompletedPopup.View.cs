@@ -36,10 +36,20 @@ public sealed partial class LevelCompletedPopup
         // Catches the pointer so the board cannot be played under the popup; light enough to keep the board visible.
         popupObject.AddComponent(new Image { Color = ArtPalette.Scrim.ToEngine().WithAlpha(0.3f) });
         popupObject.AddComponent<FadeGroup>();
+        // The parts line up with the game screen's, so they keep the room the screen keeps for the strip.
+        var content = new SceneObject("content", popupObject);
+        content.Transform.FillParent();
+        var layout = content.AddComponent(new AdjustPanelForSafeArea { adjustForBannerAd = true });
+        // Laid out from the top like the screen's parts, so only the fitting scale moves them, not the raised lower edge.
+        var frame = new SceneObject("frame", content);
+        frame.Transform.AnchorMin = new Vector2(0f, 1f);
+        frame.Transform.AnchorMax = Vector2.One;
+        frame.Transform.Pivot = new Vector2(0.5f, 1f);
+        frame.Transform.SizeDelta = new Vector2(0f, World.ReferenceHeight);
 
-        var strip = BuildStrip(popupObject);
-        var banner = BuildBanner(popupObject, look, sprites);
-        var header = Node(popupObject, "header", new Vector2(0f, HeaderY), HeaderSize);
+        var strip = BuildStrip(frame);
+        var banner = BuildBanner(frame, look, sprites);
+        var header = Node(frame, "header", new Vector2(0f, HeaderY), HeaderSize);
         header.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel, RaycastTarget = false });
         var title = PopupView.AddText(header, "title", look, "レベルクリア！", PopupView.TitleSize, look.Title, new Vector2(0f, 125f), new Vector2(800f, 90f));
         var (pointsContainer, pointsText) = BuildPoints(header, look, sprites);
@@ -49,27 +59,32 @@ public sealed partial class LevelCompletedPopup
         var (coinReward, coinIcon, coinText) = BuildReward(rewards, "coin_reward", look, sprites?.Find(SpriteIds.Coin), -120f);
         var (keyReward, keyIcon, keyText) = BuildReward(rewards, "key_reward", look, sprites?.Find(SpriteIds.Key), 120f);
 
-        var buttons = Node(popupObject, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
+        var buttons = Node(frame, "buttons", new Vector2(0f, ButtonsY), new Vector2(900f, 130f));
         var next = PopupView.AddButton(buttons, "next_level", look, "次のレベル", new Vector2(230f, 0f), primary: true);
+        next.SceneObject.AddComponent<FocusStart>();
         var again = PopupView.AddButton(buttons, "play_again", look, "もう一度", new Vector2(230f, 0f), primary: true);
         // After a category's last level neither of those shows; the way back to the menus always does.
         var menu = PopupView.AddButton(buttons, "menu", look, "メニューへ", new Vector2(-230f, 0f), primary: false);
         menu.SceneObject.SetActive(false);
         foreach (var button in new[] { next, again, menu }) button.Transform.SizeDelta = new Vector2(420f, 130f);
+        // On the emptied board, in its lower corner beside the mascot: the words just found are in the word book.
+        var wordBook = PopupView.AddButton(frame, "word_book", look, "単語帳", new Vector2(320f, -222f), primary: false);
+        wordBook.Transform.SizeDelta = new Vector2(260f, 110f);
+        wordBook.SceneObject.SetActive(false);
 
-        var shareRow = BuildShareCard(popupObject, look);
+        var shareRow = BuildShareCard(frame, look);
         var animator = popupObject.AddComponent(new LevelCompleteAnimator
         {
             settings = settings,
             characterGrid = grid,
-            trailTemplate = BuildTrail(popupObject, sprites),
+            trailTemplate = BuildTrail(frame, sprites),
             ballSprite = sprites?.Find(SpriteIds.Circle),
             pointsContainer = pointsContainer,
             movingBackground = strip,
             completeText = banner,
             progressSlider = slider.SceneObject,
             title = title.SceneObject,
-            lateUI = [rewards, BuildMascot(popupObject, sprites), menu.SceneObject, shareRow.SceneObject.Parent!],
+            lateUI = [rewards, BuildMascot(frame, sprites), menu.SceneObject, shareRow.SceneObject.Parent!, wordBook.SceneObject],
         });
         var popup = popupObject.AddComponent(new LevelCompletedPopup
         {
@@ -87,12 +102,18 @@ public sealed partial class LevelCompletedPopup
             gamePointsText = pointsText,
             categoryProgressSlider = slider,
             animator = animator,
+            layout = layout,
         });
         again.OnClick += popup.PlayAgain;
         menu.OnClick += () =>
         {
             popup.Hide(false);
             popup.screens.Back();
+        };
+        wordBook.OnClick += () =>
+        {
+            popup.Hide(false);
+            popup.screens.Show(ScreenIds.WordBook);
         };
         return popup;
     }

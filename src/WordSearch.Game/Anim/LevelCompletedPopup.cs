@@ -42,6 +42,9 @@ public sealed partial class LevelCompletedPopup : Popup
     public Slider? categoryProgressSlider;
 
     public LevelCompleteAnimator? animator;
+
+    /// <summary>Keeps the popup's parts clear of the strip as the game screen is; the scene hands it the ad manager.</summary>
+    public AdjustPanelForSafeArea? layout;
     public ILevelCompleteGame game = new LevelCompleteGameManager(null);
 
     /// <summary>Where "メニューへ" goes back from.</summary>

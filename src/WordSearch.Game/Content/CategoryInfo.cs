@@ -8,6 +8,9 @@ public sealed class CategoryInfo
 {
     public string displayName = "";
     public string saveId = "";
+
+    /// <summary>A list the player imported: never part of what every player shares (the daily puzzle).</summary>
+    public bool isOwnList;
     public TextFile wordFile = new("", "");
     public TextFile translatedWordFile = new("", "");
     public TextFile? japaneseCharactersFile;

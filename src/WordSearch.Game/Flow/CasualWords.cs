@@ -8,11 +8,13 @@ public static class CasualWords
 {
     /// <summary>
     /// The generator's input for a casual board of the category at the difficulty: up to its number of words of at most
-    /// its length, drawn at random, with the game's filler letters and blocked words.
+    /// its length, drawn at random, with the game's filler letters and blocked words. With <paramref name="onlyWords"/>
+    /// (a review board's due words) only those of them are drawn.
     /// </summary>
-    public static BoardConfig Config(GameContent content, CategoryInfo category, DifficultyInfo difficulty, Random random)
+    public static BoardConfig Config(GameContent content, CategoryInfo category, DifficultyInfo difficulty, Random random, IReadOnlyList<string>? onlyWords = null)
     {
         var candidates = GameContent.LoadWords(category, difficulty.maxWordLength);
+        if (onlyWords is not null) candidates = Words.ReviewBoard.Fitting(onlyWords, candidates);
         var chosen = new List<string>();
         for (var i = 0; i < candidates.Count; i++)
         {

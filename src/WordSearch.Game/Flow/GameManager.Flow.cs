@@ -1,6 +1,7 @@
 using WordSearch.Game.Content;
 using WordSearch.Game.Content.Generator;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Words;
 
 namespace WordSearch.Game.Flow;
 
@@ -65,8 +66,18 @@ public sealed partial class GameManager
     }
 
     /// <summary>Generates a new casual board of the difficulty from the category's words and shows the game screen meanwhile.</summary>
-    public void StartCasual(CategoryInfo category, int difficultyIndex)
+    public void StartCasual(CategoryInfo category, int difficultyIndex) => StartCasual(category, difficultyIndex, null);
+
+    /// <summary>
+    /// A review board: a casual board of the difficulty made from the words given (those due for review), up to the
+    /// difficulty's word count and only words that fit its grid; it is played and saved like any casual board.
+    /// </summary>
+    public void StartReview(CategoryInfo category, int difficultyIndex, IReadOnlyList<string> words) => StartCasual(category, difficultyIndex, words);
+
+    private void StartCasual(CategoryInfo category, int difficultyIndex, IReadOnlyList<string>? words)
     {
+        GiveUpCasualBoard(category);
+        reviewWords = words;
         ActiveCategoryInfo = category;
         ActiveDifficultyIndex = difficultyIndex;
         ActiveLevelIndex = PlayerProgress.CasualLevelIndex;
@@ -115,10 +126,21 @@ public sealed partial class GameManager
     private void GenerateRandomBoard(DifficultyInfo difficulty)
     {
         // Drawn from the world's random numbers, so a world's seed repeats its casual boards too.
-        var config = CasualWords.Config(content, ActiveCategoryInfo!, difficulty, World.Random);
+        var config = CasualWords.Config(content, ActiveCategoryInfo!, difficulty, World.Random, reviewWords);
         ActiveGameState = GameState.GeneratingBoard;
         parts.GameScreen.SetLoading(true);
         boardGenerator.CreateBoard(config, OnCasualBoardCreated);
+    }
+
+    // A new casual board replaces the one in progress: the words it still hid were given up.
+    private void GiveUpCasualBoard(CategoryInfo category)
+    {
+        if (progress.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not { } replaced) return;
+        var key = PlayerProgress.GetSaveKey(category, PlayerProgress.CasualLevelIndex);
+        foreach (var word in replaced.words)
+        {
+            if (!replaced.foundWords.Contains(word)) parts.Analytics.WordGivenUp(word, key, category.saveId);
+        }
     }
 
     private void OnCasualBoardCreated(Board? board)

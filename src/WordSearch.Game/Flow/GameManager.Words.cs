@@ -15,6 +15,9 @@ public sealed partial class GameManager
     private Board? completedBoard;
     private double boardOpenedAt;
 
+    // The words of the review board being generated; null for an ordinary casual board.
+    private IReadOnlyList<string>? reviewWords;
+
     // Words whose English side the player opened on this board: finding them afterwards was helped.
     private readonly HashSet<string> translationsOpened = [];
 
@@ -28,7 +31,7 @@ public sealed partial class GameManager
     {
         if (ActiveBoard is null) return;
         translationsOpened.Add(word);
-        parts.Analytics.TranslationOpened(word, ActiveBoardKey);
+        parts.Analytics.TranslationOpened(word, ActiveBoardKey, ActiveCategoryInfo!.saveId);
     }
 
     /// <summary>
@@ -53,7 +56,8 @@ public sealed partial class GameManager
             if (selectedWord != compact && reversed != compact) continue;
             if (tutorial.IsPlaying && !tutorial.ContinueWithFoundWord(word)) return null;
             board.foundWords.Add(word);
-            parts.Analytics.WordFound(word, ActiveBoardKey, SecondsOnBoard, board.wordHintsUsed.Contains(word) || translationsOpened.Contains(word));
+            parts.Analytics.WordFound(word, ActiveBoardKey, ActiveCategoryInfo!.saveId, SecondsOnBoard,
+                board.wordHintsUsed.Contains(word) || translationsOpened.Contains(word));
             parts.WordFoundAnimator.OnComplete = () => OnFoundWordArrived(board, word);
             return word;
         }
@@ -80,6 +84,11 @@ public sealed partial class GameManager
     private void BoardCompleted()
     {
         var category = ActiveCategoryInfo!;
+        if (ActiveLevelIndex == PlayerProgress.DailyLevelIndex && dailyCompleted is { } daily)
+        {
+            CompleteDaily(daily, category);
+            return;
+        }
         var key = PlayerProgress.GetSaveKey(category, ActiveLevelIndex);
         progress.BoardsInProgress.Remove(key);
         log.Info(Prefix + "Board completed: " + key);

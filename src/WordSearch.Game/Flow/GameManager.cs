@@ -18,7 +18,7 @@ namespace WordSearch.Game.Flow;
 /// the selected words and closes completed boards with their awards.
 /// </summary>
 public sealed partial class GameManager : SingletonComponent<GameManager>, IGridGame, IHintGame, ICoinTotals, ICoinPayment, IMenuGame, IGiftRewards, ITranslationLog,
-    Players.IPlayerPoints
+    Players.IPlayerPoints, Daily.IDailyGame
 {
     private const string Prefix = "[GameManager] ";
     private const float InterceptFadeSeconds = 0.2f;

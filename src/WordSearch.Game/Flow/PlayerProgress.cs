@@ -14,6 +14,9 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
     /// <summary>The level index of a casual board in board keys.</summary>
     public const int CasualLevelIndex = -1;
 
+    /// <summary>The level index of the daily puzzle's board, which is never kept in progress: a day's board is played in one go.</summary>
+    public const int DailyLevelIndex = -2;
+
     /// <summary>When set, no level is locked.</summary>
     public bool DisableLevelLocking { get; init; }
 

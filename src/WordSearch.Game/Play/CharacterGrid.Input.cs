@@ -21,30 +21,42 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
     /// </summary>
     public void OnPointerDown(PointerEvent pointer)
     {
+        // The mouse takes over from the keyboard: its selection is dropped, the press starts the pointer's own.
+        if (selectingPointerId == KeyboardOwner) EndSelection(submit: false);
         if (selectingPointerId != -1 || !IsBoardActive()) return;
         if (GetNearestCharacterItem(pointer.Position) is not { } item) return;
-        isSelecting = true;
-        startCharacter = lastEndCharacter = item;
-        selectingPointerId = pointer.PointerId;
-        AssignHighlightColor(selectingHighlight!);
-        selectingHighlight!.SceneObject.SetActive(true);
-        UpdateSelectingHighlight(pointer.Position);
-        UpdateSelectedWord();
-        sounds.Play(SoundIds.Highlight);
+        BeginSelection(item, pointer.PointerId);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
         if (pointer.PointerId != selectingPointerId || !IsBoardActive()) return;
-        UpdateSelectingHighlight(pointer.Position);
-        UpdateSelectedWord();
+        if (GetCharacterItemAtPosition(pointer.Position) is { } item) ExtendSelection(item);
     }
 
     /// <summary>Ends the selection of this pointer and hands the spelled word to the game.</summary>
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (pointer.PointerId != selectingPointerId) return;
-        if (startCharacter is { } start && lastEndCharacter is { } end && IsBoardActive()) Submit(start, end);
+        if (pointer.PointerId == selectingPointerId) EndSelection(submit: true);
+    }
+
+    // The pointer or the keyboard (each with its own owner id) starts a selection on the cell.
+    private void BeginSelection(CharacterGridItem item, int ownerId)
+    {
+        isSelecting = true;
+        startCharacter = lastEndCharacter = item;
+        selectingPointerId = ownerId;
+        AssignHighlightColor(selectingHighlight!);
+        selectingHighlight!.SceneObject.SetActive(true);
+        ExtendSelection(item);
+        sounds.Play(SoundIds.Highlight);
+    }
+
+    // Ends the running selection; a submitted one hands its word to the game, a cancelled one only goes away.
+    private void EndSelection(bool submit)
+    {
+        if (submit && startCharacter is { } start && lastEndCharacter is { } end && IsBoardActive()) Submit(start, end);
+        else if (startCharacter is { } from && lastEndCharacter is { } to) SetTextColor(from, to, letterColor, isHighlighted: false);
         isSelecting = false;
         selectingPointerId = -1;
         startCharacter = lastEndCharacter = null;
@@ -119,16 +131,17 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
         selectedWord?.Clear();
     }
 
-    private void UpdateSelectingHighlight(Vector2 screenPoint)
+    // The end of the selection follows the touched cell (the finger's, or the keyboard cursor's), snapped to a direction.
+    private void ExtendSelection(CharacterGridItem touched)
     {
         if (!isSelecting || startCharacter is not { } start) return;
-        var end = lastEndCharacter;
-        if (GetCharacterItemAtPosition(screenPoint) is { } item) end = SnapEnd(start, item);
+        var end = SnapEnd(start, touched);
         if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);
-        PositionHighlight(selectingHighlight!, start, end!);
-        SetTextColor(start, end!, letterHighlightedColor, isHighlighted: false);
+        PositionHighlight(selectingHighlight!, start, end);
+        SetTextColor(start, end, letterHighlightedColor, isHighlighted: false);
         if (end != lastEndCharacter) sounds.Play(SoundIds.Highlight);
         lastEndCharacter = end;
+        UpdateSelectedWord();
     }
 
     // The touched cell pulled onto the nearest of the eight directions from the start, kept inside the columns.

@@ -35,6 +35,8 @@ public sealed partial class TranslateHintPopup
         AddDivider(panel, top - 280f);
 
         var english = PopupView.AddText(panel, "english", popupLook, "", 60, popupLook.Title, new Vector2(0f, 250f), new Vector2(820f, 80f));
+        // Under the cover while locked: the word is heard only once it may be seen.
+        var speak = Speaker(panel, look, new Vector2(360f, 250f));
         var reading = PopupView.AddText(panel, "reading", popupLook, "", 46, popupLook.Body, new Vector2(0f, 165f), new Vector2(820f, 70f));
         PopupView.AddText(panel, "examples", popupLook, "例文", 34, popupLook.Body, new Vector2(0f, 90f), new Vector2(800f, 50f));
         var englishSentence = PopupView.AddText(panel, "english_sentence", popupLook, "", 44, popupLook.Title, new Vector2(0f, -5f), new Vector2(800f, 140f));
@@ -42,6 +44,8 @@ public sealed partial class TranslateHintPopup
 
         var cover = CreateCover(panel, look);
         var close = PopupView.AddButton(panel, "close", popupLook, "閉じる", new Vector2(0f, -top + 100f), primary: false);
+        // The keyboard lands on closing, never on paying.
+        close.SceneObject.AddComponent<FocusStart>();
         return popupObject.AddComponent(new TranslateHintPopup
         {
             animType = AnimType.Zoom,
@@ -55,6 +59,7 @@ public sealed partial class TranslateHintPopup
             jpnExampleText = japaneseSentence,
             coinCostHintText = cover.Price,
             closeButton = close,
+            speakButton = speak,
             unlockButton = cover.CoinButton,
             rewardButton = cover.RewardButton,
             parts = parts,
@@ -108,5 +113,17 @@ public sealed partial class TranslateHintPopup
         picture.Transform.AnchoredPosition = position;
         picture.Transform.SizeDelta = new Vector2(size, size);
         picture.AddComponent(new Image { Sprite = sprite, PreserveAspect = true, RaycastTarget = false });
+    }
+
+    private static Button Speaker(SceneObject panel, TranslateHintPopupLook look, Vector2 position)
+    {
+        var node = new SceneObject("speak", panel);
+        node.Transform.AnchoredPosition = position;
+        node.Transform.SizeDelta = new Vector2(90f, 90f);
+        var face = node.AddComponent(new Image { Sprite = look.Popup.ButtonSprite, Type = ImageType.Sliced, Color = look.Popup.SecondaryButton });
+        var icon = new SceneObject("icon", node);
+        icon.Transform.SizeDelta = new Vector2(56f, 56f);
+        icon.AddComponent(new Image { Sprite = look.SpeakerSprite, Color = look.Popup.ButtonLabel, PreserveAspect = true, RaycastTarget = false });
+        return node.AddComponent(new Button { TargetGraphic = face });
     }
 }

@@ -29,6 +29,11 @@ public sealed partial class TranslateHintPopup : Popup
     /// <summary>Told when an entry's English side is opened; the scene hands in the game manager.</summary>
     public ITranslationLog? translations;
 
+    /// <summary>Says the English word once it is unlocked; none hides the speaker.</summary>
+    public IWordSpeaker? speaker;
+
+    public Button? speakButton;
+
     /// <summary>The cover over the details while the entry is locked.</summary>
     public SceneObject? lockedHint;
 
@@ -92,6 +97,10 @@ public sealed partial class TranslateHintPopup : Popup
     {
         if (coinCostHintText is not null) coinCostHintText.Content = string.Format(CultureInfo.InvariantCulture, "x{0}", coinCostHint);
         if (closeButton is not null) closeButton.OnClick += Close;
+        if (speakButton is not null) speakButton.OnClick += () =>
+        {
+            if (currentWordListItem is not null) speaker?.Speak(currentWordListItem.Word);
+        };
         if (unlockButton is not null) unlockButton.OnClick += Unlock;
         if (rewardButton is not null) rewardButton.OnClick += UnlockReward;
     }
@@ -119,6 +128,7 @@ public sealed partial class TranslateHintPopup : Popup
         SetText(engExampleText, LineBreak(item.EnglishSentence));
         SetText(jpnExampleText, LineBreak(item.JapaneseSentence));
         lockedHint?.SetActive(item.IsHintLocked);
+        speakButton?.SceneObject.SetActive(speaker?.CanSpeak(item.Word) == true);
         // The video button starts right and is looked at again every check interval.
         time = 0f;
         unlockRewardButton?.SetActive(parts.Ads.RewardVideoAvailable);

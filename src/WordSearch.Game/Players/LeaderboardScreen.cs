@@ -36,6 +36,8 @@ public sealed partial class LeaderboardScreen : Screen, ILeaderboardView
 
     protected override void Start()
     {
+        // The screen's banner-safe layout starts here too.
+        base.Start();
         if (friendsButton is not null) friendsButton.OnClick += () => menu?.OnFilterChanged(friendsOnly: true);
         if (everyoneButton is not null) everyoneButton.OnClick += () => menu?.OnFilterChanged(friendsOnly: false);
         // The scroll position's 0 is the end of the list: the next page is asked for there. The list also reports
@@ -49,6 +51,7 @@ public sealed partial class LeaderboardScreen : Screen, ILeaderboardView
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 

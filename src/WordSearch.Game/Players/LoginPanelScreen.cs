@@ -80,6 +80,8 @@ public sealed partial class LoginPanelScreen : Screen, ILoginPanelView
 
     protected override void Start()
     {
+        // The screen's banner-safe layout starts here too.
+        base.Start();
         if (profileList is not null) profileList.OnItemClicked += OnRowClicked;
         if (logoutButton is not null) logoutButton.OnClick += () => panel?.Logout();
         if (leaderboardButton is not null) leaderboardButton.OnClick += () => panel?.SeeLeaderboard();
@@ -91,6 +93,7 @@ public sealed partial class LoginPanelScreen : Screen, ILoginPanelView
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 

@@ -57,11 +57,14 @@ public sealed partial class RecordsScreen : Screen
 
     protected override void Start()
     {
+        // The screen's banner-safe layout starts here too.
+        base.Start();
         if (screens is not null) screens.OnSwitchingScreens += OnSwitchingScreens;
     }
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (screens is not null) screens.OnSwitchingScreens -= OnSwitchingScreens;
     }
 

@@ -17,12 +17,14 @@ public sealed class EventWriter : ILearningLogSink, IDisposable
     private readonly SqliteConnection connection;
     private readonly IGameLog log;
     private readonly Thread worker;
+    private readonly Words.WordReviewWriter reviews;
     private bool stopping;
     private bool writing;
 
     public EventWriter(RecordsDatabase database, IGameLog log)
     {
         connection = database.OpenConnection();
+        reviews = new Words.WordReviewWriter(connection);
         this.log = log;
         worker = new Thread(Run) { IsBackground = true, Name = "Learning log writer" };
         worker.Start();
@@ -88,6 +90,7 @@ public sealed class EventWriter : ILearningLogSink, IDisposable
                     insertEvent.ExecuteNonQuery();
                     Bind(sessionParameters, entry.ProfileId, entry.SessionStartedAt, entry.At);
                     touchSession.ExecuteNonQuery();
+                    reviews.Apply(transaction, entry);
                 }
                 transaction.Commit();
                 Written += batch.Count;

@@ -10,6 +10,7 @@ public static class LearningEventNames
     public const string HintUsed = "hint_used";
     public const string BoardStarted = "board_started";
     public const string BoardFinished = "board_finished";
+    public const string WordGivenUp = "word_given_up";
 
     public const string ValueParameter = "value";
     public const string LevelParameter = "level";

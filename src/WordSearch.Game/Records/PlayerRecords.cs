@@ -14,7 +14,7 @@ public sealed class PlayerRecords : IDisposable
     private readonly IPreferences preferences;
     private bool problemShown;
 
-    private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock, IReadOnlySet<string> blockedNames)
+    private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock, Content.BlockedWords blockedNames)
     {
         this.preferences = preferences;
         Database = database;
@@ -57,11 +57,11 @@ public sealed class PlayerRecords : IDisposable
     /// over a save from before profiles and logs in at every start, so a player who never opens the panel sees no change.
     /// </summary>
     public static PlayerRecords Open(string dataDirectory, IPreferences preferences, IGameLog log, TimeProvider clock, string saveFileName,
-        IReadOnlySet<string>? blockedNames = null)
+        Content.BlockedWords? blockedNames = null)
     {
         var database = RecordsDatabase.Open(Path.Combine(dataDirectory, RecordsDatabase.FileName), log, clock);
         var isFirstStart = new ProfileStore(database.Connection, clock).All().Count == 0;
-        var records = new PlayerRecords(database, preferences, dataDirectory, log, clock, blockedNames ?? new HashSet<string>());
+        var records = new PlayerRecords(database, preferences, dataDirectory, log, clock, blockedNames ?? new([]));
         if (isFirstStart)
         {
             records.Folders.AdoptEarlierSave(records.Active, saveFileName);

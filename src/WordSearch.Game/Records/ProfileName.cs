@@ -20,7 +20,7 @@ public static class ProfileName
     /// The name as it is kept (trimmed, in one Unicode form), or null with the message for the player. A name
     /// holding one of the blocked words as a word of its own (in any case) is refused: names are shown to others.
     /// </summary>
-    public static string? Normalize(string? typed, IReadOnlySet<string> blockedWords, out string message)
+    public static string? Normalize(string? typed, Content.BlockedWords blockedWords, out string message)
     {
         message = "";
         var name = (typed ?? "").Trim().Normalize(NormalizationForm.FormC);
@@ -44,11 +44,6 @@ public static class ProfileName
         return name;
     }
 
-    /// <summary>The blocked words of a list file: one per line, # starts a comment; a missing file blocks nothing.</summary>
-    public static IReadOnlySet<string> ReadBlockedWords(string path) => File.Exists(path)
-        ? File.ReadLines(path).Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith('#'))
-            .Select(line => line.ToUpperInvariant()).ToHashSet()
-        : new HashSet<string>();
 
     // Runs of Latin letters, in capitals: "Bum-bum42" reads as BUM, BUM.
     private static IEnumerable<string> Words(string name)

@@ -3,9 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace WordSearch.Game.Records;
 
 /// <summary>The profiles and who is whose friend, in the records database. Every statement takes its values as parameters.</summary>
-public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock, IReadOnlySet<string>? blockedWords = null)
+public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock, Content.BlockedWords? blockedWords = null)
 {
-    private readonly IReadOnlySet<string> blocked = blockedWords ?? new HashSet<string>();
+    private readonly Content.BlockedWords blocked = blockedWords ?? new([]);
 
     /// <summary>The number of owl colours a profile can pick.</summary>
     public static int AvatarCount => Art.Sprites.MascotSprites.AvatarFeathers.Count;

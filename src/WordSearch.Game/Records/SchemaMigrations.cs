@@ -51,6 +51,26 @@ public static class SchemaMigrations
         CREATE INDEX events_by_profile_time ON events (profile_id, at);
         CREATE INDEX events_by_profile_word ON events (profile_id, word) WHERE word IS NOT NULL;
         """,
+        // 3: the word book and each word's place in the reviews.
+        """
+        CREATE TABLE word_reviews (
+            profile_id INTEGER NOT NULL,
+            word TEXT NOT NULL,
+            category TEXT NOT NULL DEFAULT '',
+            first_seen INTEGER NOT NULL,
+            last_seen INTEGER NOT NULL,
+            times_found INTEGER NOT NULL DEFAULT 0,
+            times_helped INTEGER NOT NULL DEFAULT 0,
+            hints INTEGER NOT NULL DEFAULT 0,
+            translations INTEGER NOT NULL DEFAULT 0,
+            repetitions INTEGER NOT NULL DEFAULT 0,
+            interval_days INTEGER NOT NULL DEFAULT 0,
+            ease REAL NOT NULL DEFAULT 2.5,
+            due_at INTEGER NOT NULL DEFAULT 0,
+            known INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (profile_id, word));
+        CREATE INDEX word_reviews_due ON word_reviews (profile_id, due_at) WHERE known = 0;
+        """,
     ];
 
     public static int LatestVersion => Steps.Count;

@@ -9,7 +9,8 @@ namespace WordSearch.Game.Rewards;
 
 /// <summary>
 /// Decides when the daily gift is due (from 00:00 UTC of the day after the last one), opens its popup once per start
-/// (at start, or at the first home screen once the tutorial has reached its second stage), picks and grants the gift,
+/// (at start, or at the first home screen once the first-play tutorial is finished: a tutorial left unfinished goes on
+/// at the next start, on the board, and the popup would cover it), picks and grants the gift,
 /// and keeps the day of the last gift in the save member "daily_gift_manager".
 /// </summary>
 public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISaveable, IDailyGifts, IDailyGiftTimer
@@ -131,10 +132,10 @@ public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISa
         lastGiftTimestamp = GiftStamp.Write(Today);
     }
 
-    /// <summary>Listens for the home screen until the tutorial has reached its second stage, then opens the popup.</summary>
+    /// <summary>Listens for the home screen until the tutorial is finished, then opens the popup.</summary>
     public void OnChangeScreen(string screenId)
     {
-        if (screenId != ScreenIds.Home || tutorial.TutorialStage < 2) return;
+        if (screenId != ScreenIds.Home || !tutorial.IsShown) return;
         StopListening();
         OpenPopup();
     }
@@ -150,7 +151,7 @@ public sealed class DailyGiftManager : SingletonComponent<DailyGiftManager>, ISa
     {
         World.Log.Info("Debug show popup " + (DebugShowPopup ? "True" : "False"));
         if (!CheckTimestamp() && !DebugShowPopup) return;
-        if (tutorial.TutorialStage < 2)
+        if (!tutorial.IsShown)
         {
             listening = true;
             screens.OnShowingScreen += OnChangeScreen;

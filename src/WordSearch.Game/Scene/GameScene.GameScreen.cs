@@ -58,6 +58,9 @@ public static partial class GameScene
         kit.Panel(screenObject, "word_list_panel", Side, WordListTop, Width, WordListHeight, Card, CornerRadii.Large);
         var wordList = kit.Node(screenObject, WordListContainerName, Side, WordListTop, Width, WordListHeight);
         var buttons = BuildButtonRow(kit, screenObject, topBar.FreeCoins);
+        // Tab goes grid, word list, buttons; the arrows move inside the list and inside the row.
+        wordList.AddComponent<FocusGroup>();
+        buttons.HintWord.SceneObject.Parent!.AddComponent<FocusGroup>();
         BuildBoardMessages(kit, board, screen);
         return new GameScreenParts(screen, grid, wordList, buttons, topBar);
     }
@@ -101,6 +104,7 @@ public static partial class GameScene
         const float side = Width - 2f * BoardPadding;
         var gridObject = kit.Node(board, "character_grid", BoardPadding, BoardPadding, side, side);
         var grid = gridObject.AddComponent<CharacterGrid>();
+        gridObject.AddComponent<FocusStart>();
         grid.maxCellSize = 150f;
         grid.touchMargin = BoardPadding;
         grid.selectedWord = selectedWord;
@@ -120,6 +124,8 @@ public static partial class GameScene
         grid.highlightLetterSprite = kit.Sprites.Get(SpriteIds.Ring);
         grid.highlightLetterSize = 132f;
         grid.highlightLetterColor = ArtPalette.Gold.ToEngine();
+        grid.cursorSprite = kit.Sprites.Get(SpriteIds.FocusFrame);
+        grid.cursorColor = Color.White;
         return grid;
     }
 

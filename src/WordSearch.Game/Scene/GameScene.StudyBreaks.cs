@@ -5,6 +5,7 @@ using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Ads;
 using WordSearch.Game.Ads.Framework;
+using WordSearch.Game.Anim;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Art;
@@ -21,30 +22,35 @@ public static partial class GameScene
     /// player's switches (saved, shown in the settings popup), and every screen keeping room for the strip.
     /// </summary>
     private static StudyCardNetwork AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
-        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock)
+        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, Words.WordBookSource wordBook)
     {
         var view = BuildStudyBreaks(kit, root, managers, look, sounds);
-        var metWords = new ProgressMetWords(game);
+        // The word book answers which words were met and which are due; the progress still lists a category's words.
+        var metWords = new Words.WordBookMetWords(wordBook, new ProgressMetWords(game));
         var framework = managers.AddComponent(new MobileAdsManager(new MobileAdsSettings(), save, new NoWebRequests(), popups,
             new StripBannerHandler(view, metWords, clock)));
         var network = managers.AddComponent(new StudyCardNetwork(view, metWords, framework));
         ads.availableProviders[StudyCardNetwork.ProviderName] = network;
         ads.bannerLayout = framework;
         managers.AddComponent(ads);
+        // The level-completed popup lines up with the game screen, so it keeps the same room.
+        var panels = new List<AdjustPanelForSafeArea>(screens.screens);
+        if (popups.popupInfos.Find(info => info.popupId == PopupIds.LevelCompleted)?.popup is LevelCompletedPopup { layout: { } popupLayout })
+            panels.Add(popupLayout);
         var switches = new StudyBreakSwitches();
         switches.Load(save, new WorldGameLog(root.World.Log));
         void Apply()
         {
             ads.AreInterstitialsEnabled = switches.StudyCards;
             framework.SetStripSwitchedOn(switches.WordStrip);
-            foreach (var screen in screens.screens) screen.AdjustScreen();
+            foreach (var panel in panels) panel.AdjustScreen();
         }
         switches.OnChanged += Apply;
         Apply();
-        foreach (var screen in screens.screens)
+        foreach (var panel in panels)
         {
-            screen.adjustForBannerAd = true;
-            screen.bannerLayout = framework;
+            panel.adjustForBannerAd = true;
+            panel.bannerLayout = framework;
         }
         if (popups.popupInfos.Find(info => info.popupId == PopupIds.Settings)?.popup is SettingsPopup settings) settings.studyBreaks = switches;
         return network;

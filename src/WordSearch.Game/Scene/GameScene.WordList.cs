@@ -26,7 +26,8 @@ public static partial class GameScene
             Tick = ArtPalette.Success.ToEngine(),
         };
         var wordList = WordList.Create(screen.WordListContainer, look, popups, tutorial);
-        var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge));
+        var popupPictures = new TranslateHintPopupLook(popupLook, kit.Sprites.Get(SpriteIds.Coin), kit.Sprites.Get(SpriteIds.Play), kit.Sprites.Get(SpriteIds.LockBadge),
+            kit.Sprites.Get(SpriteIds.SpeakerOn));
         var popup = TranslateHintPopup.Create(popupsRoot, popupPictures, new TranslateHintPopupParts { Ads = ads, Tutorial = tutorial });
         popups.popupInfos.Add(new PopupInfo(PopupIds.TranslateHint, popup));
         return new WordListParts(wordList, popup);

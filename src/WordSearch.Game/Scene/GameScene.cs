@@ -28,25 +28,22 @@ public static partial class GameScene
     /// <summary>The font every text of the game is written in, in the content's fonts folder.</summary>
     public const string FontFileName = "MTLmr3m.ttf";
 
-    /// <summary>The rude words kept out of the filler letters, and out of the players' names.</summary>
-    public const string BlockedWordsFileName = "blocked_words.txt";
-
     private static readonly ThemeLook Theme = ThemeLooks.All[0];
 
     /// <summary>
     /// Builds the game from the content folder with the built art; with autoplay a bot plays the boards through the
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
-    /// right after the home screen. Without the tutorial the game starts as for a player who has seen it (so does a bot,
+    /// right after the home screen; a list file to import is previewed at once. Without the tutorial the game starts as for a player who has seen it (so does a bot,
     /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
     /// A debug build has the debug console (F12).
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null)
+        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null, string? importPath = null)
     {
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
         var records = PlayerRecords.Open(world.Platform.Files.DataDirectory, world.Platform.Preferences, log, time, SaveManager.DefaultFileName,
-            ProfileName.ReadBlockedWords(Path.Combine(contentDirectory, BlockedWordsFileName)));
+            ReadBlockedWords(contentDirectory));
         var services = new SceneObject("Records", world.Root);
         var analytics = services.AddComponent(new AnalyticsController(records.Writer, records.Initializer, () => records.Active.Id, records.Clock));
         var first = true;
@@ -54,7 +51,8 @@ public static partial class GameScene
         {
             // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
             var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
-                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug, first ? startTheme : null));
+                records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug, first ? startTheme : null,
+                first ? importPath : null));
             first = false;
             return game;
         }));
@@ -102,6 +100,8 @@ public static partial class GameScene
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, themes.Screen, gameScreen.Screen]);
+        BuildOwnLists(start, content, log, contentDirectory, managers, popupsRoot, menuLook, popupManager, menus.Categories, screenManager);
+        var daily = BuildDaily(start, content, log, managers, screensRoot, menuLook, screenManager, menus.Menu);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
         var tutorialGame = new TutorialGame(screenManager, topBar, content);
@@ -112,6 +112,7 @@ public static partial class GameScene
         };
         screenManager.tutorial = tutorialManager;
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
+        var wordBook = BuildWordBook(start.Records, content, contentDirectory, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager, sounds);
         var wordList = wordListParts.List;
         overlay.targets = TutorialTargetsOf(gameScreen, wordList, wordListParts.Translation);
         var animations = BuildAnimations(kit, root, managers, gameScreen, wordList, popupManager, popupsRoot, menuLook.Popup, sounds, share);
@@ -143,15 +144,19 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         ConnectThemes(themes, root, managers, gameManager, popupManager);
+        FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
+        HandInGame(wordBook, gameManager, wordListParts.Translation);
         menus.Connect(gameManager, screenManager, popupManager, topBar);
         tutorialGame.Game = gameManager;
+        daily.game = gameManager;
         animations.LevelCompleted.tutorial = tutorialManager;
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock);
+        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
+            wordBook.Source);
         if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock) { giftInfos = content.giftInfos });
@@ -212,5 +217,12 @@ public static partial class GameScene
                 clipVolume = loop ? 0.35f : 1f,
             };
         }
+    }
+
+    // The rude words kept out of the filler letters keep out of the players' names and own word lists too; no list blocks nothing.
+    private static BlockedWords ReadBlockedWords(string contentDirectory)
+    {
+        var path = Path.Combine(contentDirectory, BlockedWords.FileName);
+        return File.Exists(path) ? BlockedWords.FromLines(File.ReadLines(path)) : new BlockedWords([]);
     }
 }

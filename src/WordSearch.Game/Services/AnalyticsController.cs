@@ -52,10 +52,14 @@ public sealed class AnalyticsController(ILearningLogSink sink, RecordsInitialize
 
     public void BoardStarted(string board, string category) => Log(new(0, 0, 0, LearningEventNames.BoardStarted, CategoryParameter, category, Board: board));
 
-    public void WordFound(string word, string board, double seconds, bool hinted) =>
-        Log(new(0, 0, 0, LearningEventNames.WordFound, Word: word, Board: board, Seconds: seconds, Hinted: hinted));
+    public void WordFound(string word, string board, string category, double seconds, bool hinted) =>
+        Log(new(0, 0, 0, LearningEventNames.WordFound, CategoryParameter, category, Word: word, Board: board, Seconds: seconds, Hinted: hinted));
 
-    public void TranslationOpened(string word, string board) => Log(new(0, 0, 0, LearningEventNames.TranslationOpened, Word: word, Board: board));
+    public void WordGivenUp(string word, string board, string category) =>
+        Log(new(0, 0, 0, LearningEventNames.WordGivenUp, CategoryParameter, category, Word: word, Board: board));
+
+    public void TranslationOpened(string word, string board, string category) =>
+        Log(new(0, 0, 0, LearningEventNames.TranslationOpened, CategoryParameter, category, Word: word, Board: board));
 
     public void HintUsed(string hint, string board, string? word) => Log(new(0, 0, 0, LearningEventNames.HintUsed, HintParameter, hint, Word: word, Board: board));
 

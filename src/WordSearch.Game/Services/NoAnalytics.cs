@@ -11,11 +11,15 @@ public sealed class NoAnalytics : IAnalytics
     {
     }
 
-    public void WordFound(string word, string board, double seconds, bool hinted)
+    public void WordFound(string word, string board, string category, double seconds, bool hinted)
     {
     }
 
-    public void TranslationOpened(string word, string board)
+    public void WordGivenUp(string word, string board, string category)
+    {
+    }
+
+    public void TranslationOpened(string word, string board, string category)
     {
     }
 

@@ -33,7 +33,8 @@ public sealed partial class ThemeScreen : Screen
     {
         base.Show(back, immediate);
         UpdateUI();
-        if (!back) themeList?.ScrollToItem(0);
+        // From the very top: the active row's border stands out of its card and must not meet the list's clip.
+        if (!back) themeList?.ScrollToTop();
     }
 
     public override void Hide(bool back, bool immediate)

@@ -5,8 +5,8 @@ namespace WordSearch.Game.Ui;
 
 /// <summary>
 /// Keeps a panel clear of the screen's unsafe edges and, with <see cref="adjustForBannerAd"/>, of the banner at the
-/// bottom: its lower and upper edges move in, and its content, laid out for the whole canvas from the top, is scaled
-/// about the top edge to fit the room left. Redone when the ad manager has started and when the window changes.
+/// bottom: its content, laid out for the whole canvas from the top, is moved below the top inset and scaled about
+/// the top edge to fit the room left. Redone when the ad manager has started and when the window changes.
 /// </summary>
 public class AdjustPanelForSafeArea : Component
 {
@@ -28,7 +28,9 @@ public class AdjustPanelForSafeArea : Component
         var lower = insets.Bottom / scale;
         if (adjustForBannerAd && bannerLayout is { AreBannerAdsEnabled: true }) lower += BannerGeometry.HeightCanvas(World.Dpi, scale);
         var upper = insets.Top / scale;
-        Transform.OffsetMin = Transform.OffsetMin with { Y = lower };
+        // The panel keeps the whole canvas's height, moved down below the top inset, and the scale brings its bottom
+        // up to the room's: shortening it as well would shrink whatever stretches to its bottom (the menus' lists) twice.
+        Transform.OffsetMin = Transform.OffsetMin with { Y = -upper };
         Transform.OffsetMax = Transform.OffsetMax with { Y = -upper };
         var full = Transform.Parent?.Rect.Height ?? Engine.World.ReferenceHeight;
         var fit = full > 0f ? (full - lower - upper) / full : 1f;

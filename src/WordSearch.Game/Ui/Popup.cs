@@ -53,6 +53,8 @@ public class Popup : Component
     {
         if (isInitialized) return;
         isInitialized = true;
+        // The keyboard stays inside an open popup, as the pointer does behind its backdrop.
+        if (GetComponent<FocusScope>() is null) SceneObject.AddComponent<FocusScope>();
         SceneObject.SetActive(false);
         Group.Alpha = 0f;
         state = State.Hidden;
@@ -65,6 +67,8 @@ public class Popup : Component
         callback = closingCallback;
         state = State.Showing;
         SceneObject.SetActive(true);
+        // While it zooms in its buttons are not where they will be; the keyboard's focus waits for them.
+        if (GetComponent<FocusScope>() is { } scope) scope.Settled = false;
         if (animType == AnimType.Zoom) Zoom();
         else Fade();
         OnShowing(inData);
@@ -109,11 +113,17 @@ public class Popup : Component
     {
     }
 
+    private void Shown()
+    {
+        state = State.Shown;
+        if (GetComponent<FocusScope>() is { } scope) scope.Settled = true;
+    }
+
     private void Fade()
     {
         var fade = UIAnimation.Alpha(SceneObject, 0f, 1f, animDuration);
         fade.startOnFirstFrame = true;
-        fade.OnAnimationFinished = _ => state = State.Shown;
+        fade.OnAnimationFinished = _ => Shown();
         fade.Play();
     }
 
@@ -131,7 +141,7 @@ public class Popup : Component
             scale.animationCurve = animCurve;
             scale.OnAnimationFinished = null;
         }
-        scaleX.OnAnimationFinished = _ => state = State.Shown;
+        scaleX.OnAnimationFinished = _ => Shown();
         scaleX.Play();
         scaleY.Play();
     }

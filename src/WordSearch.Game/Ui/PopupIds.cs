@@ -23,6 +23,18 @@ public static class PopupIds
     /// <summary>Makes a new profile; closes with the profile.</summary>
     public const string NewProfile = "new_profile";
 
+    /// <summary>A word of the word book: its texts, counts, the known switch and the speaker.</summary>
+    public const string WordCard = "word_card";
+
+    /// <summary>Says where the word book's CSV was written.</summary>
+    public const string WordBookExported = "wordbook_exported";
+
     /// <summary>Says once that the records file had to be replaced.</summary>
     public const string RecordsProblem = "records_problem";
+
+    /// <summary>The preview of a word list file before it is imported (or why it cannot be).</summary>
+    public const string WordListImport = "word_list_import";
+
+    /// <summary>An own word list: its boards, renaming and removing it.</summary>
+    public const string OwnList = "own_list";
 }

@@ -27,6 +27,12 @@ public static class ScreenIds
     /// <summary>The learning log as charts (きろく).</summary>
     public const string Records = "records";
 
+    /// <summary>Today's puzzle with the streak and the month's calendar (今日のパズル).</summary>
+    public const string Daily = "daily";
+
+    /// <summary>The word book (単語帳): every word found.</summary>
+    public const string WordBook = "wordbook";
+
     /// <summary>The wallpaper choice.</summary>
     public const string Themes = "themes";
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using WordSearch.Engine.Input;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
+using WordSearch.Engine.Ui;
 
 namespace WordSearch.Game.Ui;
 
@@ -9,11 +10,14 @@ namespace WordSearch.Game.Ui;
 /// A one-line text entry: while it has the focus, typed characters are added, Backspace takes the last one off,
 /// Ctrl+V pastes the clipboard's first line and Enter submits. A caret blinks after the text; a click gives the focus.
 /// </summary>
-public sealed class TextField : Component, IPointerClickHandler
+public sealed class TextField : Component, IPointerClickHandler, IFocusable, IFocusKeys
 {
     private const float BlinkSeconds = 0.5f;
 
     public Text? text;
+
+    /// <summary>Shown instead while the field is empty (what to type), when there is one.</summary>
+    public Text? placeholder;
 
     /// <summary>The most characters (as a reader counts them) the field takes.</summary>
     public int maxLength = 20;
@@ -35,6 +39,22 @@ public sealed class TextField : Component, IPointerClickHandler
     }
 
     public void OnPointerClick(PointerEvent pointer) => HasFocus = true;
+
+    public bool CanFocus => Enabled && SceneObject.ActiveInHierarchy && FadeGroup.AllowsInteraction(SceneObject);
+
+    public RectTransform? FocusFrame => Transform;
+
+    public void Activate() => HasFocus = true;
+
+    // A space is typed, not a press; Enter submits here, since the ring takes it before Update would see it.
+    public bool OnFocusKey(Key key, FocusRing ring)
+    {
+        if (key == Key.Space) return true;
+        if (key != Key.Enter) return false;
+        HasFocus = true;
+        OnSubmit?.Invoke(Value);
+        return true;
+    }
 
     protected override void Update()
     {
@@ -64,6 +84,7 @@ public sealed class TextField : Component, IPointerClickHandler
     private void Show(bool caret)
     {
         caretShown = caret;
+        placeholder?.SceneObject.SetActive(Value.Length == 0 && !HasFocus);
         if (text is null) return;
         var shown = caret ? Value + "|" : Value;
         if (text.Content != shown) text.Content = shown;

@@ -53,7 +53,7 @@ public class LevelCompletedPopupTests
         Assert.Equal(playAgain, popup.playAgainButton.SceneObject.ActiveSelf);
         Assert.Equal(nextLevel, popup.nextLevelButton.SceneObject.ActiveSelf);
         // The way back to the menus pops in at the end in every case, so a last level is never a dead end.
-        Assert.True(popup.SceneObject.Find("buttons/menu")!.ActiveSelf);
+        Assert.True(popup.SceneObject.Find("content/frame/buttons/menu")!.ActiveSelf);
     }
 
     // Level index and count: where the bar starts and ends.

@@ -1,4 +1,6 @@
 using WordSearch.Game.Content;
+using WordSearch.Game.Words;
+
 namespace WordSearch.Tests.Content;
 
 /// <summary>A content folder written to a temporary directory for one test and removed afterwards.</summary>
@@ -46,6 +48,14 @@ public sealed class ContentFolder : IDisposable
         Write($"categories/{saveId}/readings.txt", readings);
         Write($"categories/{saveId}/sentences_en.txt", englishSentences);
         Write($"categories/{saveId}/sentences_ja.txt", japaneseSentences);
+        // A stand-in recording per word and sentence: the validator asks only that each is there and not empty.
+        foreach (var word in words.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var path = VoiceFiles.WordPath(Root, saveId, word);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, "ogg");
+            File.WriteAllText(VoiceFiles.SentencePath(Root, saveId, word), "ogg");
+        }
     }
 
     public void Write(string relativePath, string text)

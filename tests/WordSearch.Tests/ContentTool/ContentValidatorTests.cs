@@ -79,6 +79,17 @@ public sealed class ContentValidatorTests
     }
 
     [Fact]
+    public void AWordWithoutItsRecordingIsAProblem()
+    {
+        using var folder = WholeContent();
+        File.Delete(Game.Words.VoiceFiles.WordPath(folder.Root, "jobs", "ICE CREAM"));
+
+        var problem = Assert.Single(ContentValidator.Validate(folder.Root).Problems);
+
+        Assert.Equal("voices/jobs/ice_cream.ogg: the recording of ICE CREAM is missing (run build-voices)", problem);
+    }
+
+    [Fact]
     public void AContentWordThatIsBlockedIsAProblem()
     {
         using var folder = WholeContent();

@@ -21,6 +21,7 @@ public class CommandLineTests
         { ["--screen", "levels"], new DesktopOptions { StartScreen = "levels" } },
         { ["--debug", "--date", "2026-12-26"], new DesktopOptions { Debug = true, Today = new DateOnly(2026, 12, 26) } },
         { ["--autoplay", "--speed", "8"], new DesktopOptions { Autoplay = true, Speed = 8 } },
+        { ["--import", "/tmp/class 1.tsv"], new DesktopOptions { ImportPath = "/tmp/class 1.tsv" } },
     };
 
     [Theory]
@@ -41,6 +42,7 @@ public class CommandLineTests
     [InlineData(new[] { "--demo", "" }, "--demo shows the toolkit, or with 'art' the art kit; there is no '' demo")]
     [InlineData(new[] { "--seed" }, "--seed needs a value")]
     [InlineData(new[] { "--screen" }, "--screen needs a value")]
+    [InlineData(new[] { "--import" }, "--import needs a value")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value")]
     [InlineData(new[] { "--data-dir", "--demo" }, "--data-dir needs a value")]
     [InlineData(new[] { "--seed", "abc" }, "--seed needs a whole number")]

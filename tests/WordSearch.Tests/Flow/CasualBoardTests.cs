@@ -139,6 +139,34 @@ public sealed class CasualBoardTests
         Assert.Same(board, game.Manager.GetSavedBoard(content.Animals(), -1));
     }
 
+    [Fact]
+    public void AReviewBoardIsMadeOfTheDueWordsThatFitTheDifficultyEachOnce()
+    {
+        var game = new GameWorld(content);
+        var generator = (ScriptedGenerator)game.Generator;
+
+        game.Manager.StartReview(content.Animals(), 0, ["DOG", "ELEPHANT", "DOG", "HIPPOPOTAMUS"]);
+
+        Assert.Equal(["DOG"], Assert.Single(generator.Requests).words);
+        Assert.Equal(GameMode.Casual, game.Manager.ActiveGameMode);
+    }
+
+    [Fact]
+    public void ANewCasualBoardOverOneInProgressGivesUpTheWordsItStillHid()
+    {
+        var game = new GameWorld(content);
+        var generator = (ScriptedGenerator)game.Generator;
+        game.Manager.StartCasual(content.Animals(), 0);
+        generator.Finish(Board());
+        game.Step();
+        game.Find("CAT");
+
+        game.Manager.StartCasual(content.Animals(), 0);
+
+        Assert.Equal(["CAT@animals_-1"], game.Analytics.Found);
+        Assert.Equal(["DOG@animals_-1"], game.Analytics.GivenUp);
+    }
+
     private static Board Board()
     {
         var board = new Board();

@@ -35,6 +35,7 @@ public sealed class GameWorld
             Screens = Screens,
             Popups = Popups,
             Sounds = Sounds,
+            Analytics = Analytics,
         }));
         Step();
     }
@@ -70,6 +71,8 @@ public sealed class GameWorld
     public RecordingPopups Popups { get; } = new();
 
     public RecordingSounds Sounds { get; } = new();
+
+    public RecordingAnalytics Analytics { get; } = new();
 
     public string SavePath => SaveManager.SaveFilePath;
 

@@ -46,10 +46,10 @@ public sealed class LearningLogTests
         analytics.AnalyticsAny("score", 7);
         analytics.AnalyticsAny("ratio", "named", 7);
         analytics.AnalyticsInvite(3);
-        analytics.WordFound("CAT", "animals_0", 12.5, hinted: true);
+        analytics.WordFound("CAT", "animals_0", "animals", 12.5, hinted: true);
 
         Assert.Equal(
-            [("level_up", "level", (object?)"2|4"), ("score", "value", 7), ("ratio", "named", 7L), ("share", "quantity", 3L), ("word_found", null, null)],
+            [("level_up", "level", (object?)"2|4"), ("score", "value", 7), ("ratio", "named", 7L), ("share", "quantity", 3L), ("word_found", "category", "animals")],
             sink.Events.Select(e => (e.Name, e.Parameter, e.Value)));
         Assert.Equal(("CAT", "animals_0", 12.5, true), (sink.Events[4].Word, sink.Events[4].Board, sink.Events[4].Seconds, sink.Events[4].Hinted));
     }

@@ -23,7 +23,7 @@ public sealed class ProfileTests : IDisposable
     public void AnyNameIsStoredAsTypedTrimmedAndItsFolderIsNamedByTheId(string typed, string? kept)
     {
         using var database = folder.Open();
-        var store = new ProfileStore(database.Connection, folder.Clock, new HashSet<string> { "ASS", "BUM" });
+        var store = new ProfileStore(database.Connection, folder.Clock, new Game.Content.BlockedWords(["ASS", "BUM"]));
         store.Create("先にいる人", 0, out _);
 
         var profile = store.Create(typed, 1, out var message);

@@ -17,18 +17,22 @@ public sealed class RecordsDatabaseTests : IDisposable
 
         Assert.Equal(SchemaMigrations.LatestVersion, SchemaMigrations.VersionOf(database.Connection));
         Assert.Equal("wal", Scalar(database.Connection, "PRAGMA journal_mode"));
-        Assert.Equal(["events", "friends", "profiles", "sessions", "statistics"], Tables(database.Connection));
+        Assert.Equal(AllTables, Tables(database.Connection));
         Assert.Null(database.Problem);
     }
 
-    [Fact]
-    public void AFileOfThePreviousVersionKeepsItsProfilesAndPointsAndGainsTheLearningLog()
+    private static readonly List<string> AllTables = ["events", "friends", "profiles", "sessions", "statistics", "word_reviews"];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFileOfAnEarlierVersionKeepsItsProfilesAndPointsAndGainsTheNewTables(int version)
     {
-        using (var old = folder.Open(version: SchemaMigrations.LatestVersion - 1))
+        using (var old = folder.Open(version))
         {
             var profile = new ProfileStore(old.Connection, folder.Clock).Create("Ken", 2, out _)!;
             new Leaderboard(old.Connection).UpdateStat(profile.Id, RecordsKeys.LeaderboardName, 420);
-            Assert.DoesNotContain("events", Tables(old.Connection));
+            Assert.DoesNotContain("word_reviews", Tables(old.Connection));
         }
 
         using var database = folder.Open();
@@ -36,7 +40,7 @@ public sealed class RecordsDatabaseTests : IDisposable
         Assert.Equal(SchemaMigrations.LatestVersion, SchemaMigrations.VersionOf(database.Connection));
         var row = Assert.Single(new Leaderboard(database.Connection).GetPage(RecordsKeys.LeaderboardName, 1, false, 0, 10));
         Assert.Equal(("Ken", 2, 420L), (row.DisplayName, row.Avatar, row.StatValue));
-        Assert.Contains("events", Tables(database.Connection));
+        Assert.Equal(AllTables, Tables(database.Connection));
     }
 
     [Fact]

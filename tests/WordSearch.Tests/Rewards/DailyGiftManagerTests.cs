@@ -101,14 +101,20 @@ public class DailyGiftManagerTests
         Assert.True(fixture.Headless.World.Log.Contains(LogLevel.Warning, "Unhandled gift id: ruby"));
     }
 
-    [Fact]
-    public void BeforeTheSecondTutorialStageThePopupWaitsForTheHomeScreen()
+    [Theory]
+    // An unfinished tutorial goes on at start on the board, whatever stage it had reached: the popup would cover it.
+    [InlineData(1)]
+    [InlineData(8)]
+    public void BeforeTheTutorialIsFinishedThePopupWaitsForTheHomeScreen(int stage)
     {
-        var fixture = new Fixture("2026-12-25T09:00:00", tutorialStage: 1).Start("2026-12-20");
+        var fixture = new Fixture("2026-12-25T09:00:00", tutorialStage: stage).Start("2026-12-20");
         Assert.Empty(fixture.Popups.Shown);
 
+        fixture.Screens.Show("game");
         fixture.Screens.Show("menu");
-        fixture.Tutorial.TutorialStage = 2;
+        Assert.Empty(fixture.Popups.Shown);
+        fixture.Tutorial.TutorialStage = 12;
+        fixture.Tutorial.IsShown = true;
         fixture.Screens.Show("game");
         Assert.Empty(fixture.Popups.Shown);
         fixture.Screens.Show("menu");

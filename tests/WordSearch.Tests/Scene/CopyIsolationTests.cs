@@ -11,6 +11,7 @@ using WordSearch.Game.Play.Menu;
 using WordSearch.Game.Players;
 using WordSearch.Game.Themes;
 using WordSearch.Game.Themes.Ambient;
+using WordSearch.Game.Words;
 using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Scene;
@@ -29,7 +30,7 @@ public class CopyIsolationTests
         typeof(PoolObject), typeof(CharacterGridItem), typeof(WordListItem), typeof(HighlightLetterButton),
         typeof(BallTrail), typeof(CelebrationEffect),
         typeof(CategoryListItem), typeof(LevelListItem), typeof(MainCategoryListItem), typeof(CategoryIcon), typeof(ProgressBar),
-        typeof(ProfileRow), typeof(LeaderboardEntry),
+        typeof(ProfileRow), typeof(LeaderboardEntry), typeof(WordBookRow),
         typeof(FadeGroup), typeof(LineGraphic),
         // The living layers of the themes and their pieces.
         typeof(ObjectSpawner), typeof(BubbleSpawner), typeof(ConnectionSpawner), typeof(PhaseImage), typeof(DotLine),

@@ -48,7 +48,7 @@ public sealed class ServiceViewLayoutTests
         var toast = Toast.Create(headless.World.Root, look);
         toast.Show(ShareToast.Message("/home/yuki/とても長いフォルダーの名前/ぼくがとった写真とゲームの画面のフォルダー/WordSearch-20261225-103015.png"));
         var popup = LevelCompletedPopup.Create(headless.World.Root, look, null, new AnimatorSettingsData(), null);
-        var card = popup.SceneObject.Find("share")!;
+        var card = popup.SceneObject.Find("content/frame/share")!;
         card.SetActive(true);
         headless.Step();
 

@@ -51,8 +51,26 @@ public class BannerLayoutTests
         layout.AreBannerAdsEnabled = enabled;
         layout.Initialize();
 
-        Assert.Equal(room, screen.Transform.OffsetMin.Y, 3);
-        Assert.Equal(0f, screen.Transform.OffsetMax.Y, 3);
+        // Seen on the canvas: the panel ends at the room's top and still starts at the canvas's top.
+        var seen = TutorialTargets.WorldRect(node);
+        Assert.Equal(room, seen.YMin, 3);
+        Assert.Equal(World.ReferenceHeight, seen.YMax, 3);
+    }
+
+    [Fact]
+    public void AListStretchedToTheScreensBottomEndsAtTheBannersTop()
+    {
+        var headless = new HeadlessWorld(540, 960);
+        var layout = new ScriptedLayout { AreBannerAdsEnabled = true };
+        var node = new SceneObject("screen", headless.World.Root);
+        node.Transform.FillParent();
+        var list = new SceneObject("list", node);
+        list.Transform.FillParent();
+        node.AddComponent(new Screen { adjustForBannerAd = true, bannerLayout = layout });
+        layout.Initialize();
+        headless.Step();
+
+        Assert.Equal(BannerGeometry.HeightCanvas(headless.World.Dpi, headless.World.CanvasScale), TutorialTargets.WorldRect(list).YMin, 3);
     }
 
     [Theory]
@@ -67,5 +85,43 @@ public class BannerLayoutTests
         var buttons = headless.World.Root.Find("Game/Screens/game/button_row")!;
         Assert.True(TutorialTargets.WorldRect(buttons).YMin >= strip, $"the buttons reach down to {TutorialTargets.WorldRect(buttons).YMin}");
         Assert.True(TutorialTargets.WorldRect(headless.World.Root.Find("Game/Screens/game/top_bar")!).YMax <= World.ReferenceHeight + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void ThePlayerScreensKeepRoomForTheStrip(int width, int height)
+    {
+        var headless = new HeadlessWorld(width, height);
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, tutorial: false);
+        headless.StepSeconds(1f);
+        var screens = headless.World.Root.Find("Game/Managers")!.GetComponent<ScreenManager>()!;
+        var strip = BannerGeometry.HeightCanvas(headless.World.Dpi, headless.World.CanvasScale);
+        foreach (var id in new[] { ScreenIds.LoginPanel, ScreenIds.Leaderboards, ScreenIds.Records })
+        {
+            screens.Show(id);
+            headless.StepSeconds(1f);
+            var bottom = TutorialTargets.WorldRect(headless.World.Root.Find("Game/Screens/" + id)!).YMin;
+            Assert.True(bottom >= strip - 0.01f, $"{id} reaches down to {bottom} over a strip of {strip}");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void TheLevelCompletedPopupsButtonsStayAboveTheStrip(int width, int height)
+    {
+        var headless = new HeadlessWorld(width, height);
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, tutorial: false);
+        headless.StepSeconds(1f);
+        var strip = BannerGeometry.HeightCanvas(headless.World.Dpi, headless.World.CanvasScale);
+        var popup = headless.World.Root.Find("Game/Popups/" + PopupIds.LevelCompleted)!;
+        popup.SetActive(true);
+        headless.Step();
+        var buttons = TutorialTargets.WorldRect(popup.Find("content/frame/buttons")!);
+        Assert.True(buttons.YMin >= strip, $"the popup's buttons reach down to {buttons.YMin}");
+        // They take the place of the screen's button row, which they hide.
+        var row = TutorialTargets.WorldRect(headless.World.Root.Find("Game/Screens/game/button_row")!);
+        Assert.InRange(buttons.Center.Y - row.Center.Y, -5f, 5f);
     }
 }

@@ -27,6 +27,8 @@ public static class InterfaceSprites
         var half = CapsuleHeight / 2;
         yield return new SpriteRecipe(SpriteIds.Capsule, CapsuleHeight + 8, CapsuleHeight, DrawCapsule, SliceBorder.All(half));
         yield return new SpriteRecipe(SpriteIds.CapsuleOutline, CapsuleHeight + 8, CapsuleHeight, DrawCapsuleOutline, SliceBorder.All(half));
+        yield return new SpriteRecipe(SpriteIds.FocusFrame, 128, 128,
+            c => c.Fill(Shape.RoundedRect(7f, 7f, 114f, 114f, PanelRadius - 5).Outline(10f), ArtColor.White), SliceBorder.All(PanelRadius + 4));
         yield return new SpriteRecipe(SpriteIds.Shadow, 256, 256, DrawShadow, SliceBorder.All(ShadowSpread + 48));
         yield return new SpriteRecipe(SpriteIds.Ribbon, 400, 168, DrawRibbon, new SliceBorder(RibbonEnd, 0, RibbonEnd, 0));
         yield return new SpriteRecipe(SpriteIds.Circle, 128, 128, c => c.Fill(Shape.Circle(64f, 64f, 62f), ArtColor.White));

@@ -8,6 +8,7 @@ public static class SpriteIds
     public const string Button = "button";
     public const string Capsule = "capsule";
     public const string CapsuleOutline = "capsule_outline";
+    public const string FocusFrame = "focus_frame";
     public const string Shadow = "shadow";
     public const string Ribbon = "ribbon";
 

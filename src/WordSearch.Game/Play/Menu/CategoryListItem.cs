@@ -55,6 +55,10 @@ public sealed class CategoryListItem : Component, IListItemView
         var done = game.LastCompletedLevels.TryGetValue(category.saveId, out var last) ? last + 1 : 0;
         if (levelProgressBar is not null) levelProgressBar.Value = total == 0 ? 0f : (float)done / total;
         if (levelProgressText is not null) levelProgressText.Content = string.Format(CultureInfo.InvariantCulture, "{0} / {1}", done, total);
+        // An own list has no levels to count; its size is what tells it apart.
+        if (category.isOwnList && levelProgressText is not null)
+            levelProgressText.Content = string.Format(CultureInfo.InvariantCulture, "{0} 語", GameContent.LoadWords(category, int.MaxValue).Count);
+        levelProgressBar?.SceneObject.SetActive(!category.isOwnList);
 
         var locked = game.IsCategoryLocked(category);
         progressBarContainer?.SetActive(!locked);

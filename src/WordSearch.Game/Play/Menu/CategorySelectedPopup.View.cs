@@ -45,10 +45,7 @@ public sealed partial class CategorySelectedPopup
         var difficultyButtons = new List<Button>();
         for (var i = 0; i < difficulties.Count; i++)
         {
-            var difficulty = difficulties[i];
-            var label = string.Format(CultureInfo.InvariantCulture, "{0}  {1} × {2}",
-                i < DifficultyNames.Length ? DifficultyNames[i] : "レベル " + (i + 1).ToString(CultureInfo.InvariantCulture),
-                difficulty.boardColumnSize, difficulty.boardRowSize);
+            var label = DifficultyLabel(i, difficulties[i]);
             difficultyButtons.Add(Choice(difficultyGroup, look, "difficulty_" + i.ToString(CultureInfo.InvariantCulture), label, 110f - i * 160f, ArtPalette.Accent)
                 .GetComponent<Button>()!);
         }
@@ -72,6 +69,12 @@ public sealed partial class CategorySelectedPopup
         });
         return popup;
     }
+
+    /// <summary>The name of a casual difficulty with its board size, as its button shows it: "ふつう  8 × 8".</summary>
+    public static string DifficultyLabel(int index, DifficultyInfo difficulty) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}  {1} × {2}",
+            index < DifficultyNames.Length ? DifficultyNames[index] : "レベル " + (index + 1).ToString(CultureInfo.InvariantCulture),
+            difficulty.boardColumnSize, difficulty.boardRowSize);
 
     /// <summary>A round "×" in the panel's corner that closes the popup as cancelled.</summary>
     public static Button CloseButton(SceneObject panel, MenuLook look, Vector2 position)

@@ -32,7 +32,8 @@ public sealed partial class MainCategoryScreen : Screen
     public override void Show(bool back, bool immediate)
     {
         if (mainCategoryListHandler is null) BuildList();
-        else mainCategoryListHandler.RefreshAll();
+        // The groups can change while the game runs (an imported list adds its own group).
+        else if (game is not null) mainCategoryListHandler.SetItems(game.Content.MainCategoriesByPriority());
         base.Show(back, immediate);
     }
 

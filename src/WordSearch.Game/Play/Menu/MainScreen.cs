@@ -4,6 +4,7 @@ using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
+using WordSearch.Game.WordLists;
 
 namespace WordSearch.Game.Play.Menu;
 
@@ -28,6 +29,9 @@ public sealed partial class MainScreen : Screen
 
     /// <summary>The group's title above the list.</summary>
     public Text? titleText;
+
+    /// <summary>Renames and removes the player's own lists, whose taps open their own popup.</summary>
+    public IOwnListEditor? ownLists;
 
     /// <summary>Shows the coins and keys again after an unlock paid with them.</summary>
     public TopBar? topBar;
@@ -81,6 +85,11 @@ public sealed partial class MainScreen : Screen
     {
         if (category is null || game is null || popups is null) return;
         SelectedCategory = category;
+        if (category.isOwnList)
+        {
+            popups.Show(PopupIds.OwnList, [category.displayName, GameContent.LoadWords(category, int.MaxValue).Count], OnOwnListPopupClosed);
+            return;
+        }
         if (game.IsCategoryLocked(category) && category.lockType is LockType.Coins or LockType.Keys)
         {
             popups.Show(PopupIds.UnlockCategory, [category], (cancelled, _) =>
@@ -93,6 +102,24 @@ public sealed partial class MainScreen : Screen
         }
         popups.Show(PopupIds.CategorySelected, [category, game.GetSavedBoard(category, PlayerProgress.CasualLevelIndex) is not null, game.AllLevelsComplete(category)],
             OnCategorySelectedPopupClosed);
+    }
+
+    private void OnOwnListPopupClosed(bool cancelled, object?[]? outData)
+    {
+        if (cancelled || SelectedCategory is not { } category || game is null) return;
+        switch (outData)
+        {
+            case [OwnListPopup.Play, int difficultyIndex, ..]:
+                game.StartCasual(category, difficultyIndex);
+                break;
+            case [OwnListPopup.Rename, string name, ..] when ownLists?.Rename(category, name) == true:
+                GetCategory(category.categoryId);
+                break;
+            case [OwnListPopup.Remove, ..] when ownLists?.Remove(category) == true:
+                if (ownLists.HasLists) GetCategory(category.categoryId);
+                else screens?.Back();
+                break;
+        }
     }
 
     private void OnCategorySelectedPopupClosed(bool cancelled, object?[]? outData)

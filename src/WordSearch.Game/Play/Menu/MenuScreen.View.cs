@@ -34,7 +34,11 @@ public sealed partial class MenuScreen
         var level = look.Kit.Label(ViewKit.Place(play, "level", 0f, 72f, ButtonWidth - 80f, 100f), "", type.Title.Size, ArtPalette.OnColor);
         var category = look.Kit.FittedLabel(ViewKit.Place(play, "category", 0f, 168f, ButtonWidth - 80f, 56f), "", type.Body.Size, ArtPalette.OnColor);
 
-        var categories = look.Kit.Button(ViewKit.Place(screen, "categories", 0f, Top + 1200f, ButtonWidth, 170f), ArtPalette.Secondary, "カテゴリー", type.Title.Size);
+        var categories = look.Kit.Button(ViewKit.Place(screen, "categories", -205f, Top + 1200f, 390f, 170f), ArtPalette.Secondary, "カテゴリー", type.Heading.Size);
+        var dailyNode = ViewKit.Place(screen, "daily", 205f, Top + 1200f, 390f, 170f);
+        var daily = look.Kit.Button(dailyNode, ArtPalette.Ink, null, 0f);
+        look.Kit.FittedLabel(ViewKit.Place(dailyNode, "label", 0f, 22f, 350f, 80f), "今日のパズル", type.Heading.Size, ArtPalette.OnColor);
+        var dailyState = look.Kit.FittedLabel(ViewKit.Place(dailyNode, "state", 0f, 100f, 350f, 50f), "", type.Caption.Size, ArtPalette.OnColor);
         var settings = look.Kit.Button(ViewKit.Place(screen, "settings", -205f, Top + 1410f, 390f, 170f), ArtPalette.Secondary, "設定", type.Heading.Size);
         var themes = look.Kit.Button(ViewKit.Place(screen, "themes", 205f, Top + 1410f, 390f, 170f), ArtPalette.Success, "壁紙", type.Heading.Size);
 
@@ -45,6 +49,8 @@ public sealed partial class MenuScreen
             playButtonText = level,
             playCategoryText = category,
             categoriesButton = categories,
+            dailyButton = daily,
+            dailyStateText = dailyState,
             settingsButton = settings,
             themesButton = themes,
             showTransition = TransitionInfo.ScreenFade(),

@@ -1,6 +1,7 @@
 using System.Globalization;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Daily;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Ui;
 
@@ -30,6 +31,13 @@ public sealed partial class MenuScreen : Screen
     /// <summary>The name of the category the continue button plays, under its level number.</summary>
     public Text? playCategoryText;
     public Button? categoriesButton;
+
+    /// <summary>Today's puzzle; the scene hands in the daily play.</summary>
+    public IDailyPuzzle? daily;
+    public Button? dailyButton;
+
+    /// <summary>Under the daily button: whether today's puzzle is done.</summary>
+    public Text? dailyStateText;
     public Button? settingsButton;
 
     /// <summary>Opens the themes screen.</summary>
@@ -47,6 +55,7 @@ public sealed partial class MenuScreen : Screen
     /// </summary>
     public void UpdateUI()
     {
+        if (dailyStateText is not null && daily is not null) dailyStateText.Content = daily.TodayResult is null ? "まだ あそんでいないよ" : "今日はクリアずみ！";
         if (game is null) return;
         var category = game.LastActiveCategoryInfo;
         playButton?.SceneObject.SetActive(category is not null);
@@ -63,6 +72,7 @@ public sealed partial class MenuScreen : Screen
         if (playButton is not null) playButton.OnClick += OnPlayClicked;
         if (categoriesButton is not null) categoriesButton.OnClick += () => screens?.Show(categoriesScreenId);
         if (settingsButton is not null) settingsButton.OnClick += () => popups?.Show(PopupIds.Settings);
+        if (dailyButton is not null) dailyButton.OnClick += () => screens?.Show(ScreenIds.Daily);
         if (themesButton is not null) themesButton.OnClick += () => screens?.Show(ScreenIds.Themes);
         subscribed = screens;
         if (subscribed is not null) subscribed.OnSwitchingScreens += OnSwitchingScreens;

@@ -101,7 +101,7 @@ public sealed partial class TopBar : Component
                 ShowCategoryName();
                 break;
             // The players' screens carry their own titles; the coins stay, the category played last does not belong there.
-            case ScreenIds.LoginPanel or ScreenIds.Leaderboards or ScreenIds.Records:
+            case ScreenIds.LoginPanel or ScreenIds.Leaderboards or ScreenIds.Records or ScreenIds.Daily or ScreenIds.WordBook:
                 Fade(backButton, true);
                 Fade(categoryContainer, false);
                 Fade(mainScreenContainer, true);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using WordSearch.Engine;
 using WordSearch.Engine.Headless;
+using WordSearch.Engine.Input;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
 
@@ -95,5 +96,20 @@ public class ListViewTests
 
         Assert.Equal(["a", "b"], Shown());
         Assert.Equal(200f, content.Size.Y);
+    }
+
+    [Fact]
+    public void DownOnTheFocusedItemScrollsTheNextOneIntoViewAndFocusesIt()
+    {
+        var ring = headless.World.Focus;
+        headless.PressKey(Key.Down);
+        Assert.Equal("item 0", (string)ring.Focused!.SceneObject.GetComponent<Row>()!.Data!);
+
+        for (var i = 0; i < 6; i++) headless.PressKey(Key.Down);
+
+        Assert.Equal("item 6", (string)ring.Focused!.SceneObject.GetComponent<Row>()!.Data!);
+        Assert.Equal(300f, content.AnchoredPosition.Y, 3);
+        headless.PressKey(Key.Up);
+        Assert.Equal("item 5", (string)ring.Focused!.SceneObject.GetComponent<Row>()!.Data!);
     }
 }

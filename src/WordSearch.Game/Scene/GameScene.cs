@@ -155,7 +155,7 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
+        var (network, studyBreaks) = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
             wordBook.Source);
         if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
@@ -177,7 +177,13 @@ public static partial class GameScene
             });
         if (autoplay)
         {
-            var bot = managers.AddComponent(new AutoPlayer(grid, gameManager) { Screens = screenManager, Popups = popupManager });
+            var bot = managers.AddComponent(new AutoPlayer(grid, gameManager)
+            {
+                Screens = screenManager,
+                Popups = popupManager,
+                IsCovered = () => studyBreaks.IsShowing,
+                CoverCloseButton = () => studyBreaks.CloseButton,
+            });
             var levelCompleted = animations.LevelCompleted;
             bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
             // A start screen is a choice of its own: the bot then plays whatever board is started from there.

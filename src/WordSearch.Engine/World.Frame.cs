@@ -52,7 +52,7 @@ public sealed partial class World
                     Focus.PointerPressed();
                     Dispatch(inputEvent);
                     break;
-                case InputEventKind.PointerMove or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
+                case InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
                     Dispatch(inputEvent);
                     break;
             }

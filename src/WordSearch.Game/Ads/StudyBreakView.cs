@@ -37,6 +37,11 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, I
 
     public bool IsShowing => parts.Card.ActiveSelf || parts.Review.ActiveSelf;
 
+    /// <summary>The button that closes what shows now: null while nothing shows and while the card counts down.</summary>
+    public Button? CloseButton =>
+        parts.Card.ActiveSelf ? (parts.CardClose.Interactable ? parts.CardClose : null)
+        : parts.Review.ActiveSelf ? parts.ReviewClose : null;
+
     public void ShowCard(StudyWord word, Action onClosed)
     {
         onCardClosed = onClosed;
@@ -105,9 +110,13 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, I
     private IEnumerator CountDown()
     {
         parts.CardClose.Interactable = false;
+        var shownSeconds = -1;
         for (var left = CloseDelay; left > 0f; left -= World.Time.DeltaTime)
         {
-            parts.CardCloseLabel.Content = "とじる (" + (int)MathF.Ceiling(left) + ")";
+            // A new label only when the whole second changes: one string a second, not one a frame.
+            var seconds = (int)MathF.Ceiling(left);
+            if (seconds != shownSeconds) parts.CardCloseLabel.Content = "とじる (" + seconds + ")";
+            shownSeconds = seconds;
             yield return null;
         }
         parts.CardCloseLabel.Content = "とじる";

@@ -56,12 +56,13 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
     private void BeginSelection(CharacterGridItem item, int ownerId)
     {
         isSelecting = true;
-        startCharacter = lastEndCharacter = item;
+        startCharacter = item;
+        // No end yet, so the first extension draws the one-cell selection and plays its sound.
+        lastEndCharacter = null;
         selectingPointerId = ownerId;
         AssignHighlightColor(selectingHighlight!);
         selectingHighlight!.SceneObject.SetActive(true);
         ExtendSelection(item);
-        sounds.Play(SoundIds.Highlight);
     }
 
     // Ends the running selection; a submitted one hands its word to the game, a cancelled one only goes away.
@@ -187,14 +188,16 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
     }
 
     // The end of the selection follows the touched cell (the finger's, or the keyboard cursor's), snapped to a direction.
+    // A drag inside the same end cell changes nothing, so it spells no new word (no string made per pointer move).
     private void ExtendSelection(CharacterGridItem touched)
     {
         if (!isSelecting || startCharacter is not { } start) return;
         var end = SnapEnd(start, touched);
+        if (end == lastEndCharacter) return;
         if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);
         PositionHighlight(selectingHighlight!, start, end);
         SetTextColor(start, end, letterHighlightedColor, isHighlighted: false);
-        if (end != lastEndCharacter) sounds.Play(SoundIds.Highlight);
+        sounds.Play(SoundIds.Highlight);
         lastEndCharacter = end;
         UpdateSelectedWord();
     }

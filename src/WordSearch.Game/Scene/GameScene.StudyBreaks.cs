@@ -21,7 +21,7 @@ public static partial class GameScene
     /// The study breaks: their view, the framework ad manager with the strip as its banner, the house network, the
     /// player's switches (saved, shown in the settings popup), and every screen keeping room for the strip.
     /// </summary>
-    private static StudyCardNetwork AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
+    private static (StudyCardNetwork network, StudyBreakView view) AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
         SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, WordBookParts wordBook)
     {
         var view = BuildStudyBreaks(kit, root, managers, look, sounds, wordBook.Voice);
@@ -53,7 +53,7 @@ public static partial class GameScene
             panel.bannerLayout = framework;
         }
         if (popups.popupInfos.Find(info => info.popupId == PopupIds.Settings)?.popup is SettingsPopup settings) settings.studyBreaks = switches;
-        return network;
+        return (network, view);
     }
 
     /// <summary>The study card, the review and the strip, above everything else; and the view that runs them.</summary>

@@ -30,7 +30,7 @@ public static class CommandLine
           --autoplay          let the game play by itself, going on from the saved progress
           --speed N           run the game's clock N times as fast (1 to 20), for long autoplay runs
           --screen ID         open this screen (menu, category, main, levels, game, login_facebook,
-                              leaderboards, records) or popup
+                              leaderboards, records, themes, wordbook, daily) or popup
                               (settings, category_selected, unlock_category, closeapp, ...) after start
           --date YYYY-MM-DD   play as if today (UTC) were this day, for the daily gift, the daily puzzle
                               (今日のパズル) with its streak and the word reviews

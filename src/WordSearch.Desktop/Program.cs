@@ -1,3 +1,4 @@
+using WordSearch.Game.Anim;
 using WordSearch.Engine;
 
 namespace WordSearch.Desktop;
@@ -39,12 +40,16 @@ public static class Program
             return CommandLine.UsageExitCode;
         }
         var art = StartScene.PrepareArt(folders.Data, log);
+        var contentDirectory = Path.Combine(AppContext.BaseDirectory, "content");
+        // Only the game reads the content folder; a demo would leave the reading unused.
+        var content = options.Demo is DemoKind.None ? StartScene.PrepareContent(contentDirectory) : null;
         using var host = RaylibHost.Open(options, environment.System, log, recorder);
         if (host is null) return 1;
         var platform = new DesktopPlatform(environment.System, folders, UserFolders.TemporaryDirectory(), log);
         var world = new World(platform.ToServices(host.Audio, options.Seed ?? Environment.TickCount));
         world.Log.OnMessage += entry => log.WriteLine(entry);
-        StartScene.Build(world, options, Path.Combine(AppContext.BaseDirectory, "content"), art);
+        StartScene.Build(world, options, contentDirectory, art, content);
+        TweenWarmUp.Start();
         return host.Run(world, platform);
     }
 }

@@ -25,6 +25,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         if (!deviceReady) log.WriteLine("[Audio] no audio device; the game goes on without sound");
     }
 
+    public bool HasDevice => deviceReady;
+
     public AudioVoice Play(AudioClip clip, float volume, bool loop)
     {
         var voice = new AudioVoice(++lastVoiceId);

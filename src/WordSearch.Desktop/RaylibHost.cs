@@ -32,6 +32,8 @@ public sealed partial class RaylibHost : IDisposable
     private readonly RaylibRenderer renderer;
     private readonly PosixSignalRegistration[] closeSignals;
 
+    private bool showingHand;
+
     // Set from the signal handler's thread; the frame loop reads it.
     private volatile bool closeSignalled;
 
@@ -66,7 +68,7 @@ public sealed partial class RaylibHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
         Raylib.SetConfigFlags(options.Uncapped ? flags : flags | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, Title);
+        OpenWindowOutsideTheWorkingFolder(options.WindowWidth, options.WindowHeight);
         if (!Raylib.IsWindowReady())
         {
             log.WriteLine("[Desktop] could not open a window: is a display available (DISPLAY or WAYLAND_DISPLAY)?");
@@ -79,6 +81,32 @@ public sealed partial class RaylibHost : IDisposable
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         return new RaylibHost(options, system, log, recorder);
+    }
+
+    // raylib saves a "screenshotNNN.png" at every F12 (the debug console's key) and cannot be told not to; it writes
+    // them into the folder that was current when the window opened. The window opens from a scratch folder, so those
+    // pictures never land in whatever folder the player started the game from; the game's own relative paths are
+    // read later, against the folder it was started from.
+    private static void OpenWindowOutsideTheWorkingFolder(int width, int height)
+    {
+        var started = Directory.GetCurrentDirectory();
+        try
+        {
+            var scratch = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "WordSearch-raylib")).FullName;
+            Directory.SetCurrentDirectory(scratch);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // No scratch folder: the window opens where it is, pictures and all.
+        }
+        try
+        {
+            Raylib.InitWindow(width, height, Title);
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(started);
+        }
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached; the quit hooks run last.</summary>
@@ -125,6 +153,7 @@ public sealed partial class RaylibHost : IDisposable
         previousFrameStart = frameStart;
         var frameTime = (options.ScreenshotFrames.Count > 0 ? FixedFrameSeconds : sincePrevious) * options.Speed;
         var list = world.Step(frameTime, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ShowHandOver(world.HoveredClickable is not null);
         // The loop keeps the pace itself (see WaitForNextFrame), so the world's rate is read, not handed to raylib.
         targetFrameRate = world.TargetFrameRate;
         var stepped = Stopwatch.GetTimestamp();
@@ -157,6 +186,14 @@ public sealed partial class RaylibHost : IDisposable
         if (targetFrameRate <= 0) return;
         var left = TimeSpan.FromSeconds(1.0 / targetFrameRate) - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero) Thread.Sleep(left);
+    }
+
+    // The hand over anything that can be clicked, as on any desktop; set only when it changes.
+    private void ShowHandOver(bool clickable)
+    {
+        if (clickable == showingHand) return;
+        showingHand = clickable;
+        Raylib.SetMouseCursor(clickable ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private void OnCloseSignal(PosixSignalContext context)

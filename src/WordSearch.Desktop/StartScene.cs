@@ -3,6 +3,7 @@ using WordSearch.Engine;
 using WordSearch.Game.Art;
 using WordSearch.Game.Art.Atlas;
 using WordSearch.Game.Audio;
+using WordSearch.Game.Content;
 using WordSearch.Game.Scene;
 using WordSearch.Game.Demo;
 
@@ -30,8 +31,15 @@ public static class StartScene
     public static void Build(World world, DesktopOptions options, string contentDirectory) =>
         Build(world, options, contentDirectory, Task.Run(ArtKit.Draw));
 
-    /// <summary>Builds the scene the options ask for into the world's canvas.</summary>
-    public static void Build(World world, DesktopOptions options, string contentDirectory, Task<(AtlasLayout Layout, IReadOnlyList<PcmClip> Sounds)> art)
+    /// <summary>
+    /// Starts reading the content folder on another thread, so it too overlaps the opening of the window; the game
+    /// scene's <see cref="Build"/> takes it.
+    /// </summary>
+    public static PreloadedContent PrepareContent(string contentDirectory) => PreloadedContent.Start(contentDirectory);
+
+    /// <summary>Builds the scene the options ask for into the world's canvas; the game takes the content read ahead, when given.</summary>
+    public static void Build(World world, DesktopOptions options, string contentDirectory, Task<(AtlasLayout Layout, IReadOnlyList<PcmClip> Sounds)> art,
+        PreloadedContent? content = null)
     {
         var fontPath = Path.Combine(contentDirectory, "fonts", DemoScene.FontFileName);
         switch (options.Demo)
@@ -45,7 +53,7 @@ public static class StartScene
             default:
                 GameScene.Build(world, ArtKit.Register(world.Atlas, art.Result), contentDirectory, options.Autoplay, options.StartScreen,
                     clock: options.Today is { } today ? DayShiftedClock.To(today) : null, debug: options.Debug, startTheme: options.StartTheme,
-                    importPath: options.ImportPath);
+                    importPath: options.ImportPath, preloaded: content);
                 break;
         }
     }

@@ -10,6 +10,7 @@ public sealed partial class World
         Keys.BeginFrame();
         droppedFiles.Clear();
         TakeInput();
+        pointer.UpdateHover();
         Focus.Run(Keys);
         Lifecycle.RunUpdate();
         Tasks.RunFramePass();
@@ -51,7 +52,7 @@ public sealed partial class World
                     Focus.PointerPressed();
                     Dispatch(inputEvent);
                     break;
-                case InputEventKind.PointerMove or InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
+                case InputEventKind.PointerMove or InputEventKind.PointerUp or InputEventKind.Wheel:
                     Dispatch(inputEvent);
                     break;
             }

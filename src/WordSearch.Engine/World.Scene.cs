@@ -29,6 +29,9 @@ public sealed partial class World
     /// <summary>The topmost object under a window pixel that takes pointer events, or null.</summary>
     public SceneObject? HitTest(Vector2 screenPixel) => pointer.HitTest(screenPixel);
 
+    /// <summary>The clickable object under the mouse this frame, or null; the host shows the hand cursor while there is one.</summary>
+    public SceneObject? HoveredClickable => pointer.Hovered;
+
     /// <summary>A copy of the template's hierarchy, with copies of its components, at the end of the parent's children.</summary>
     public SceneObject Instantiate(SceneObject template, SceneObject parent) => SceneObject.Instantiate(template, parent);
 

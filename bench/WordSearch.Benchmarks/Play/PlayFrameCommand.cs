@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using WordSearch.Engine.Headless;
+using WordSearch.Game.Anim;
 using WordSearch.Game.Art;
 using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
@@ -12,9 +13,12 @@ namespace WordSearch.Benchmarks.Play;
 /// <summary>
 /// The "play" command: the whole game scene, headless at 1080 x 1920, played by the autoplay bot for a number of
 /// 1/60 s frames; prints the time per frame (mean and percentiles), the bytes allocated per frame and how far the
-/// bot got. Usage: play [--frames N] [--seed N] [--no-learning-log] [--warmup N] [--theme NAME|none]. The learning log
+/// bot got. Usage: play [--frames N] [--seed N] [--no-learning-log] [--warmup N] [--theme NAME|none] [--sites] [--slowest] [--jit] [--no-warm-up]. The learning log
 /// is on, as in the game, unless asked; the frames that allocate nothing are counted too (a steady frame should not
-/// allocate). "none" leaves the themes' living layers out (their colours stay), so two runs show what a layer costs.
+/// allocate). "none" leaves the themes' living layers out (their colours stay), so two runs show what a layer costs. "--sites" prints
+/// the types that the measured frames allocated most (sampled by the runtime's allocation ticks); "--slowest" lists the
+/// slowest frames with what they allocated, collected and compiled, and "--jit" adds the methods the slowest one compiled.
+/// "--no-warm-up" leaves the tweens' background warm-up out, to see the hitches it removes.
 /// </summary>
 public static class PlayFrameCommand
 {
@@ -35,23 +39,32 @@ public static class PlayFrameCommand
         var learningLog = !args.Contains("--no-learning-log");
         GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), content, autoplay: true, keepLearningLog: learningLog,
             startTheme: theme is "none" ? null : theme);
+        if (!args.Contains("--no-warm-up")) TweenWarmUp.Start();
         if (theme is "none") ThemeManager.Instance!.SetReduceMotion(true);
         // The warm-up also fills the layer's pools: from then on a steady frame reuses its pieces.
         headless.Step(warmUp);
+        using var sites = args.Contains("--sites") ? new AllocationSites() : null;
+        using var jit = args.Contains("--jit") ? new JitLog() : null;
 
         var times = new double[frames];
+        var slow = new SlowFrames(frames);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = new Stopwatch();
         var quietFrames = 0;
         for (var i = 0; i < frames; i++)
         {
+            jit?.Frame = i;
             var frameStart = GC.GetAllocatedBytesForCurrentThread();
+            slow.Begin();
             clock.Restart();
             headless.Step();
             times[i] = clock.Elapsed.TotalMilliseconds;
-            if (GC.GetAllocatedBytesForCurrentThread() == frameStart) quietFrames++;
+            var frameBytes = GC.GetAllocatedBytesForCurrentThread() - frameStart;
+            slow.End(i, times[i], frameBytes);
+            if (frameBytes == 0) quietFrames++;
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        if (args.Contains("--slowest")) slow.Print(warmUp, jit);
         Array.Sort(times);
         var manager = GameManager.Instance!;
         Console.WriteLine($"frames: {frames} of 1/60 s ({frames / 60f:0} s of play) after {warmUp} warm-up frames, seed {seed}, learning log {(learningLog ? "on" : "off")}, theme {theme ?? "saved (light)"}");
@@ -60,6 +73,7 @@ public static class PlayFrameCommand
         Console.WriteLine($"allocated: {(double)bytes / frames:0} bytes/frame; {quietFrames} of {frames} frames allocated nothing");
         Console.WriteLine($"bot reached: {manager.ActiveCategoryInfo?.saveId} level {manager.ActiveLevelIndex + 1}, " +
             $"{manager.ActiveBoard?.foundWords.Count ?? 0} words found on it, {manager.GamePoints} game points");
+        foreach (var (type, ticks) in sites?.Top(15) ?? []) Console.WriteLine($"  allocation ticks {ticks,5}  {type}");
         return 0;
     }
 

@@ -6,7 +6,8 @@ namespace WordSearch.Benchmarks.Window;
 /// <summary>
 /// The "frame" command: the game's real window, played by the bot, uncapped, beside a window of the same size that
 /// only clears itself, run one after the other in the same run and repeated, at each size; then the game left still
-/// on its home screen and on a board at its normal pace, to see what a screen where nothing moves costs.
+/// on its home screen and on a board at its normal pace, with the theme's living layer and with the reduce-motion switch
+/// that stops it, to see what a screen where nothing moves costs.
 /// The machine is shared, so what counts are the ratios to the floor and the medians of the repeats.
 /// Usage: frame [--frames N] [--repeats N] [--sizes 540x960,1080x1920]. Needs a display (run under xvfb-run).
 /// </summary>
@@ -34,12 +35,13 @@ public static class FrameCommand
                 games.Add(Measure(new WindowChildOptions(true, width, height, frames, Uncapped: true, Autoplay: true, Screen: null)));
             }
             PrintPlay(width, height, floors, games);
-            foreach (var screen in new[] { "menu", "game" })
+            // The theme's living layer moves by design; with the reduce-motion switch a still screen is still.
+            foreach (var (screen, reduceMotion) in new[] { ("menu", false), ("game", false), ("menu", true), ("game", true) })
             {
-                var idle = Measure(new WindowChildOptions(true, width, height, IdleFrames, Uncapped: false, Autoplay: false, Screen: screen));
+                var idle = Measure(new WindowChildOptions(true, width, height, IdleFrames, Uncapped: false, Autoplay: false, Screen: screen, reduceMotion));
                 var floor = Measure(new WindowChildOptions(false, width, height, IdleFrames, Uncapped: false, Autoplay: false, Screen: null));
-                Console.WriteLine($"  still on '{screen}', 60 frames a second: {idle.cores:0.000} cores ({idle.drawnFrames} of {idle.frames} frames drawn, " +
-                    $"{idle.meanMs:0.00} ms a frame); floor at 60 frames a second: {floor.cores:0.000} cores");
+                Console.WriteLine($"  still on '{screen}'{(reduceMotion ? " with reduced motion" : "")}, 60 frames a second: {idle.cores:0.000} cores " +
+                    $"({idle.drawnFrames} of {idle.frames} frames drawn, {idle.meanMs:0.00} ms a frame); floor at 60 frames a second: {floor.cores:0.000} cores");
             }
         }
         return 0;

@@ -27,6 +27,12 @@ public static class WindowChild
         {
             if (options.Game)
             {
+                // The first profile's save with only the switch in it: everything else starts as for a new player.
+                if (options.ReduceMotion)
+                {
+                    var profile = Directory.CreateDirectory(Path.Combine(data.FullName, "profiles", "1"));
+                    File.WriteAllText(Path.Combine(profile.FullName, "save.json"), """{"theme_manager":{"reduce_motion":true}}""");
+                }
                 var desktop = new DesktopOptions
                 {
                     WindowWidth = options.Width, WindowHeight = options.Height, Frames = options.Frames, Uncapped = options.Uncapped,

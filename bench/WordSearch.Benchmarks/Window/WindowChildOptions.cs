@@ -3,7 +3,8 @@ using System.Globalization;
 namespace WordSearch.Benchmarks.Window;
 
 /// <summary>What one measured window runs: the game or the floor, its size, how many frames, how it paces them.</summary>
-public sealed record WindowChildOptions(bool Game, int Width, int Height, int Frames, bool Uncapped, bool Autoplay, string? Screen)
+/// A still run may ask for the player's reduce-motion switch, which stops the theme's living layer.
+public sealed record WindowChildOptions(bool Game, int Width, int Height, int Frames, bool Uncapped, bool Autoplay, string? Screen, bool ReduceMotion = false)
 {
     /// <summary>The arguments that make a child process run these options.</summary>
     public IEnumerable<string> ToArguments()
@@ -15,6 +16,7 @@ public sealed record WindowChildOptions(bool Game, int Width, int Height, int Fr
         yield return Frames.ToString(CultureInfo.InvariantCulture);
         if (Uncapped) yield return "--uncapped";
         if (Autoplay) yield return "--autoplay";
+        if (ReduceMotion) yield return "--reduce-motion";
         if (Screen is not null)
         {
             yield return "--screen";
@@ -45,6 +47,7 @@ public sealed record WindowChildOptions(bool Game, int Width, int Height, int Fr
                     break;
                 case "--uncapped": options = options with { Uncapped = true }; break;
                 case "--autoplay": options = options with { Autoplay = true }; break;
+                case "--reduce-motion": options = options with { ReduceMotion = true }; break;
                 default: return null;
             }
         }

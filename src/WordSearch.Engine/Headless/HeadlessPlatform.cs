@@ -87,6 +87,9 @@ public sealed class HeadlessPlatform : IFileLocations, IDisplay, IApplication, I
 
     public void Capture(string pngPath) => screenshots.Add(pngPath);
 
+    /// <summary>Whether the fake sound device is there; tests switch it off to play a machine without one.</summary>
+    public bool HasDevice { get; set; } = true;
+
     // One-shot sounds end at once, as a device with no time to play them would; loops sound until stopped.
     public AudioVoice PlayFile(string path, float volume)
     {

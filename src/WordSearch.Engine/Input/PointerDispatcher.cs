@@ -13,7 +13,23 @@ internal sealed class PointerDispatcher(World world)
     /// <summary>How far (canvas units) a pressed pointer must move before it drags.</summary>
     public const float DragThreshold = 12f;
 
+    // The mouse is pointer 0; only it hovers.
+    private const int MousePointer = 0;
+
     private readonly Dictionary<int, PointerState> pointers = [];
+
+    /// <summary>The clickable object under the mouse (an interactable control, or anything that takes clicks), or null.</summary>
+    public SceneObject? Hovered { get; private set; }
+
+    /// <summary>Finds what the mouse is over now; screens and popups move under a still mouse too, so it runs every frame.</summary>
+    public void UpdateHover()
+    {
+        Hovered = null;
+        if (!pointers.TryGetValue(MousePointer, out var mouse)) return;
+        if (Find<IPointerClickHandler>(HitTest(mouse.Data.Position)) is not { } target) return;
+        if (HandlerOn<Selectable>(target) is { IsInteractable: false }) return;
+        Hovered = target;
+    }
 
     public void Handle(InputEvent input)
     {

@@ -16,6 +16,8 @@ public sealed class Text : Graphic
     private bool layoutDirty = true;
     private Vector2 laidOutSize;
     private Font? laidOutFont;
+    private int laidOutFloor;
+    private int minimumPixelSize;
     private string content = "";
     private Font? font;
     private int fontSize = 40;
@@ -93,7 +95,17 @@ public sealed class Text : Graphic
         set => Change(ref maxSize, Math.Max(1, value));
     }
 
-    /// <summary>The size in use after best fit (the font size without it).</summary>
+    /// <summary>
+    /// The smallest size in window pixels the text may show at (0: none). In a small window the canvas shrinks, and a
+    /// label that must stay readable (a counter, a button's word) is then drawn larger than its font size.
+    /// </summary>
+    public int MinimumPixelSize
+    {
+        get => minimumPixelSize;
+        set => Change(ref minimumPixelSize, Math.Max(0, value));
+    }
+
+    /// <summary>The size in use after best fit (the font size without it) and the minimum pixel size.</summary>
     public int ShownFontSize { get; private set; }
 
     /// <summary>Width of the longest line without wrapping, canvas units.</summary>
@@ -200,14 +212,20 @@ public sealed class Text : Graphic
     {
         var size = Transform.Size;
         var shown = ShownFont;
-        if (!layoutDirty && size == laidOutSize && shown == laidOutFont) return;
+        var floor = SizeFloor();
+        if (!layoutDirty && size == laidOutSize && shown == laidOutFont && floor == laidOutFloor) return;
         layoutDirty = false;
         laidOutSize = size;
         laidOutFont = shown;
+        laidOutFloor = floor;
         if (shown is null) return;
-        ShownFontSize = bestFit ? FindBestFit(shown, size) : fontSize;
+        ShownFontSize = Math.Max(bestFit ? FindBestFit(shown, size) : fontSize, floor);
         layout.Build(shown, content, ShownFontSize, lineSpacing, WrapWidth(size.X));
     }
+
+    // The font size, in canvas units, that shows as the minimum pixel size in the window as it is now.
+    private int SizeFloor() =>
+        minimumPixelSize == 0 || !IsAttached || World.CanvasScale <= 0f ? 0 : (int)MathF.Ceiling(minimumPixelSize / World.CanvasScale);
 
     // The largest size that fits: sizes are tried by halving the range, each with a full layout.
     private int FindBestFit(Font face, Vector2 size)

@@ -5,7 +5,7 @@ namespace WordSearch.Engine.Ui;
 
 /// <summary>
 /// The common part of controls: interactable or not (also through fade groups above), pressed or not, and the tint
-/// of the target graphic for the normal, pressed and disabled states.
+/// of the target graphic for the normal, hovered, pressed and disabled states.
 /// </summary>
 public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IFocusable
 {
@@ -28,6 +28,12 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>Tint while interactable and not pressed.</summary>
     public Color NormalColor { get; set; } = Color.White;
+
+    /// <summary>Tint while the mouse is over the control (a desktop has no finger to show where it is).</summary>
+    public Color HighlightedColor { get; set; } = new(0.93f, 0.94f, 0.97f);
+
+    /// <summary>True while the mouse is over the control and it would react.</summary>
+    public bool IsHovered => IsAttached && World.HoveredClickable == SceneObject;
 
     /// <summary>Tint while pressed.</summary>
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
@@ -78,7 +84,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     private void ApplyTint()
     {
         if (TargetGraphic is not { } graphic) return;
-        graphic.StateTint = !IsInteractable ? DisabledColor : IsPressed ? PressedColor : NormalColor;
+        graphic.StateTint = !IsInteractable ? DisabledColor : IsPressed ? PressedColor : IsHovered ? HighlightedColor : NormalColor;
     }
 
     private Graphic? SceneObjectGraphic() => IsAttached ? SceneObject.GetComponent<Graphic>() : null;

@@ -11,6 +11,7 @@ public sealed record StudyBreakParts
     public required Image CardBadge { get; init; }
     public required Text CardBadgeText { get; init; }
     public required Text CardEnglish { get; init; }
+    public required Button CardSpeaker { get; init; }
     public required Text CardJapanese { get; init; }
     public required Text CardReading { get; init; }
     public required Text CardSentences { get; init; }

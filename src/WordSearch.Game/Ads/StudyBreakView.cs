@@ -1,22 +1,29 @@
 using System.Collections;
+using System.Numerics;
+using WordSearch.Engine;
 using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Ui;
-using WordSearch.Engine;
 using WordSearch.Game.Content;
 using WordSearch.Game.Ui;
+using WordSearch.Game.Words;
 
 namespace WordSearch.Game.Ads;
 
 /// <summary>
 /// Shows the study breaks: the word card between levels (its close button counts down from 3), the three-question
 /// review (about 20 s, a progress bar, right and wrong said and heard) and the word-of-the-day strip at the bottom.
+/// The card's speaker says the word when it has a recording; a word of the player's own list has none, so it is hidden.
 /// </summary>
-public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, Func<string, Sprite?> badges) : Engine.Scene.Component, IStudyBreakView
+public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, IWordVoice voice, Func<string, Sprite?> badges)
+    : Engine.Scene.Component, IStudyBreakView
 {
     public const float CloseDelay = 3f;
     public const float SecondsPerQuestion = 6f;
     public const float FeedbackSeconds = 1.2f;
+
+    /// <summary>Canvas units between the end of the card's word and its speaker.</summary>
+    private const float SpeakerGap = 24f;
 
     public Color right = Color.White;
     public Color wrong = Color.White;
@@ -25,15 +32,24 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
     private Action? onCardClosed;
     private Action? onReviewClosedEarly;
     private StudyWord? stripWord;
+    private StudyWord? cardWord;
     private bool reviewRunning;
     private string? picked;
 
     public bool IsShowing => parts.Card.ActiveSelf || parts.Review.ActiveSelf;
 
+    /// <summary>The button that closes what shows now: null while nothing shows and while the card counts down.</summary>
+    public Button? CloseButton =>
+        parts.Card.ActiveSelf ? (parts.CardClose.Interactable ? parts.CardClose : null)
+        : parts.Review.ActiveSelf ? parts.ReviewClose : null;
+
     public void ShowCard(StudyWord word, Action onClosed)
     {
         onCardClosed = onClosed;
+        cardWord = word;
         parts.CardEnglish.Content = word.English;
+        parts.CardSpeaker.SceneObject.SetActive(voice.Has(word.CategorySaveId, word.English));
+        PlaceSpeaker();
         parts.CardJapanese.Content = word.Japanese;
         var reading = ReadingText.Beside(word.Japanese, word.Reading);
         parts.CardReading.Content = reading.Length > 0 ? "日本語: " + reading : "";
@@ -68,6 +84,10 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         parts.Review.SetActive(false);
         parts.Strip.SetActive(false);
         parts.CardClose.OnClick += CloseCard;
+        parts.CardSpeaker.OnClick += () =>
+        {
+            if (cardWord is not null) voice.SpeakWord(cardWord.CategorySaveId, cardWord.English);
+        };
         parts.ReviewClose.OnClick += CloseReviewEarly;
         for (var i = 0; i < parts.ReviewChoices.Count; i++)
         {
@@ -80,12 +100,25 @@ public sealed class StudyBreakView(StudyBreakParts parts, ISoundPlayer sounds, F
         };
     }
 
+    // The word stays centred like the lines under it, and its speaker follows right after it, so the two read as one.
+    private void PlaceSpeaker()
+    {
+        var english = parts.CardEnglish.Transform;
+        var speaker = parts.CardSpeaker.Transform;
+        var halfWord = MathF.Min(parts.CardEnglish.PreferredWidth, english.SizeDelta.X) / 2f;
+        speaker.AnchoredPosition = new Vector2(english.AnchoredPosition.X + halfWord + SpeakerGap + speaker.SizeDelta.X / 2f, english.AnchoredPosition.Y);
+    }
+
     private IEnumerator CountDown()
     {
         parts.CardClose.Interactable = false;
+        var shownSeconds = -1;
         for (var left = CloseDelay; left > 0f; left -= World.Time.DeltaTime)
         {
-            parts.CardCloseLabel.Content = "とじる (" + (int)MathF.Ceiling(left) + ")";
+            // A new label only when the whole second changes: one string a second, not one a frame.
+            var seconds = (int)MathF.Ceiling(left);
+            if (seconds != shownSeconds) parts.CardCloseLabel.Content = "とじる (" + seconds + ")";
+            shownSeconds = seconds;
             yield return null;
         }
         parts.CardCloseLabel.Content = "とじる";

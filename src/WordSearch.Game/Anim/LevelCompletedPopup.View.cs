@@ -155,10 +155,15 @@ public sealed partial class LevelCompletedPopup
     {
         var display = Node(header, "points", new Vector2(230f, 15f), new Vector2(420f, 130f));
         var container = Node(display, "points_container", Vector2.Zero, new Vector2(420f, 130f));
+        // Points have their own colour and a caption: the gold of coins made players wait for coins that never came.
+        var points = ArtPalette.Points.ToEngine();
         var star = Node(container, "star", new Vector2(-110f, 0f), new Vector2(120f, 120f));
-        star.AddComponent(new Image { Sprite = sprites?.Find(SpriteIds.Star), Color = Gold, RaycastTarget = false });
-        var text = PopupView.AddText(container, "game_points", look, "0", 96, look.Title, new Vector2(70f, 0f), new Vector2(260f, 130f));
+        var starSprite = sprites?.Find(SpriteIds.PointsStar);
+        star.AddComponent(new Image { Sprite = starSprite, Color = starSprite is null ? points : Color.White, RaycastTarget = false });
+        var text = PopupView.AddText(container, "game_points", look, "0", 96, points, new Vector2(70f, 12f), new Vector2(260f, 100f));
         text.Alignment = TextAnchor.MiddleLeft;
+        var caption = PopupView.AddText(container, "caption", look, "ポイント", 34, points, new Vector2(70f, -52f), new Vector2(260f, 40f));
+        caption.Alignment = TextAnchor.MiddleLeft;
         return (container, text);
     }
 

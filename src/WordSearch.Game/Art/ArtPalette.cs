@@ -47,6 +47,9 @@ public static class ArtPalette
     /// <summary>Keys are silver-blue so they never read as coins.</summary>
     public static readonly ArtColor KeyMetal = ArtColor.FromHex("#8FD0F2");
 
+    /// <summary>Game points: their own violet, so the balls that fly into the points are never taken for coins.</summary>
+    public static readonly ArtColor Points = ArtColor.FromHex("#8B5CD6");
+
     public static readonly ArtColor KeyMetalDeep = ArtColor.FromHex("#3E8CC4");
 
     /// <summary>The colour soft shadows are cast in: a blue-tinted dark, never pure black.</summary>

@@ -6,7 +6,7 @@ using WordSearch.Game.Art.Sprites;
 namespace WordSearch.Game.Art;
 
 /// <summary>
-/// The game's drawn sprites as engine sprites, by id. The art is packed into its own 2048 px pages
+/// The game's drawn sprites as engine sprites, by id. The art is packed into its own 4096 px pages
 /// (2 px of extruded padding per sprite) that are handed to the engine's atlas whole, so every
 /// piece of art shares one texture and sliced edges stay clean even when scaled down.
 /// </summary>

@@ -6,6 +6,12 @@ namespace WordSearch.Game.Art;
 /// </summary>
 public sealed class TypeScale
 {
+    /// <summary>Window pixels below which an amount (coins, keys) is not drawn, however small the window.</summary>
+    public const int MinimumCounterPixels = 14;
+
+    /// <summary>Window pixels below which a button's word is not drawn; a round button of the play screen still holds it.</summary>
+    public const int MinimumLabelPixels = 12;
+
     private TypeScale(float sizeFactor, float leading)
     {
         TypeStyle Step(float size) => new(MathF.Round(size * sizeFactor), MathF.Round(size * sizeFactor * leading));

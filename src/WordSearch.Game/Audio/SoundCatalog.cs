@@ -11,6 +11,7 @@ public static class SoundCatalog
         SoundEffectSynth.LevelComplete,
         SoundEffectSynth.CoinsAwarded,
         SoundEffectSynth.ButtonClick,
+        SoundEffectSynth.SelectionRefused,
         MusicSynth.Build,
     ];
 

@@ -98,6 +98,17 @@ public static class SoundEffectSynth
         return Finish(SoundIds.ButtonClick, mix, 0.35f);
     }
 
+    public static PcmClip SelectionRefused()
+    {
+        var mix = new PcmMixer(0.3);
+        // Two soft, low notes stepping down: "not this one", never a buzzer.
+        var soft = new Envelope(0.008, 9.0, 0.05);
+        mix.AddTone(0.0, Pitch.Hz(64), 0.12, 1f, new Wavetable(1f, 0.2f), soft);
+        mix.AddTone(0.1, Pitch.Hz(60), 0.18, 0.9f, new Wavetable(1f, 0.2f), soft);
+        mix.LowPass(2500.0);
+        return Finish(SoundIds.SelectionRefused, mix, 0.3f);
+    }
+
     private static PcmClip Finish(string id, PcmMixer mix, float peak)
     {
         mix.FadeEdges(0.002, 0.01);

@@ -10,6 +10,9 @@ public static class SoundIds
     public const string CoinsAwarded = "coins-awarded";
     public const string ButtonClick = "button-click";
 
+    /// <summary>A selection on the grid that spells no word: read, and kindly refused.</summary>
+    public const string SelectionRefused = "selection-refused";
+
     /// <summary>The calm background loop.</summary>
     public const string Music = "music";
 }

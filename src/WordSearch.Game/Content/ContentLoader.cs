@@ -179,15 +179,22 @@ public sealed class ContentLoader(IGameLog log)
             ? Directory.GetFiles(directory, "*.json").Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToList()
             : [];
         if (names.Count == 0) log.Warning(Prefix + levelFolder + ": the category has no level files");
-        var levels = new List<LevelFile>();
-        foreach (var name in names)
+        // Over a thousand files are read and checked before the first frame: side by side, each into its own slot, so
+        // the order stays the folder's; the problems are told afterwards, in that order, on the calling thread.
+        var levels = new LevelFile[names.Count];
+        var failures = new string?[names.Count];
+        Parallel.For(0, names.Count, i =>
         {
-            var relativeName = levelFolder + "/" + name;
-            var level = LevelFile.Read(relativeName, ReadText(contentDirectory, relativeName, required: true) ?? "");
-            if (!level.IsPlayable) log.Error(Prefix + relativeName + " " + level.Problem + "; the level is shown as broken and cannot be opened");
-            levels.Add(level);
+            var relativeName = levelFolder + "/" + names[i];
+            var text = TryReadText(contentDirectory, relativeName, out failures[i]);
+            levels[i] = LevelFile.Read(relativeName, text ?? "");
+        });
+        for (var i = 0; i < levels.Length; i++)
+        {
+            if (failures[i] is { } failure) log.Error(Prefix + levels[i].Name + failure);
+            if (!levels[i].IsPlayable) log.Error(Prefix + levels[i].Name + " " + levels[i].Problem + "; the level is shown as broken and cannot be opened");
         }
-        return levels;
+        return [.. levels];
     }
 
     private TextFile? ReadTextFile(string contentDirectory, string folder, string fileName, bool required)
@@ -198,11 +205,23 @@ public sealed class ContentLoader(IGameLog log)
 
     private string? ReadText(string contentDirectory, string relativeName, bool required)
     {
+        var text = TryReadText(contentDirectory, relativeName, out var failure);
+        if (failure is null) return text;
+        if (required || failure != MissingFile) log.Error(Prefix + relativeName + failure);
+        else log.Warning(Prefix + relativeName + failure);
+        return null;
+    }
+
+    private const string MissingFile = " is missing";
+
+    // Logs nothing, so it may run on any thread; the failure, when there is one, follows the file's name in a message.
+    private static string? TryReadText(string contentDirectory, string relativeName, out string? failure)
+    {
         var path = Path.Combine(contentDirectory, relativeName);
+        failure = null;
         if (!File.Exists(path))
         {
-            if (required) log.Error(Prefix + relativeName + " is missing");
-            else log.Warning(Prefix + relativeName + " is missing");
+            failure = MissingFile;
             return null;
         }
         try
@@ -211,7 +230,7 @@ public sealed class ContentLoader(IGameLog log)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error(Prefix + relativeName + " cannot be read: " + e.Message);
+            failure = " cannot be read: " + e.Message;
             return null;
         }
     }

@@ -99,7 +99,16 @@ public sealed class PlayerProgress(Wallet wallet, IPopupOpener popups, IGameLog 
         LastCompletedLevels.TryGetValue(category.saveId, out var last) && last >= category.levelFiles.Count - 1;
 
     /// <summary>Levels completed over all categories, counting every level up to each category's highest.</summary>
-    public int CompletedLevels => LastCompletedLevels.Values.Sum(last => last + 1);
+    /// <remarks>A plain loop: the game manager asks every frame, and the enumerable sum boxed the values' enumerator.</remarks>
+    public int CompletedLevels
+    {
+        get
+        {
+            var levels = 0;
+            foreach (var last in LastCompletedLevels.Values) levels += last + 1;
+            return levels;
+        }
+    }
 
     public bool IsCategoryLocked(CategoryInfo category) =>
         !UnlockedCategories.Contains(category.saveId) && category.lockType != LockType.None;

@@ -58,6 +58,13 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
     /// <summary>The popups over the grid; with none nothing covers it.</summary>
     public PopupManager? Popups;
 
+    /// <summary>
+    /// What else may cover the grid (a study break between levels): whether it shows, and the button that closes it
+    /// while that can be pressed (null while it counts down). The bot waits under it and presses the button as a player would.
+    /// </summary>
+    public Func<bool>? IsCovered;
+    public Func<Button?>? CoverCloseButton;
+
     protected override void Start() => StartTask(Play());
 
     private IEnumerator Play()
@@ -93,7 +100,7 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
             }
             if (!IsGridInFront())
             {
-                yield return null;
+                yield return CoverCloseButton?.Invoke() is { } close ? Press(close) : null;
                 continue;
             }
             yield return DragAcross(placement);
@@ -104,7 +111,8 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
     // The bot presses only where the grid takes the press: on the game screen with no popup over it.
     private bool IsGridInFront() =>
         (Screens is not { } screens || screens.CurrentScreenId == ScreenIds.Game)
-        && (Popups is not { } popups || popups.ActivePopups.Count == 0);
+        && (Popups is not { } popups || popups.ActivePopups.Count == 0)
+        && IsCovered?.Invoke() != true;
 
     private Board.WordPlacement? NextPlacement(Board board)
     {
@@ -120,10 +128,7 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
             if (manager.ActiveBoard != board) yield break;
             if (NextLevelButton() is { } button)
             {
-                var centre = World.CanvasToScreen(button.Transform.TransformPoint(button.Transform.Rect.Center));
-                World.Input.PointerDown(PointerId, centre);
-                yield return Wait.Seconds(Between(0.08f, 0.15f));
-                World.Input.PointerUp(PointerId, centre);
+                yield return Press(button);
                 yield return Wait.Seconds(1f);
                 if (manager.ActiveBoard != board) yield break;
             }
@@ -162,6 +167,17 @@ public sealed class AutoPlayer(CharacterGrid grid, GameManager manager) : Compon
 
     private bool CanPay(CategoryInfo category) =>
         category.lockType == LockType.Coins ? manager.Coins >= category.unlockAmount : manager.Keys >= category.unlockAmount;
+
+    // A tap on the button's centre, held as briefly as a finger does; it ends once the release has been handled, so
+    // the bot never sees the button still there and taps it again.
+    private IEnumerator Press(Button button)
+    {
+        var centre = World.CanvasToScreen(button.Transform.TransformPoint(button.Transform.Rect.Center));
+        World.Input.PointerDown(PointerId, centre);
+        yield return Wait.Seconds(Between(0.08f, 0.15f));
+        World.Input.PointerUp(PointerId, centre);
+        yield return null;
+    }
 
     private IEnumerator DragAcross(Board.WordPlacement placement)
     {

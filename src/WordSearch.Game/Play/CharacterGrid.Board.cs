@@ -72,6 +72,7 @@ public sealed partial class CharacterGrid
         highlights.Clear();
         foreach (var mark in findHighlights.Values) mark.SceneObject.Destroy();
         findHighlights.Clear();
+        StopRefusedShake();
         gridFade.Alpha = 0f;
     }
 
@@ -85,11 +86,12 @@ public sealed partial class CharacterGrid
     /// <summary>The board letters along the straight line from start to end, both included, read from start.</summary>
     public string GetWord(Position start, Position end)
     {
-        var board = currentBoard!;
-        var letters = new char[LineLength(start, end)];
         var (dr, dc) = Steps(start, end);
-        for (var i = 0; i < letters.Length; i++) letters[i] = board.boardCharacters[start.row + i * dr][start.col + i * dc];
-        return new string(letters);
+        // Written straight into the string: a selection spells a word at every cell it reaches.
+        return string.Create(LineLength(start, end), (currentBoard!.boardCharacters, start, dr, dc), static (letters, line) =>
+        {
+            for (var i = 0; i < letters.Length; i++) letters[i] = line.boardCharacters[line.start.row + i * line.dr][line.start.col + i * line.dc];
+        });
     }
 
     /// <summary>The cells along the straight line from start to end, both included, in that order.</summary>

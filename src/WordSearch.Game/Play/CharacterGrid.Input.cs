@@ -1,5 +1,8 @@
+using System.Collections;
 using System.Numerics;
 using WordSearch.Engine.Input;
+using WordSearch.Engine.Tasks;
+using WordSearch.Engine.Ui;
 using WordSearch.Game.Audio;
 using WordSearch.Game.Content;
 
@@ -7,10 +10,19 @@ namespace WordSearch.Game.Play;
 
 public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
+    /// <summary>Seconds a refused selection's capsule shakes and fades, and how far it swings at first (canvas units).</summary>
+    public float refusedShakeSeconds = 0.45f;
+    public float refusedShakeDistance = 26f;
+
     private bool isSelecting;
+    private Image? refusedHighlight;
+    private TaskHandle? refusedShake;
     private int selectingPointerId = -1;
     private CharacterGridItem? startCharacter;
     private CharacterGridItem? lastEndCharacter;
+
+    /// <summary>The capsule of the last refused selection, shaking while it is active; null before the first.</summary>
+    public Image? RefusedHighlight => refusedHighlight;
 
     /// <summary>A selection is running.</summary>
     public bool IsSelecting => isSelecting;
@@ -44,18 +56,24 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
     private void BeginSelection(CharacterGridItem item, int ownerId)
     {
         isSelecting = true;
-        startCharacter = lastEndCharacter = item;
+        startCharacter = item;
+        // No end yet, so the first extension draws the one-cell selection and plays its sound.
+        lastEndCharacter = null;
         selectingPointerId = ownerId;
         AssignHighlightColor(selectingHighlight!);
         selectingHighlight!.SceneObject.SetActive(true);
         ExtendSelection(item);
-        sounds.Play(SoundIds.Highlight);
     }
 
     // Ends the running selection; a submitted one hands its word to the game, a cancelled one only goes away.
     private void EndSelection(bool submit)
     {
-        if (submit && startCharacter is { } start && lastEndCharacter is { } end && IsBoardActive()) Submit(start, end);
+        // A refused selection of more than one letter shakes and sounds, so the player knows it was read; a tap on one
+        // letter is too often just a tap.
+        if (submit && startCharacter is { } start && lastEndCharacter is { } end && IsBoardActive())
+        {
+            if (!Submit(start, end) && start != end) ShakeRefused(start, end);
+        }
         else if (startCharacter is { } from && lastEndCharacter is { } to) SetTextColor(from, to, letterColor, isHighlighted: false);
         isSelecting = false;
         selectingPointerId = -1;
@@ -101,13 +119,14 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
 
     private bool IsBoardActive() => game.IsBoardActive;
 
-    private void Submit(CharacterGridItem start, CharacterGridItem end)
+    // True when the selection was a board word or an extra word.
+    private bool Submit(CharacterGridItem start, CharacterGridItem end)
     {
         SetTextColor(start, end, letterColor, isHighlighted: false);
         var from = new Position(start.Row, start.Col);
         var to = new Position(end.Row, end.Col);
         var found = game.OnWordSelected(GetWord(from, to), out var isExtraWord);
-        if (string.IsNullOrEmpty(found)) return;
+        if (string.IsNullOrEmpty(found)) return false;
         var items = GetCharacterItems(from, to);
         if (isExtraWord)
         {
@@ -119,6 +138,43 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
             Animator.OnFoundWord(found, highlight.SceneObject, items);
         }
         sounds.Play(SoundIds.WordFound);
+        return true;
+    }
+
+    // A copy of the released capsule swings from side to side, less each time, and fades: a gentle "not a word".
+    private void ShakeRefused(CharacterGridItem start, CharacterGridItem end)
+    {
+        StopRefusedShake();
+        refusedHighlight ??= CreateHighlight(pickColour: false);
+        refusedHighlight.Color = selectingHighlight!.Color;
+        PositionHighlight(refusedHighlight, start, end);
+        refusedHighlight.SceneObject.SetActive(true);
+        refusedShake = StartTask(Shake(refusedHighlight));
+        sounds.Play(SoundIds.SelectionRefused);
+    }
+
+    private IEnumerator Shake(Image capsule)
+    {
+        var rest = capsule.Transform.AnchoredPosition;
+        var colour = capsule.Color;
+        for (var elapsed = 0f; elapsed < refusedShakeSeconds; elapsed += World.Time.DeltaTime)
+        {
+            var share = elapsed / refusedShakeSeconds;
+            var swing = refusedShakeDistance * (1f - share) * MathF.Sin(share * 6f * MathF.PI);
+            capsule.Transform.AnchoredPosition = rest + new Vector2(swing, 0f);
+            capsule.Color = colour.WithAlpha(colour.a * Math.Clamp((1f - share) / 0.3f, 0f, 1f));
+            yield return null;
+        }
+        capsule.Transform.AnchoredPosition = rest;
+        capsule.SceneObject.SetActive(false);
+        refusedShake = null;
+    }
+
+    private void StopRefusedShake()
+    {
+        if (refusedShake is not null) StopTask(refusedShake);
+        refusedShake = null;
+        refusedHighlight?.SceneObject.SetActive(false);
     }
 
     // A finger held down while a new board arrives still owns its pointer, but its cells went back to the pool and
@@ -132,14 +188,16 @@ public sealed partial class CharacterGrid : IPointerDownHandler, IDragHandler, I
     }
 
     // The end of the selection follows the touched cell (the finger's, or the keyboard cursor's), snapped to a direction.
+    // A drag inside the same end cell changes nothing, so it spells no new word (no string made per pointer move).
     private void ExtendSelection(CharacterGridItem touched)
     {
         if (!isSelecting || startCharacter is not { } start) return;
         var end = SnapEnd(start, touched);
+        if (end == lastEndCharacter) return;
         if (lastEndCharacter is { } previous) SetTextColor(start, previous, letterColor, isHighlighted: false);
         PositionHighlight(selectingHighlight!, start, end);
         SetTextColor(start, end, letterHighlightedColor, isHighlighted: false);
-        if (end != lastEndCharacter) sounds.Play(SoundIds.Highlight);
+        sounds.Play(SoundIds.Highlight);
         lastEndCharacter = end;
         UpdateSelectedWord();
     }

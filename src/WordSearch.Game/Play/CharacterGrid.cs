@@ -191,7 +191,7 @@ public sealed partial class CharacterGrid : Component, ICharacterGrid
     }
 
     // A capsule for the selection, a found word or a word hint, with its own palette colour.
-    private Image CreateHighlight()
+    private Image CreateHighlight(bool pickColour = true)
     {
         var container = gridUnderlayContainer ?? gridOverlayContainer;
         var highlight = new SceneObject("highlight", container);
@@ -201,7 +201,7 @@ public sealed partial class CharacterGrid : Component, ICharacterGrid
         image.Sprite = highlightSprite;
         image.Type = ImageType.Sliced;
         image.RaycastTarget = false;
-        AssignHighlightColor(image);
+        if (pickColour) AssignHighlightColor(image);
         // The capsule under the finger stays on top of all others.
         selectingHighlight?.SceneObject.SetAsLastSibling();
         return image;

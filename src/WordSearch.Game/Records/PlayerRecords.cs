@@ -60,7 +60,18 @@ public sealed class PlayerRecords : IDisposable
         Content.BlockedWords? blockedNames = null)
     {
         var database = RecordsDatabase.Open(Path.Combine(dataDirectory, RecordsDatabase.FileName), log, clock);
-        var isFirstStart = new ProfileStore(database.Connection, clock).All().Count == 0;
+        var store = new ProfileStore(database.Connection, clock);
+        var isFirstStart = store.All().Count == 0;
+        // A replaced records file forgot the profiles, not their saves: each profile folder with a save gets its
+        // profile back, so no player's progress is left behind or handed to the next new profile with that id.
+        if (isFirstStart)
+        {
+            foreach (var id in new ProfileFolders(dataDirectory, log).IdsWithSaves(saveFileName))
+            {
+                store.Restore(id);
+                log.Info("[Profiles] The profile " + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + " was made again for the save in its folder");
+            }
+        }
         var records = new PlayerRecords(database, preferences, dataDirectory, log, clock, blockedNames ?? new([]));
         if (isFirstStart)
         {

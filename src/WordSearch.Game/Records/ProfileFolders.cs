@@ -25,6 +25,25 @@ public sealed class ProfileFolders(string dataDirectory, IGameLog log)
     }
 
     /// <summary>
+    /// The ids of the profile folders that hold a save, lowest first. When the records file had to be replaced, the
+    /// saves in these folders are still the players': their profiles are made again under the same ids.
+    /// </summary>
+    public IReadOnlyList<long> IdsWithSaves(string saveFileName)
+    {
+        var root = Path.Combine(dataDirectory, FolderName);
+        if (!Directory.Exists(root)) return [];
+        var ids = new List<long>();
+        foreach (var folder in Directory.EnumerateDirectories(root))
+        {
+            if (long.TryParse(Path.GetFileName(folder), NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id > 0
+                && File.Exists(Path.Combine(folder, saveFileName)))
+                ids.Add(id);
+        }
+        ids.Sort();
+        return ids;
+    }
+
+    /// <summary>
     /// A save from before profiles existed (in the data folder itself) becomes the profile's save, when the profile
     /// has none yet: everything the player earned stays theirs. The file is moved in one rename.
     /// </summary>

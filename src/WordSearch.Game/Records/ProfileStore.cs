@@ -46,6 +46,23 @@ public sealed class ProfileStore(SqliteConnection connection, TimeProvider clock
         return new Profile(id, name, Math.Clamp(avatar, 0, AvatarCount - 1));
     }
 
+    /// <summary>
+    /// Makes a profile again under the id its folder has, named "プレイヤー" and the id (the name was kept in the lost
+    /// records); an id or name already there is left as it is.
+    /// </summary>
+    public void Restore(long id)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO profiles (id, name, avatar, created_at) VALUES ($id, $name, 0, $now) ON CONFLICT DO NOTHING";
+        command.Parameters.AddWithValue("$id", id);
+        command.Parameters.AddWithValue("$name", RestoredName(id));
+        command.Parameters.AddWithValue("$now", clock.GetUtcNow().ToUnixTimeMilliseconds());
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The name a profile made again from its folder gets: the first one is "プレイヤー1", as at a first start.</summary>
+    public static string RestoredName(long id) => "プレイヤー" + id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The first profile, made now when there is none yet.</summary>
     public Profile FirstOrCreate()
     {

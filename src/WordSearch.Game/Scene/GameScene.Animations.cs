@@ -20,7 +20,7 @@ public static partial class GameScene
         PopupManager popups, SceneObject popupsRoot, PopupLook look, ISoundPlayer sounds, IShareActions share)
     {
         // The balls and their trails take the coins' gold; the other durations are the defaults.
-        var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Gold.ToEngine() };
+        var settings = new AnimatorSettingsData { ballsFinalColor = ArtPalette.Points.ToEngine() };
         var overlay = Layer(root, "found_word_overlay");
         overlay.SiblingIndex = popupsRoot.SiblingIndex;
         var extraWordsTarget = new SceneObject("extra_word_target", screen.Buttons.ExtraWords.SceneObject);
@@ -34,9 +34,9 @@ public static partial class GameScene
         popups.popupInfos.Add(new PopupInfo(PopupIds.LevelCompleted, popup));
 
         var effects = ParticleSystemManager.Create(managers, Layer(root, "celebration_effects"), kit.Sprites);
-        // The coin controller keeps the screen's counter: it counts up as the coins land.
-        var coins = CoinController.Create(managers, Layer(root, "flying_coins"), kit.Sprites, screen.TopBar.CoinsText, null,
-            screen.TopBar.CoinIcon, null, screen.Buttons.ExtraWords.Transform, sounds);
+        // The coin controller keeps the screen's counters: they count up as the coins and keys land.
+        var coins = CoinController.Create(managers, Layer(root, "flying_coins"), kit.Sprites, screen.TopBar.CoinsText, screen.TopBar.KeysText,
+            screen.TopBar.CoinIcon, screen.TopBar.KeyIcon, screen.Buttons.ExtraWords.Transform, sounds);
         popup.coinController = coins;
         return new AnimationParts(wordFound, coins, effects, popup);
     }

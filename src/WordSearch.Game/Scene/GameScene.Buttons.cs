@@ -36,7 +36,7 @@ public static partial class GameScene
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
         ring.PreserveAspect = track.PreserveAspect = false;
-        kit.Label(button.SceneObject, "label", 0f, 0f, RoundButtonSize, RoundButtonSize, "ボーナス", 30, Ink);
+        kit.Label(button.SceneObject, "label", 0f, 0f, RoundButtonSize, RoundButtonSize, "ボーナス", 30, Ink).MinimumPixelSize = TypeScale.MinimumLabelPixels;
         return (button, ring);
     }
 

@@ -38,7 +38,7 @@ public static partial class GameScene
     private sealed record GameScreenParts(GameScreen Screen, CharacterGrid Grid, SceneObject WordListContainer, ButtonRow Buttons, GameTopBar TopBar);
 
     // The screen's own coin counter (the coin controller keeps it) and the free-coins button beside it.
-    private sealed record GameTopBar(Text CoinsText, RectTransform CoinIcon, Button FreeCoins);
+    private sealed record GameTopBar(Text CoinsText, RectTransform CoinIcon, Text KeysText, RectTransform KeyIcon, Button FreeCoins);
 
     private static GameScreenParts BuildGameScreen(ViewKit kit, SceneObject parent)
     {
@@ -69,12 +69,22 @@ public static partial class GameScene
     {
         var bar = kit.Node(screen, "top_bar", 0f, 0f, World.ReferenceWidth, TopBarHeight);
         // The back button, the category and the level number are the shared top bar's, drawn above every screen.
-        var coins = kit.Panel(bar, "coins", 700f, 36f, 236f, 84f, Card, CornerRadii.Pill(84f));
-        var icon = kit.Picture(coins, "coin_icon", SpriteIds.Coin, 10f, 8f, 68f, 68f, Color.White);
-        var coinsText = kit.Label(coins, "coins_text", 84f, 0f, 140f, 84f, "", 44, Ink, TextAnchor.MiddleLeft);
+        // Coins and keys stacked, as the menus' bar shows them, so keys won on a board fly into a counter too.
+        var (coinsText, coinIcon) = Amount(kit, bar, "coins", SpriteIds.Coin, 12f);
+        var (keysText, keyIcon) = Amount(kit, bar, "keys", SpriteIds.Key, 80f);
         var freeCoins = kit.Button(bar, "free_coins_button", 948f, 36f, 92f, 84f, ArtPalette.Success.ToEngine(), CornerRadii.Medium);
         kit.Picture(freeCoins.SceneObject, "icon", SpriteIds.Play, 22f, 16f, 48f, 48f, OnColor);
-        return new GameTopBar(coinsText, icon.Transform, freeCoins);
+        return new GameTopBar(coinsText, coinIcon.Transform, keysText, keyIcon.Transform, freeCoins);
+    }
+
+    private static (Text Text, Image Icon) Amount(ViewKit kit, SceneObject bar, string name, string iconId, float top)
+    {
+        const float height = 60f;
+        var pill = kit.Panel(bar, name, 700f, top, 236f, height, Card, CornerRadii.Pill(height));
+        var icon = kit.Picture(pill, name + "_icon", iconId, 10f, 5f, 50f, 50f, Color.White);
+        var text = kit.Label(pill, name + "_text", 72f, 0f, 150f, height, "", 40, Ink, TextAnchor.MiddleLeft);
+        text.MinimumPixelSize = TypeScale.MinimumCounterPixels;
+        return (text, icon);
     }
 
     private static SelectedWord BuildSelectedWord(ViewKit kit, SceneObject screen)

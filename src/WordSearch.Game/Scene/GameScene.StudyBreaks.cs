@@ -21,12 +21,12 @@ public static partial class GameScene
     /// The study breaks: their view, the framework ad manager with the strip as its banner, the house network, the
     /// player's switches (saved, shown in the settings popup), and every screen keeping room for the strip.
     /// </summary>
-    private static StudyCardNetwork AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
-        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, Words.WordBookSource wordBook)
+    private static (StudyCardNetwork network, StudyBreakView view) AddStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, PopupManager popups,
+        SaveManager save, GameManager game, AdsHelper ads, ScreenManager screens, SoundManager sounds, TimeProvider clock, WordBookParts wordBook)
     {
-        var view = BuildStudyBreaks(kit, root, managers, look, sounds);
+        var view = BuildStudyBreaks(kit, root, managers, look, sounds, wordBook.Voice);
         // The word book answers which words were met and which are due; the progress still lists a category's words.
-        var metWords = new Words.WordBookMetWords(wordBook, new ProgressMetWords(game));
+        var metWords = new Words.WordBookMetWords(wordBook.Source, new ProgressMetWords(game));
         var wordOfTheDay = new WordOfTheDay(clock);
         wordOfTheDay.Load(save, new WorldGameLog(root.World.Log));
         var framework = managers.AddComponent(new MobileAdsManager(new MobileAdsSettings(), save, new NoWebRequests(), popups,
@@ -55,11 +55,12 @@ public static partial class GameScene
             panel.bannerLayout = framework;
         }
         if (popups.popupInfos.Find(info => info.popupId == PopupIds.Settings)?.popup is SettingsPopup settings) settings.studyBreaks = switches;
-        return network;
+        return (network, view);
     }
 
     /// <summary>The study card, the review and the strip, above everything else; and the view that runs them.</summary>
-    private static StudyBreakView BuildStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds)
+    private static StudyBreakView BuildStudyBreaks(ViewKit kit, SceneObject root, SceneObject managers, PopupLook look, ISoundPlayer sounds,
+        Words.IWordVoice voice)
     {
         var layer = new SceneObject("study_breaks", root);
         layer.Transform.FillParent();
@@ -69,7 +70,12 @@ public static partial class GameScene
         badge.Transform.SizeDelta = new Vector2(170f, 170f);
         var badgeImage = badge.AddComponent(new Image { PreserveAspect = true, RaycastTarget = false });
         var badgeText = PopupView.AddText(badge, "kanji", look, "", 80, Color.White, new Vector2(0f, 6f), new Vector2(170f, 170f));
-        var english = PopupView.AddText(cardPanel, "english", look, "", 130, look.Title, new Vector2(0f, 200f), new Vector2(880f, 170f));
+        // Narrower than the panel: the view puts the speaker just after the word, and a long word shrinks to leave it room.
+        var english = PopupView.AddText(cardPanel, "english", look, "", 130, look.Title, new Vector2(0f, 200f), new Vector2(600f, 170f));
+        english.BestFit = true;
+        english.MinSize = 64;
+        english.MaxSize = 130;
+        var speaker = kit.SpeakerButton(cardPanel, "speak_word", new Vector2(374f, 200f));
         var japanese = PopupView.AddText(cardPanel, "japanese", look, "", 72, look.Title, new Vector2(0f, 60f), new Vector2(880f, 100f));
         var reading = PopupView.AddText(cardPanel, "reading", look, "", PopupView.BodySize, look.Body, new Vector2(0f, -30f), new Vector2(880f, 70f));
         var sentences = PopupView.AddText(cardPanel, "sentences", look, "", 42, look.Body, new Vector2(0f, -200f), new Vector2(860f, 260f));
@@ -78,8 +84,11 @@ public static partial class GameScene
         sentences.MaxSize = 42;
         var close = PopupView.AddButton(cardPanel, "close", look, "とじる", new Vector2(0f, -540f), primary: true);
         var closeLabel = close.SceneObject.Find("label")!.GetComponent<Text>()!;
+        // Like a popup, the card and the review keep the keyboard's focus on themselves rather than the screen below.
+        card.AddComponent<FocusScope>();
 
         var (review, reviewPanel, _) = PopupView.CreateFrame(layer, "review", look, new Vector2(960f, 1240f), "ふくしゅうタイム");
+        review.AddComponent<FocusScope>();
         var progress = PopupView.AddProgressBar(reviewPanel, look, new Vector2(0f, 440f), new Vector2(800f, 36f));
         var question = PopupView.AddText(reviewPanel, "question", look, "", 64, look.Title, new Vector2(0f, 290f), new Vector2(880f, 140f));
         var feedback = PopupView.AddText(reviewPanel, "feedback", look, "", PopupView.LabelSize, look.Body, new Vector2(0f, -470f), new Vector2(880f, 90f));
@@ -120,6 +129,7 @@ public static partial class GameScene
             CardBadge = badgeImage,
             CardBadgeText = badgeText,
             CardEnglish = english,
+            CardSpeaker = speaker,
             CardJapanese = japanese,
             CardReading = reading,
             CardSentences = sentences,
@@ -135,7 +145,7 @@ public static partial class GameScene
             Strip = strip,
             StripText = stripText,
             StripButton = stripButton,
-        }, sounds, kit.Sprites.Find)
+        }, sounds, voice, kit.Sprites.Find)
         {
             right = ArtPalette.Success.Lighten(0.55f).ToEngine(),
             wrong = ArtPalette.Accent.Lighten(0.55f).ToEngine(),

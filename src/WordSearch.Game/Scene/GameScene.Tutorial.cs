@@ -97,6 +97,7 @@ public static partial class GameScene
         kit.Shadow(panel, "shadow", 0f, 0f, PopupWidth, PopupHeight, ShadowStyle.Medium);
         var card = kit.Panel(panel, "card", 0f, 0f, PopupWidth, PopupHeight, Card, CornerRadii.Large);
         var text = kit.Label(card, "text", 50f, 30f, PopupWidth - 100f, PopupHeight - 60f, "", 50, Ink);
+        text.LineSpacing = PopupView.JapaneseLineSpacing;
         text.BestFit = true;
         text.MinSize = 32;
         text.MaxSize = 50;
@@ -133,6 +134,8 @@ public static partial class GameScene
         kit.Picture(bubble, "puff_medium", SpriteIds.Circle, 168f, height + 76f, 34f, 34f, puff);
         kit.Picture(bubble, "puff_small", SpriteIds.Circle, 150f, height + 130f, 24f, 24f, puff);
         var text = kit.Label(bubble, "text", 50f, 30f, width - 100f, height - 60f, "", 50, Ink);
+        // The owl's Japanese lines get the same air between them as the popups'.
+        text.LineSpacing = PopupView.JapaneseLineSpacing;
         text.BestFit = true;
         text.MinSize = 32;
         text.MaxSize = 52;

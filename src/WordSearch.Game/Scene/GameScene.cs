@@ -35,10 +35,11 @@ public static partial class GameScene
     /// pointer, starting with the first category's first level. A start screen (a screen or menu popup id) is opened
     /// right after the home screen; a list file to import is previewed at once. Without the tutorial the game starts as for a player who has seen it (so does a bot,
     /// and a start straight onto one screen). The clock is the one the daily gift reads the day from (the system's by default).
-    /// A debug build has the debug console (F12).
+    /// A debug build has the debug console (F12). Content read ahead from the same folder is taken by the first build.
     /// </summary>
     public static SceneObject Build(World world, ArtKit art, string contentDirectory, bool autoplay, string? startScreen = null, bool tutorial = true,
-        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null, string? importPath = null)
+        TimeProvider? clock = null, bool keepLearningLog = true, bool debug = false, string? startTheme = null, string? importPath = null,
+        PreloadedContent? preloaded = null)
     {
         var log = new WorldGameLog(world.Log);
         var time = clock ?? TimeProvider.System;
@@ -52,7 +53,7 @@ public static partial class GameScene
             // Autoplay and the start screen are choices of the run's start, not of a player who switches later.
             var game = BuildGame(world, art, contentDirectory, new GameSceneStart(first && autoplay, first ? startScreen : null, tutorial, time,
                 records.ActiveFolder, records, keepLearningLog ? analytics : new NoAnalytics(), debug, first ? startTheme : null,
-                first ? importPath : null));
+                first ? importPath : null, first ? preloaded : null));
             first = false;
             return game;
         }));
@@ -68,7 +69,8 @@ public static partial class GameScene
         world.LetterboxColor = Theme.BackgroundBottom.ToEngine();
         var kit = new ViewKit(font, art.Sprites);
         var log = new WorldGameLog(world.Log);
-        var content = new ContentLoader(log).Load(contentDirectory);
+        // The first build takes the content read ahead; a later profile reads the folder again, so no two games share one.
+        var content = start.Content?.Take(log) ?? new ContentLoader(log).Load(contentDirectory);
 
         var root = new SceneObject("Game", world.Root);
         root.Transform.FillParent();
@@ -109,6 +111,8 @@ public static partial class GameScene
         var tutorialManager = new TutorialManager(saveManager, tutorialGame, overlay, ads, ads)
         {
             skip = !tutorial || autoplay || startScreen is not null,
+            // The notice that the save could not be read opens at start and comes first.
+            holdStart = () => popupManager.ActivePopups.Count > 0,
         };
         screenManager.tutorial = tutorialManager;
         var wordListParts = BuildWordList(kit, gameScreen, popupManager, popupsRoot, menuLook.Popup, ads, tutorialManager);
@@ -144,7 +148,6 @@ public static partial class GameScene
         sounds.soundInfos.AddRange(SoundInfos(art.Sounds));
         managers.AddComponent(sounds);
         ConnectThemes(themes, root, managers, gameManager, popupManager);
-        FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         HandInGame(gameManager, screenManager, grid, hints, animations, wordListParts.Translation);
         HandInGame(players, gameManager);
         HandInGame(wordBook, gameManager, wordListParts.Translation);
@@ -155,8 +158,10 @@ public static partial class GameScene
         managers.AddComponent(overlay);
         managers.AddComponent(tutorialManager);
         overlay.Continue.OnClick += tutorialManager.NextStage;
-        var network = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
-            wordBook.Source);
+        var (network, studyBreaks) = AddStudyBreaks(kit, root, managers, menuLook.Popup, popupManager, saveManager, gameManager, ads, screenManager, sounds, clock,
+            wordBook);
+        // Above the study breaks too: a card's speaker and close button show the keyboard's focus like any popup's.
+        FocusHighlight.Create(root, kit, ArtPalette.Ink.ToEngine());
         if (start.Debug) BuildDebugConsole(kit, root, managers, ads, network);
         var gifts = managers.AddComponent(new DailyGiftManager(saveManager, tutorialManager, screenManager, popupManager, gameManager,
             clock) { giftInfos = content.giftInfos });
@@ -177,7 +182,13 @@ public static partial class GameScene
             });
         if (autoplay)
         {
-            var bot = managers.AddComponent(new AutoPlayer(grid, gameManager) { Screens = screenManager, Popups = popupManager });
+            var bot = managers.AddComponent(new AutoPlayer(grid, gameManager)
+            {
+                Screens = screenManager,
+                Popups = popupManager,
+                IsCovered = () => studyBreaks.IsShowing,
+                CoverCloseButton = () => studyBreaks.CloseButton,
+            });
             var levelCompleted = animations.LevelCompleted;
             bot.NextLevelButton = () => levelCompleted.CurrentState == Popup.State.Shown ? levelCompleted.nextLevelButton : null;
             // A start screen is a choice of its own: the bot then plays whatever board is started from there.

@@ -1,4 +1,5 @@
 using WordSearch.Engine.Rendering;
+using WordSearch.Engine.Scene;
 
 namespace WordSearch.Game.Themes;
 
@@ -12,6 +13,9 @@ public sealed class Theme
 
     /// <summary>The picture of the theme in the list; the list shows a live miniature when there is none.</summary>
     public Sprite? listItemImage;
+
+    /// <summary>The still part of the list's miniature (a few large pieces of the layer), copied into the row; or none.</summary>
+    public SceneObject? miniaturePieces;
 
     /// <summary>Must be bought before it can be used.</summary>
     public bool isLocked;

@@ -33,6 +33,7 @@ public static class ThemeCatalog
             title = style.Title,
             isLocked = style.Price > 0,
             coinsToUnlock = style.Price,
+            miniaturePieces = ThemeLayers.BuildStillPieces(templates, style, sprites),
             themeItems =
             [
                 new ThemeItem { color = style.Background.ToEngine() },

@@ -119,6 +119,53 @@ public static class ThemeLayers
         kit.Spawner<ObjectSpawner>("circles", circle, 1.3f);
     }
 
+    // Where the still pieces of a miniature sit in its 144 x 256 picture (offset from the centre, size, turn): a
+    // few large ones around the mini board, so the row reads as its theme before anything has moved.
+    private static readonly (Vector2 At, float Size, float Turn)[] StillPieces =
+    [
+        (new(-36f, 92f), 50f, 18f),
+        (new(40f, 56f), 36f, -32f),
+        (new(-44f, 20f), 26f, 64f),
+        (new(42f, -112f), 30f, -12f),
+    ];
+
+    /// <summary>
+    /// The still part of a theme's miniature as a template: a few large pieces of its living layer, drawn once,
+    /// over the live copy of the layer and under the mini board.
+    /// </summary>
+    public static SceneObject BuildStillPieces(SceneObject templates, ThemeStyle style, SpriteLibrary sprites)
+    {
+        var holder = ViewKit.Fill(templates, "still_" + style.Name);
+        holder.SetActive(false);
+        var look = StillPiece(style.Ambient);
+        for (var i = 0; i < StillPieces.Length; i++)
+        {
+            var (at, size, turn) = StillPieces[i];
+            var piece = ViewKit.Centre(holder, "piece_" + i, at, new Vector2(size * look.Width, size));
+            if (!look.Level) piece.Transform.LocalEulerAngles = new Vector3(0f, 0f, turn);
+            piece.AddComponent(new Image { Sprite = sprites.Get(look.SpriteId), Color = look.Colour.ToEngine(), PreserveAspect = true, RaycastTarget = false });
+        }
+        return holder;
+    }
+
+    // How a still piece looks: its sprite and colour, how much wider than tall its box is (a cloud is wide and would
+    // shrink to a sliver in a square), and whether it keeps level instead of taking the slot's turn.
+    private sealed record StillLook(string SpriteId, ArtColor Colour, float Width = 1f, bool Level = false);
+
+    // The piece that says the theme best, in a colour that shows on its background at miniature size.
+    private static StillLook StillPiece(AmbientKind kind) => kind switch
+    {
+        AmbientKind.ConnectedDots => new(SpriteIds.Circle, ArtPalette.Accent.WithAlpha(0.55f)),
+        AmbientKind.Petals => new(SpriteIds.Petal, ArtColor.White),
+        AmbientKind.Leaves => new(SpriteIds.Leaf, ArtColor.White),
+        AmbientKind.Snow => new(SpriteIds.Snowflake, ArtColor.White),
+        AmbientKind.Rain => new(SpriteIds.Raindrop, ArtColor.FromHex("#EAF4FF")),
+        AmbientKind.Bubbles => new(SpriteIds.Bubble, ArtColor.White),
+        AmbientKind.Clouds => new(SpriteIds.Cloud, ArtColor.White, Width: 1.8f, Level: true),
+        AmbientKind.NightSky => new(SpriteIds.Sparkle, ArtColor.FromHex("#FFF6D8")),
+        _ => new(SpriteIds.Circle, ArtColor.White.WithAlpha(0.8f)),
+    };
+
     /// <summary>Where a layer's spawners and piece templates go, and the sprites they show.</summary>
     private sealed record Pieces(SceneObject Layer, SceneObject Templates, SpriteLibrary Sprites)
     {

@@ -17,6 +17,12 @@ public sealed class ThemeListItem : Component, IListItemView
     /// <summary>The miniature's background.</summary>
     public Image? themeImage;
 
+    /// <summary>The miniature's board card, in the theme's board colour.</summary>
+    public Image? boardImage;
+
+    /// <summary>Where the theme's still pieces are copied: they show even while the motion is reduced.</summary>
+    public SceneObject? stillPiecesHost;
+
     /// <summary>A canvas-sized holder, scaled down into the miniature, that the layer is copied into.</summary>
     public SceneObject? miniatureHost;
     public Text? themeNameText;
@@ -30,6 +36,7 @@ public sealed class ThemeListItem : Component, IListItemView
     public SceneObject? selectedBadge;
 
     private SceneObject? miniature;
+    private SceneObject? stillPieces;
 
     public int Index { get; private set; }
 
@@ -47,9 +54,11 @@ public sealed class ThemeListItem : Component, IListItemView
     {
         Data = theme;
         if (themeImage is not null && themes?.ItemOf(theme, ThemeSlots.Background) is { } background) themeImage.Color = background.color;
+        if (boardImage is not null && themes?.ItemOf(theme, ThemeSlots.Board) is { } board) boardImage.Color = board.color;
         if (themeNameText is not null) themeNameText.Content = theme.title;
         lockedContainer?.SetActive(themes?.IsThemeLocked(theme) ?? false);
         if (coinsAmountText is not null) coinsAmountText.Content = theme.coinsToUnlock.ToString(CultureInfo.InvariantCulture);
+        ShowStillPieces(theme);
         ShowMiniature(theme);
     }
 
@@ -69,6 +78,8 @@ public sealed class ThemeListItem : Component, IListItemView
     protected override void OnCopied(CopyMap map)
     {
         themeImage = map.Map(themeImage);
+        boardImage = map.Map(boardImage);
+        stillPiecesHost = map.Map(stillPiecesHost);
         miniatureHost = map.Map(miniatureHost);
         themeNameText = map.Map(themeNameText);
         borderImage = map.Map(borderImage);
@@ -76,6 +87,16 @@ public sealed class ThemeListItem : Component, IListItemView
         coinsAmountText = map.Map(coinsAmountText);
         selectedBadge = map.Map(selectedBadge);
         miniature = null;
+        stillPieces = null;
+    }
+
+    private void ShowStillPieces(Theme theme)
+    {
+        stillPieces?.Destroy();
+        stillPieces = null;
+        if (stillPiecesHost is null || theme.miniaturePieces is null) return;
+        stillPieces = SceneObject.Instantiate(theme.miniaturePieces, stillPiecesHost);
+        stillPieces.SetActive(true);
     }
 
     private void ShowMiniature(Theme theme)

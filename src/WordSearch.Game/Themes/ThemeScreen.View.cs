@@ -17,8 +17,12 @@ public sealed partial class ThemeScreen
 
     private static readonly Vector2 PictureSize = new(144f, 256f);
 
-    // The layer runs in an area three times the picture, shrunk into it: its pieces keep a size one can see.
-    private const float MiniatureScale = 3f;
+    // The layer runs in an area twice the picture, shrunk into it: its pieces keep a size one can see.
+    private const float MiniatureScale = 2f;
+
+    // The mini board's letters, a found word ringed in its middle row as on the real board.
+    private static readonly string[] MiniBoardRows = ["CAT", "SUN", "DOG"];
+    private const float MiniCell = 32f;
 
     /// <summary>The screen over the whole parent (normally the canvas).</summary>
     public static ThemeScreen Create(SceneObject parent, MenuLook look)
@@ -51,8 +55,12 @@ public sealed partial class ThemeScreen
         var background = look.Kit.Sliced(picture, SpriteIds.Panel, ArtColor.White, CornerRadii.Medium);
         background.RaycastTarget = false;
         picture.AddComponent<RectClip>();
+        // As on the real screens, the living layer runs under the board: the pieces pass behind the mini board, and
+        // a layer that washes its whole area (ゆらぎ) does not hide it.
         var host = ViewKit.Centre(picture, "miniature", Vector2.Zero, PictureSize * MiniatureScale);
         host.Transform.LocalScale = new Vector3(1f / MiniatureScale, 1f / MiniatureScale, 1f);
+        var still = ViewKit.Fill(picture, "still_pieces");
+        var board = BuildMiniBoard(picture, look);
 
         var name = look.Kit.FittedLabel(ViewKit.Place(card, "name", 60f, 60f, 520f, 90f), "", type.Title.Size, ArtPalette.Ink, TextAnchor.MiddleLeft);
         var selected = ViewKit.Place(card, "selected", 60f, 160f, 520f, 70f);
@@ -66,6 +74,8 @@ public sealed partial class ThemeScreen
         row.AddComponent(new ThemeListItem
         {
             themeImage = background,
+            boardImage = board,
+            stillPiecesHost = still,
             miniatureHost = host,
             themeNameText = name,
             borderImage = borderImage,
@@ -76,5 +86,24 @@ public sealed partial class ThemeScreen
             selectedBadge = selected,
         });
         return row;
+    }
+
+    /// <summary>A small card of the theme's board colour with three rows of letters and a ringed word.</summary>
+    private static Image BuildMiniBoard(SceneObject picture, MenuLook look)
+    {
+        var side = MiniCell * MiniBoardRows.Length + 16f;
+        var node = ViewKit.Centre(picture, "board", new Vector2(0f, -52f), new Vector2(side, side));
+        var card = look.Kit.Sliced(node, SpriteIds.Panel, ArtPalette.Board.ToEngine(), CornerRadii.Small);
+        card.RaycastTarget = false;
+        var ring = ViewKit.Centre(node, "found", Vector2.Zero, new Vector2(MiniCell * MiniBoardRows.Length, MiniCell - 4f));
+        look.Kit.Sliced(ring, SpriteIds.Capsule, ArtPalette.Gold.WithAlpha(0.75f).ToEngine(), (MiniCell - 4f) / 2f).RaycastTarget = false;
+        var letters = ThemeCatalog.GridLetters.ToEngine();
+        for (var row = 0; row < MiniBoardRows.Length; row++)
+        for (var column = 0; column < MiniBoardRows[row].Length; column++)
+        {
+            var at = new Vector2((column - 1) * MiniCell, (1 - row) * MiniCell);
+            look.Kit.Label(ViewKit.Centre(node, "letter", at, new Vector2(MiniCell, MiniCell)), MiniBoardRows[row][column].ToString(), 24f, letters);
+        }
+        return card;
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     /// <summary>Treat the tutorial as shown from the start (a bot plays, not a new player); saved as shown.</summary>
     public bool skip;
 
+    /// <summary>While this says so, the start waits (a message the player must read first, such as an unreadable save's).</summary>
+    public Func<bool>? holdStart;
+
     private readonly ISaveStore saveStore;
     private readonly ITutorialGame game;
     private readonly ITutorialView view;
@@ -151,6 +154,7 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
     private IEnumerator StartLater()
     {
         yield return Wait.Seconds(StartDelay);
+        if (holdStart is { } hold) yield return Wait.While(hold);
         Initialize();
     }
 

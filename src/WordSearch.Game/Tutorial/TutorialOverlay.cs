@@ -31,6 +31,8 @@ public sealed class TutorialOverlay : Component, ITutorialView
 
     private readonly TutorialOverlayParts parts;
     private readonly Dictionary<TutorialPopupPlace, float> popupPlaces;
+    // An array, so following the frames every frame does not box a dictionary enumerator.
+    private readonly KeyValuePair<TutorialFrame, LineGraphic>[] frames;
     private float characterInY;
     private Vector3 continueBesideOwl;
     private RezTween? handTween1;
@@ -41,6 +43,7 @@ public sealed class TutorialOverlay : Component, ITutorialView
     {
         this.parts = parts;
         popupPlaces = parts.PopupPlaces.ToDictionary();
+        frames = [.. parts.Frames];
     }
 
     /// <summary>The button that moves the tutorial to its next stage.</summary>
@@ -150,7 +153,7 @@ public sealed class TutorialOverlay : Component, ITutorialView
         continueBesideOwl = parts.ContinueButton.Transform.LocalPosition;
         parts.Character.Transform.LocalPosition = parts.Character.Transform.LocalPosition with { Y = characterInY - characterDrop };
         ShowOverlay(false);
-        foreach (var (frame, outline) in parts.Frames) outline.SceneObject.SetActive(false);
+        foreach (var (frame, outline) in frames) outline.SceneObject.SetActive(false);
         parts.Hand.SetActive(false);
         parts.Pointer.SetActive(false);
     }
@@ -159,7 +162,7 @@ public sealed class TutorialOverlay : Component, ITutorialView
     // follow them every frame.
     protected override void LateUpdate()
     {
-        foreach (var (frame, outline) in parts.Frames)
+        foreach (var (frame, outline) in frames)
         {
             if (outline.SceneObject.ActiveSelf) PlaceFrame(frame, outline);
         }

@@ -16,6 +16,8 @@ public static class PopupIds
     public const string LevelCompleted = "level_completed";
     public const string UnlockTheme = "unlock_theme";
     public const string SaveUnreadable = "save_unreadable";
+    public const string ConfirmNewGame = "confirm_new_game";
+    public const string LevelLocked = "level_locked";
     public const string DailyGift = "daily_gift";
     public const string WelcomeBack = "welcome_back";
     public const string RatingPrompt = "rating_prompt";

@@ -14,6 +14,9 @@ public static class PopupView
 {
     public const int TitleSize = 64;
     public const int BodySize = 44;
+
+    /// <summary>Distance between the baselines of lines of Japanese text, in lines of the font (whose own is 1 em).</summary>
+    public const float JapaneseLineSpacing = 1.5f;
     public const int LabelSize = 46;
     public static readonly Vector2 ButtonSize = new(340f, 120f);
 

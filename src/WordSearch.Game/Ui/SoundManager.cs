@@ -14,6 +14,8 @@ public sealed class SoundManager(ISaveStore saveStore) : SingletonComponent<Soun
     public const string MusicKey = "is_music_on";
     public const string SoundEffectsKey = "is_sound_effects_on";
 
+    public bool HasSoundDevice => World.Platform.Audio.HasDevice;
+
     /// <summary>Every sound the game plays, a setting of the scene.</summary>
     public List<SoundInfo> soundInfos = [];
 

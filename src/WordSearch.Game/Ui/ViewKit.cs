@@ -124,6 +124,19 @@ public sealed record ViewKit(Font? Font, SpriteLibrary Sprites)
         return node.AddComponent(new Button { TargetGraphic = face, DisabledColor = new Color(1f, 1f, 1f, 0.55f) });
     }
 
+    /// <summary>
+    /// The round speaker button that says a word's recording, the same wherever a word can be heard; it is 100 canvas
+    /// units wide, centred on the position.
+    /// </summary>
+    public Button SpeakerButton(SceneObject parent, string name, Vector2 position)
+    {
+        var node = Centre(parent, name, position, new Vector2(100f, 100f));
+        var face = Picture(node, SpriteIds.Circle, ArtPalette.Secondary);
+        face.RaycastTarget = true;
+        Picture(Centre(node, "icon", Vector2.Zero, new Vector2(62f, 62f)), SpriteIds.SpeakerOn, ArtPalette.OnColor);
+        return node.AddComponent(new Button { TargetGraphic = face });
+    }
+
     // ---- placing and dressing at left/top
 
     /// <summary>An empty rectangle at left/top with the size.</summary>

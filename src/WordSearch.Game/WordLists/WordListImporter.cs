@@ -26,8 +26,13 @@ public sealed class WordListImporter(OwnWordListLibrary library, WordListRules r
         // Indexed: an enumerator over the interface would be made every frame.
         var dropped = World.DroppedFiles;
         for (var i = 0; i < dropped.Count; i++) waiting.Enqueue(dropped[i]);
-        if (previewOpen || waiting.Count == 0) return;
-        var path = waiting.Dequeue();
+        if (!previewOpen && waiting.Count > 0) Preview(waiting.Dequeue());
+    }
+
+    // Its own method: the popup's callback captures the import, and a captured local makes its closure at the top of
+    // the method that declares it, which was every frame in Update.
+    private void Preview(string path)
+    {
         var import = WordListFile.ReadFile(path, rules);
         World.Log.Info(import.IsRefused
             ? "[WordLists] " + path + " is refused: " + import.Refusal

@@ -21,14 +21,14 @@ public sealed partial class WordCardPopup
         var (popupObject, panel, title) = PopupView.CreateFrame(parent, PopupIds.WordCard, look.Popup, PanelSize, "");
         title.SceneObject.SetActive(false);
         var word = look.Kit.FittedLabel(ViewKit.Centre(panel, "word", new Vector2(-50f, top - 110f), new Vector2(width - 150f, 120f)), "", TypeScale.English.Display.Size, ArtPalette.Ink);
-        var speakWord = Speaker(panel, look, "speak_word", new Vector2(width / 2f - 40f, top - 110f));
+        var speakWord = look.Kit.SpeakerButton(panel, "speak_word", new Vector2(width / 2f - 40f, top - 110f));
         var reading = look.Kit.FittedLabel(ViewKit.Centre(panel, "reading", new Vector2(0f, top - 215f), new Vector2(width, 60f)), "", type.Body.Size, ArtPalette.InkSoft);
         var translation = look.Kit.FittedLabel(ViewKit.Centre(panel, "translation", new Vector2(0f, top - 300f), new Vector2(width, 100f)), "", type.Title.Size, ArtPalette.AccentDeep);
         var sentences = ViewKit.Centre(panel, "sentences", new Vector2(0f, top - 560f), new Vector2(width, 360f));
         look.Kit.Sliced(sentences, SpriteIds.Panel, ArtPalette.PanelShade).RaycastTarget = false;
         var english = look.Kit.FittedLabel(ViewKit.Centre(sentences, "english", new Vector2(-30f, 80f), new Vector2(width - 140f, 170f)), "", TypeScale.English.Body.Size, ArtPalette.Ink);
         english.HorizontalOverflow = Engine.Text.HorizontalWrapMode.Wrap;
-        var speakSentence = Speaker(sentences, look, "speak_sentence", new Vector2(width / 2f - 60f, 80f));
+        var speakSentence = look.Kit.SpeakerButton(sentences, "speak_sentence", new Vector2(width / 2f - 60f, 80f));
         var japanese = look.Kit.FittedLabel(ViewKit.Centre(sentences, "japanese", new Vector2(0f, -90f), new Vector2(width - 60f, 150f)), "", type.Body.Size, ArtPalette.InkSoft);
         japanese.HorizontalOverflow = Engine.Text.HorizontalWrapMode.Wrap;
         var counts = look.Kit.FittedLabel(ViewKit.Centre(panel, "counts", new Vector2(0f, top - 800f), new Vector2(width, 60f)), "", type.Caption.Size, ArtPalette.InkSoft);
@@ -49,14 +49,5 @@ public sealed partial class WordCardPopup
             speakSentenceButton = speakSentence,
             closeButton = close,
         });
-    }
-
-    private static Button Speaker(SceneObject parent, MenuLook look, string name, Vector2 position)
-    {
-        var node = ViewKit.Centre(parent, name, position, new Vector2(100f, 100f));
-        var face = look.Kit.Picture(node, SpriteIds.Circle, ArtPalette.Secondary);
-        face.RaycastTarget = true;
-        look.Kit.Picture(ViewKit.Centre(node, "icon", Vector2.Zero, new Vector2(62f, 62f)), SpriteIds.SpeakerOn, ArtPalette.OnColor);
-        return node.AddComponent(new Button { TargetGraphic = face });
     }
 }

@@ -84,6 +84,38 @@ public sealed class ContentLoaderTests
             log.Errors);
     }
 
+    [Fact]
+    public void ManyLevelFilesKeepTheFolderOrderAndTheirProblemsAreToldInThatOrder()
+    {
+        using var folder = ContentFolder.WithAnimals();
+        var broken = new[] { 7, 19, 33 };
+        for (var i = 3; i <= 40; i++)
+        {
+            folder.Write($"categories/animals/levels/{i:000}.json",
+                broken.Contains(i) ? """{"rows":1,"cols":1,"boardCharacters":[[""]]}""" : Categories.SmallBoardText);
+        }
+
+        var content = new ContentLoader(log).Load(folder.Root);
+
+        var levels = content.categoryInfos[0].levelFiles;
+        Assert.Equal(Enumerable.Range(1, 40).Select(i => $"categories/animals/levels/{i:000}.json"), levels.Select(l => l.Name));
+        Assert.Equal(broken, Enumerable.Range(1, 40).Where(i => !levels[i - 1].IsPlayable));
+        Assert.Equal(broken.Select(i => $"{i:000}.json"), log.Errors.Where(e => e.Contains("/levels/", StringComparison.Ordinal)).Select(e => e.Split(' ')[1].Split('/')[^1]));
+    }
+
+    [Fact]
+    public void ContentReadAheadTellsItsProblemsOnlyToTheLogThatTakesIt()
+    {
+        using var folder = ContentFolder.WithAnimals();
+        var preloaded = PreloadedContent.Start(folder.Root);
+
+        var content = preloaded.Take(log);
+
+        Assert.Equal(["animals", "jobs"], content.categoryInfos.Select(c => c.saveId));
+        Assert.Equal(2, content.categoryInfos[0].levelFiles.Count);
+        Assert.Equal(["[GameContent] categories/jobs: the folder of the category jobs is missing"], log.Errors);
+    }
+
     [Theory]
     [InlineData(null, "[GameContent] game.json is missing")]
     [InlineData("{\"categories\": 3}", "[GameContent] game.json \"categories\" is not an array")]

@@ -1,5 +1,8 @@
 using WordSearch.ContentTool;
+using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
+using WordSearch.Tests.Content;
+using WordSearch.Tests.Flow;
 
 namespace WordSearch.Tests.ContentTool;
 
@@ -51,5 +54,22 @@ public sealed class EconomySimulationTests
         var refused = Enumerable.Range(1, 10).Sum(seed => simulation.Run(100, hintsPerLevel, seed)[^1].HintsRefused);
 
         Assert.Equal(stuck, refused > 0);
+    }
+
+    // The shipped tuning: what a level pays without hints buys about one hint of an average kind every two levels,
+    // and half a hint a level never leaves a player stuck.
+    [Fact]
+    public void TheShippedEconomyPaysAboutOneHintEveryTwoLevelsAndKeepsASparingPlayerGoing()
+    {
+        var content = new ContentLoader(new RecordingLog()).Load(ContentDirectory.FindFrom(AppContext.BaseDirectory)!);
+        var economy = content.economy;
+        var levelsPerCategory = content.categoryInfos.Max(c => c.levelFiles.Count);
+        var simulation = new EconomySimulation(economy, levelsPerCategory, extraLettersPerLevel: 3);
+        var averageHint = (economy.coinCostWordHint + economy.coinCostLetterHint + economy.coinCostRemoveHint) / 3.0;
+
+        var earned = simulation.Run(100, 0, seed: 1)[^1].Coins - economy.startingCoins;
+
+        Assert.InRange(earned / averageHint / 100, 0.4, 0.7);
+        Assert.All(Enumerable.Range(1, 10), seed => Assert.Equal(0, simulation.Run(100, 0.5, seed)[^1].HintsRefused));
     }
 }

@@ -73,9 +73,13 @@ public sealed class HintTests
         Assert.Equal(!cancelled, game.Grid.Calls.Contains("ShowLetterHint A"));
     }
 
-    [Fact]
-    public void TheLetterHintWithoutStockOrCoinsOpensNotEnoughCoins()
+    // The popup names only the ways coins really come: a video only while one can be watched.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLetterHintWithoutStockOrCoinsOpensNotEnoughCoinsNamingAVideoOnlyWhenOneCanBeWatched(bool videoAvailable)
     {
+        game.Ads.RewardVideoAvailable = videoAvailable;
         Manager.GiveLetterHints(-2);
         Manager.GiveCoins(-30);
 
@@ -83,6 +87,10 @@ public sealed class HintTests
 
         Assert.Equal(["not_enough_coins"], game.Popups.Shown);
         Assert.Equal(10, Manager.Coins);
+        var text = Assert.IsType<string>(Assert.Single(game.Popups.Openings[0].InData));
+        Assert.Contains("レベルをクリア", text);
+        Assert.Contains("ボーナス単語", text);
+        Assert.Equal(videoAvailable, text.Contains("動画"));
     }
 
     [Fact]

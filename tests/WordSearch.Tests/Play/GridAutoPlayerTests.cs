@@ -85,4 +85,36 @@ public class GridAutoPlayerTests
         Play(world, 5f);
         Assert.NotEqual(0, world.HighlightSounds);
     }
+
+    [Fact]
+    public void UnderACoverTheBotWaitsForItsCloseButtonTapsItOnceAndPlaysOn()
+    {
+        var world = ThreeWords();
+        var board = world.ActiveBoard;
+        // A study card over the grid: its close button counts down before it can be pressed.
+        var cover = new SceneObject("cover", world.World.Root);
+        cover.AddComponent<Image>();
+        var close = new SceneObject("close", cover).AddComponent<Button>();
+        close.SceneObject.AddComponent<Image>();
+        var closable = false;
+        var presses = 0;
+        close.OnClick += () =>
+        {
+            presses++;
+            cover.SetActive(false);
+        };
+        world.Grid.SceneObject.AddComponent(new AutoPlayer(world.Grid, world.Manager)
+        {
+            IsCovered = () => cover.ActiveSelf,
+            CoverCloseButton = () => cover.ActiveSelf && closable ? close : null,
+        });
+
+        Play(world, 4f);
+        Assert.Equal(0, world.HighlightSounds);
+
+        closable = true;
+        Play(world, 12f);
+        Assert.Equal(1, presses);
+        Assert.Equal(["CAT", "DOG", "EEL"], board.foundWords.Order());
+    }
 }

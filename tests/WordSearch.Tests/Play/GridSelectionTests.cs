@@ -85,6 +85,37 @@ public class GridSelectionTests
     }
 
     [Fact]
+    public void ARefusedSelectionShakesItsCapsuleWithASoftSoundAndThenItIsGone()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+
+        world.Drag(new Position(1, 0), new Position(1, 2));
+
+        Assert.Empty(world.ActiveBoard.foundWords);
+        Assert.Contains("selection-refused", world.Sounds.Played);
+        var capsule = world.Grid.RefusedHighlight!.SceneObject;
+        Assert.True(capsule.ActiveSelf);
+        Assert.False(world.Grid.SelectingHighlight!.SceneObject.ActiveSelf);
+        var rest = capsule.Transform.AnchoredPosition.X;
+        world.Headless.Step(2);
+        Assert.NotEqual(rest, capsule.Transform.AnchoredPosition.X);
+        world.Headless.StepSeconds(0.5f);
+        Assert.False(capsule.ActiveSelf);
+        Assert.Equal(rest, capsule.Transform.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void ATapOnALetterThatIsNoWordIsNotShaken()
+    {
+        var world = new GridWorld(Cat, Across("CAT", 0, 0));
+
+        world.Press(1, 1);
+        world.Release(1, 1);
+
+        Assert.DoesNotContain("selection-refused", world.Sounds.Played);
+    }
+
+    [Fact]
     public void PressingAndReleasingOneCellSubmitsItsOneLetterWord()
     {
         var world = GridScene.Playing(Cat, Across("CAT", 0, 0), Across("I", 1, 1));

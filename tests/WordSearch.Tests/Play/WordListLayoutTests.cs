@@ -110,16 +110,18 @@ public sealed class WordListLayoutTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(7)]
-    public void TwelveEntriesAtTheLooksTextSizeStayInsideTheContainerWithoutOverlapping(int characters)
+    public void TwelveEntriesAtTheLooksTextSizeKeepClearOfTheCardsEdgesWithoutOverlapping(int characters)
     {
         var look = new WordListLook(null, null, null, null);
         var scene = new WordListScene(maxTextSize: look.MaxTextSize);
         scene.Setup(WordListScene.BoardOfLength(12, characters));
 
+        // Rows are at most the row limit wide and centred, so no entry comes nearer a side than half the margin.
+        const float side = WordListLayoutGroup.RowLimitMargin / 2f;
         var chips = scene.WordList.Items.Values.Select(scene.Placement).ToList();
         Assert.All(chips, chip =>
         {
-            Assert.InRange(chip.Left, 0f, WordListScene.ContainerSize.X - chip.Width);
+            Assert.InRange(chip.Left, side - 0.5f, WordListScene.ContainerSize.X - side + 0.5f - chip.Width);
             Assert.InRange(chip.Top, 0f, WordListScene.ContainerSize.Y - chip.Height);
         });
         for (var i = 0; i < chips.Count; i++)

@@ -72,4 +72,27 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal("Aya", again.Active.Name);
         Assert.Equal(2, again.Profiles.All().Count);
     }
+
+    [Fact]
+    public void AReplacedRecordsFileGivesEveryProfileFolderWithASaveItsProfileBack()
+    {
+        foreach (var (id, coins) in new[] { (1, 10), (3, 30) })
+        {
+            var profileFolder = Path.Combine(folder.Directory, ProfileFolders.FolderName, id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Directory.CreateDirectory(profileFolder);
+            File.WriteAllText(Path.Combine(profileFolder, "save.json"), "{\"game_manager\":{\"coins\":" + coins + "}}");
+        }
+        Directory.CreateDirectory(Path.Combine(folder.Directory, ProfileFolders.FolderName, "2"));
+        File.WriteAllBytes(folder.DatabasePath, [.. Enumerable.Repeat((byte)0x5A, 8192)]);
+        var preferences = new MemoryPreferences();
+        preferences.SetInt(RecordsKeys.LastProfileId, 3);
+
+        using var records = PlayerRecords.Open(folder.Directory, preferences, folder.Log, folder.Clock, "save.json");
+
+        Assert.Equal([(1L, "プレイヤー1"), (3L, "プレイヤー3")], records.Profiles.All().Select(p => (p.Id, p.Name)));
+        Assert.Equal(3, records.Active.Id);
+        Assert.Equal("{\"game_manager\":{\"coins\":30}}", File.ReadAllText(Path.Combine(records.ActiveFolder, "save.json")));
+        // A new player gets an id no kept folder has, so nobody starts on someone else's save.
+        Assert.Equal(4, records.Profiles.Create("Aya", 0, out _)!.Id);
+    }
 }

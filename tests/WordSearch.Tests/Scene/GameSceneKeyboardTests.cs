@@ -2,7 +2,10 @@ using WordSearch.Engine.Headless;
 using WordSearch.Engine.Input;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Ads;
 using WordSearch.Game.Art;
+using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Scene;
 using WordSearch.Game.Ui;
 
@@ -51,6 +54,21 @@ public class GameSceneKeyboardTests
         var controls = new List<IFocusable>();
         Collect(headless.World.Root.Find("Game/Popups/" + PopupIds.Settings)!, controls);
         Assert.Equal(controls.Where(c => c.CanFocus).Select(c => PathOf(c.SceneObject)).Order(), round.Order());
+    }
+
+    [Fact]
+    public void AStudyCardKeepsTheFocusOnItsSpeakerAndCloseButton()
+    {
+        var headless = Start();
+        headless.PressKey(Key.Tab);
+        var category = GameManager.Instance!.Content.categoryInfos[0];
+        var word = ContentText.Entries(category.wordFile.Text)[0];
+        headless.World.Root.GetComponentInChildren<StudyBreakView>()!.ShowCard(new StudyWord(word, "", "", "", "", category.saveId), () => { });
+        headless.StepSeconds(StudyBreakView.CloseDelay + 0.5f);
+
+        var round = TabRound(headless).Select(PathOf).Order();
+
+        Assert.Equal(["Game/study_breaks/study_card/panel/close", "Game/study_breaks/study_card/panel/speak_word"], round);
     }
 
     private static void Collect(SceneObject node, List<IFocusable> found)

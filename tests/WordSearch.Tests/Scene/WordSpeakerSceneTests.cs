@@ -1,7 +1,9 @@
 using System.Numerics;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
+using WordSearch.Game.Ads;
 using WordSearch.Game.Art;
+using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 using WordSearch.Game.Play;
 using WordSearch.Game.Scene;
@@ -43,6 +45,52 @@ public sealed class WordSpeakerSceneTests
 
         Assert.Equal([VoiceFiles.WordPath(ContentDirectory, category.saveId, word)], headless.Platform.PlayedFiles);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStudyCardSpeaksItsOwnWordWhileSoundEffectsAreOn(bool soundEffects)
+    {
+        var (headless, view, category) = StudyCardScene();
+        var words = ContentText.Entries(category.wordFile.Text);
+        SoundManager.Instance!.SetSoundTypeOnOff(SoundType.SoundEffect, soundEffects);
+
+        // A card seen before keeps nothing of its word: the speaker says the card on screen now.
+        view.ShowCard(Card(words[0], category.saveId), () => { });
+        headless.StepSeconds(StudyBreakView.CloseDelay + 0.5f);
+        headless.Click(Centre(headless.World.Root.Find(StudyCardPath + "close")!));
+        view.ShowCard(Card(words[1], category.saveId), () => { });
+        headless.StepSeconds(0.1f);
+        headless.Click(Centre(headless.World.Root.Find(StudyCardPath + "speak_word")!));
+
+        Assert.Equal(soundEffects ? [VoiceFiles.WordPath(ContentDirectory, category.saveId, words[1])] : [], headless.Platform.PlayedFiles);
+    }
+
+    [Fact]
+    public void AStudyCardOfAWordWithoutRecordingHasNoSpeaker()
+    {
+        var (headless, view, category) = StudyCardScene();
+        var word = ContentText.Entries(category.wordFile.Text)[0];
+        var speaker = headless.World.Root.Find(StudyCardPath + "speak_word")!;
+
+        view.ShowCard(Card(word, category.saveId), () => { });
+        Assert.True(speaker.ActiveInHierarchy);
+        // The same spelling in a list of the player's own: nothing was recorded for it.
+        view.ShowCard(Card(word, "own_1"), () => { });
+        Assert.False(speaker.ActiveInHierarchy);
+    }
+
+    private const string StudyCardPath = "Game/study_breaks/study_card/panel/";
+
+    private static (HeadlessWorld Headless, StudyBreakView View, CategoryInfo Category) StudyCardScene()
+    {
+        var headless = new HeadlessWorld();
+        GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), ContentDirectory, autoplay: false, tutorial: false);
+        headless.StepSeconds(1f);
+        return (headless, headless.World.Root.GetComponentInChildren<StudyBreakView>()!, GameManager.Instance!.Content.categoryInfos[0]);
+    }
+
+    private static StudyWord Card(string word, string category) => new(word, "", "", "", "", category);
 
     private static Vector2 InsideCorner(SceneObject node)
     {

@@ -57,6 +57,8 @@ public class ThemeScreenTests
         menu.Tap(((UnlockThemePopup)menu.Popup(PopupIds.UnlockTheme)).confirmButton!.SceneObject);
 
         Assert.Equal(bought ? 0 : price - 1, menu.Game.Coins);
+        // The bar stays over the screen through the purchase and shows the balance left.
+        Assert.Equal($"x {menu.Game.Coins}", menu.TopBar.coinAmountText!.Content);
         Assert.Equal(!bought, menu.ThemeManager.IsThemeLocked(3));
         Assert.Equal(active, menu.ThemeManager.ActiveThemeIndex);
         Assert.Equal(!bought, menu.IsOpen(PopupIds.NotEnoughCoins));
@@ -115,7 +117,7 @@ public class ThemeScreenTests
     }
 
     [Fact]
-    public void TheSettingsSwitchReducesMotionAndTheRowsThenShowColoursOnly()
+    public void TheSettingsSwitchReducesMotionAndTheRowsThenShowTheirStillPiecesOnly()
     {
         var menu = new MenuWorld();
         menu.Tap(menu.Screens.Menu.settingsButton!.SceneObject);
@@ -127,5 +129,7 @@ public class ThemeScreenTests
 
         Assert.True(menu.ThemeManager.ReduceMotion);
         Assert.All(Rows(menu), row => Assert.DoesNotContain(row.miniatureHost!.Children, child => !child.IsDestroyed));
+        // The still pieces stay, each row with its own copy, so the themes can still be told apart.
+        Assert.All(Rows(menu), row => Assert.Single(row.stillPiecesHost!.Children, child => !child.IsDestroyed && child.ActiveSelf));
     }
 }

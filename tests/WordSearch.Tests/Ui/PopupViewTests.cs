@@ -102,6 +102,22 @@ public class PopupViewTests
     }
 
     [Fact]
+    public void WithoutASoundDeviceTheSettingsSaySoAndTheSwitchesAreOffButTheChoicesAreKept()
+    {
+        headless.Platform.HasDevice = false;
+
+        Open("settings");
+        ClickOn(settings.musicToggle!);
+
+        Assert.True(settings.noDeviceText!.SceneObject.ActiveSelf);
+        Assert.Equal(SettingsPopup.NoDeviceText, settings.noDeviceText.Content);
+        Assert.False(settings.musicToggle!.IsOn);
+        Assert.False(settings.musicToggle.Interactable);
+        Assert.True(sounds.IsMusicOn);
+        Assert.True(sounds.IsSoundEffectsOn);
+    }
+
+    [Fact]
     public void TheKnobSitsOnTheSideOfTheSwitchState()
     {
         Open("settings");

@@ -52,6 +52,8 @@ public sealed class WordVoiceTests
 
     private sealed class Switches(bool effects) : ISoundSwitches
     {
+        public bool HasSoundDevice => true;
+
         public bool IsMusicOn => true;
 
         public bool IsSoundEffectsOn => effects;

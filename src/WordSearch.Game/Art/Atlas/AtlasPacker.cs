@@ -10,7 +10,9 @@ namespace WordSearch.Game.Art.Atlas;
 /// </summary>
 public static class AtlasPacker
 {
-    public const int DefaultPageSize = 2048;
+    // One row of 4096 holds every drawn sprite on one texture (the last page is cropped to its shelves), which
+    // every desktop GPU takes; 2048 overflowed once the category pictures and avatars grew.
+    public const int DefaultPageSize = 4096;
     public const int DefaultPadding = 2;
 
     public static AtlasLayout Pack(IReadOnlyList<ArtSprite> sprites, int pageSize = DefaultPageSize, int padding = DefaultPadding)

@@ -9,7 +9,9 @@ public static class RewardSprites
     {
         yield return new SpriteRecipe(SpriteIds.Coin, 128, 128, DrawCoin);
         yield return new SpriteRecipe(SpriteIds.Key, 128, 128, DrawKey);
-        yield return new SpriteRecipe(SpriteIds.Star, 128, 128, DrawStar);
+        yield return new SpriteRecipe(SpriteIds.Star, 128, 128, canvas => DrawStar(canvas, ArtPalette.GoldLight, ArtPalette.Gold, ArtPalette.GoldDeep));
+        yield return new SpriteRecipe(SpriteIds.PointsStar, 128, 128,
+            canvas => DrawStar(canvas, ArtPalette.Points.Lighten(0.45f), ArtPalette.Points, ArtPalette.Points.Darken(0.3f)));
         yield return new SpriteRecipe(SpriteIds.Trophy, 160, 176, DrawTrophy);
         yield return new SpriteRecipe(SpriteIds.GiftBase, 224, 184, DrawGiftBase);
         yield return new SpriteRecipe(SpriteIds.GiftLid, 256, 144, DrawGiftLid);
@@ -48,12 +50,12 @@ public static class RewardSprites
         canvas.Fill(Shape.Stroke(3f, (60f, 60f), (90f, 36f)), ArtColor.White, 0.6f);
     }
 
-    private static void DrawStar(Canvas canvas)
+    private static void DrawStar(Canvas canvas, ArtColor light, ArtColor body, ArtColor edge)
     {
         var star = Shape.Star(64f, 70f, 52f, 23f, 5).Grow(6f);
         canvas.FillShadow(star, ShadowStyle.Low.Color, 3f, 0f, 3f);
-        canvas.Fill(star.Grow(4f), ArtPalette.GoldDeep);
-        canvas.Fill(star, Paint.Vertical(12f, ArtPalette.GoldLight, 120f, ArtPalette.Gold));
+        canvas.Fill(star.Grow(4f), edge);
+        canvas.Fill(star, Paint.Vertical(12f, light, 120f, body));
         Shine(canvas, star, 50f, 46f, 18f, 10f, 0.55f);
     }
 

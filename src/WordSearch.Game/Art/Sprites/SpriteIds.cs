@@ -37,6 +37,9 @@ public static class SpriteIds
     public const string HintWord = "hint_word";
     public const string HintRemove = "hint_remove";
     public const string Star = "star";
+
+    /// <summary>The star of game points, violet like the points themselves.</summary>
+    public const string PointsStar = "points_star";
     public const string Trophy = "trophy";
     public const string Petal = "petal";
     public const string Leaf = "leaf";

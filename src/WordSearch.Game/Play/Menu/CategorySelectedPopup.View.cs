@@ -18,6 +18,10 @@ public sealed partial class CategorySelectedPopup
     private static readonly Vector2 ChoiceSize = new(720f, 130f);
     private static readonly string[] DifficultyNames = ["かんたん", "ふつう", "むずかしい"];
 
+    // The three difficulties spread over the height the modes take, so the panel has no empty bottom when they show.
+    private const float DifficultyTop = 60f;
+    private const float DifficultyStep = 215f;
+
     /// <summary>The popup under the parent (normally the canvas), with one button per difficulty; it zooms open.</summary>
     public static CategorySelectedPopup Create(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties)
     {
@@ -46,7 +50,7 @@ public sealed partial class CategorySelectedPopup
         for (var i = 0; i < difficulties.Count; i++)
         {
             var label = DifficultyLabel(i, difficulties[i]);
-            difficultyButtons.Add(Choice(difficultyGroup, look, "difficulty_" + i.ToString(CultureInfo.InvariantCulture), label, 110f - i * 160f, ArtPalette.Accent)
+            difficultyButtons.Add(Choice(difficultyGroup, look, "difficulty_" + i.ToString(CultureInfo.InvariantCulture), label, DifficultyTop - i * DifficultyStep, ArtPalette.Accent)
                 .GetComponent<Button>()!);
         }
 

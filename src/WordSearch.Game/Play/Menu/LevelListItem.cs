@@ -1,5 +1,8 @@
+using System.Collections;
+using System.Numerics;
 using System.Globalization;
 using WordSearch.Engine.Scene;
+using WordSearch.Engine.Tasks;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Content;
@@ -25,9 +28,39 @@ public sealed class LevelListItem : Component, IListItemView
     /// <summary>Says that the level's file is broken; hidden for every other level.</summary>
     public Text? brokenText;
 
+    /// <summary>Seconds the lock shakes when a locked level is tapped, and its largest turn in degrees.</summary>
+    public float lockShakeSeconds = 0.45f;
+    public float lockShakeDegrees = 14f;
+
+    private TaskHandle? lockShake;
+
+    /// <summary>The level the row shows, or -1 before it is bound.</summary>
+    public int LevelIndex { get; private set; } = -1;
+
+    /// <summary>Wiggles the lock, less each time: the tap was seen, and the level is still shut.</summary>
+    public void ShakeLock()
+    {
+        if (lockedIcon is not { ActiveSelf: true } icon) return;
+        if (lockShake is not null) StopTask(lockShake);
+        lockShake = StartTask(Shake(icon.Transform));
+    }
+
+    private IEnumerator Shake(RectTransform icon)
+    {
+        for (var elapsed = 0f; elapsed < lockShakeSeconds; elapsed += World.Time.DeltaTime)
+        {
+            var share = elapsed / lockShakeSeconds;
+            icon.LocalEulerAngles = new Vector3(0f, 0f, lockShakeDegrees * (1f - share) * MathF.Sin(share * 8f * MathF.PI));
+            yield return null;
+        }
+        icon.LocalEulerAngles = Vector3.Zero;
+        lockShake = null;
+    }
+
     public void Bind(int index, object? data)
     {
         if (data is not int levelIndex || game is not { ActiveCategoryInfo: { } category }) return;
+        LevelIndex = levelIndex;
         completedIcon?.SetActive(false);
         lockedIcon?.SetActive(false);
         playIcon?.SetActive(false);
@@ -48,5 +81,6 @@ public sealed class LevelListItem : Component, IListItemView
         lockedIcon = map.Map(lockedIcon);
         playIcon = map.Map(playIcon);
         brokenText = map.Map(brokenText);
+        lockShake = null;
     }
 }

@@ -6,11 +6,21 @@ using WordSearch.Game.Ui;
 
 namespace WordSearch.Game.Play.Menu;
 
-/// <summary>Every level of the active category as completed, locked or playable; a tap on a playable one starts it.</summary>
+/// <summary>
+/// Every level of the active category as completed, locked or playable; a tap on a playable one starts it, a tap on a
+/// locked one shakes its lock and says how it opens.
+/// </summary>
 public sealed partial class LevelListScreen : Screen
 {
     /// <summary>The game the screen reads and starts boards in; the scene hands in the game manager.</summary>
     public IMenuGame? game;
+
+    /// <summary>Where the screen says how a locked level opens.</summary>
+    public IPopupOpener? popups;
+
+    /// <summary>What a tap on a locked level is told, and on a level whose file is broken.</summary>
+    public const string LockedText = "前のレベルをクリアすると\n開きます。";
+    public const string BrokenText = "このレベルは\nファイルがこわれていて\n開けません。";
 
     public SceneObject? levelListItemTemplate;
     public RectTransform? levelListContainer;
@@ -44,8 +54,14 @@ public sealed partial class LevelListScreen : Screen
     private void OnLevelClicked(int levelIndex)
     {
         if (game is not { ActiveCategoryInfo: { } category }) return;
-        // A level whose file cannot be opened stays shut like a locked one.
-        if (game.IsLevelLocked(category, levelIndex) || !GameContent.IsLevelPlayable(category, levelIndex)) return;
+        // A level whose file cannot be opened stays shut like a locked one; both say so instead of doing nothing.
+        var broken = !GameContent.IsLevelPlayable(category, levelIndex);
+        if (broken || game.IsLevelLocked(category, levelIndex))
+        {
+            levelListHandler?.Views.Select(view => view.GetComponent<LevelListItem>()).FirstOrDefault(item => item?.LevelIndex == levelIndex)?.ShakeLock();
+            popups?.Show(PopupIds.LevelLocked, [broken ? BrokenText : LockedText], null);
+            return;
+        }
         game.StartLevel(category, levelIndex);
     }
 }

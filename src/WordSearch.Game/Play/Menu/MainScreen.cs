@@ -128,7 +128,7 @@ public sealed partial class MainScreen : Screen
         switch (choice)
         {
             case CategorySelectedPopup.CasualNewGame when outData is [_, int difficultyIndex, ..]:
-                game.StartCasual(category, difficultyIndex);
+                StartNewCasual(category, difficultyIndex);
                 break;
             case CategorySelectedPopup.CasualContinue:
                 game.ContinueCasual(category);
@@ -141,5 +141,20 @@ public sealed partial class MainScreen : Screen
                 screens?.Show(ScreenIds.Levels);
                 break;
         }
+    }
+
+    // A new board replaces the one in progress for good, so the player is asked first.
+    private void StartNewCasual(CategoryInfo category, int difficultyIndex)
+    {
+        if (game is null) return;
+        if (!game.HasSavedCasualBoard(category) || popups is null)
+        {
+            game.StartCasual(category, difficultyIndex);
+            return;
+        }
+        popups.Show(PopupIds.ConfirmNewGame, [], (cancelled, _) =>
+        {
+            if (!cancelled) game.StartCasual(category, difficultyIndex);
+        });
     }
 }

@@ -9,7 +9,10 @@ namespace WordSearch.Game.Play.Menu;
 /// <summary>Builds the popups the menu screens open, ready for the popup manager's list.</summary>
 public static class MenuPopups
 {
-    /// <summary>"settings", "category_selected" (one button per difficulty) and "unlock_category" under the parent (normally the canvas).</summary>
+    /// <summary>
+    /// "settings", "category_selected" (one button per difficulty), "unlock_category", "confirm_new_game" (a new casual
+    /// board would replace the one in progress) and "level_locked" (how a level opens) under the parent (normally the canvas).
+    /// </summary>
     public static List<PopupInfo> Build(SceneObject parent, MenuLook look, IReadOnlyList<DifficultyInfo> difficulties, ISoundSwitches sounds,
         IShareActions share, IMotionSwitch motion) =>
     [
@@ -17,6 +20,9 @@ public static class MenuPopups
         new(PopupIds.Settings, Settings(parent, look, sounds, share, motion)),
         new(PopupIds.CategorySelected, CategorySelectedPopup.Create(parent, look, difficulties)),
         new(PopupIds.UnlockCategory, UnlockCategoryPopup.Create(parent, look)),
+        new(PopupIds.ConfirmNewGame, MessagePopup.Create(parent, PopupIds.ConfirmNewGame, look.Popup, "新しい問題にしますか？",
+            "いま遊んでいる問題は\n消えてしまいます。", "新しくする", "やめる")),
+        new(PopupIds.LevelLocked, MessagePopup.Create(parent, PopupIds.LevelLocked, look.Popup, "まだ開いていません", LevelListScreen.LockedText, "OK")),
     ];
 
     private static SettingsPopup Settings(SceneObject parent, MenuLook look, ISoundSwitches sounds, IShareActions share, IMotionSwitch motion)

@@ -26,7 +26,7 @@ public sealed record MenuScreens(MenuScreen Menu, MainCategoryScreen MainCategor
         (Menu.game, Menu.screens, Menu.popups) = (game, screens, popups);
         (MainCategories.game, MainCategories.screens) = (game, screens);
         (Categories.game, Categories.screens, Categories.popups) = (game, screens, popups);
-        Levels.game = game;
+        (Levels.game, Levels.popups) = (game, popups);
         (topBar.game, topBar.screens) = (game, screens);
     }
 

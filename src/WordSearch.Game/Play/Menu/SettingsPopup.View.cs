@@ -23,6 +23,9 @@ public sealed partial class SettingsPopup
         const float shareRowHeight = ShareRow.CaptionHeight + ShareRow.ButtonHeight;
         var share = ShareRow.Create(panel, look, new Vector2(0f, top - 750f - 55f - 30f - shareRowHeight / 2f), PanelSize.X - 80f);
         var close = PopupView.AddButton(panel, "close", look, closeLabel, new Vector2(0f, -PanelSize.Y / 2f + 110f), primary: true);
+        // In the gap between the sharing row and the close button.
+        var noDevice = PopupView.AddText(panel, "no_sound_device", look, NoDeviceText, 30, look.Body, new Vector2(0f, -PanelSize.Y / 2f + 195f), new Vector2(rowWidth, 44f));
+        noDevice.SceneObject.SetActive(false);
         return popupObject.AddComponent(new SettingsPopup
         {
             animType = AnimType.Zoom,
@@ -34,6 +37,7 @@ public sealed partial class SettingsPopup
             motionToggle = motion,
             shareRow = share,
             closeButton = close,
+            noDeviceText = noDevice,
         });
     }
 }

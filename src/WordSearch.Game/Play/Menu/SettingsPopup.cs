@@ -1,5 +1,6 @@
 using System.Numerics;
 using WordSearch.Engine.Scene;
+using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
 using WordSearch.Game.Services;
 using WordSearch.Game.Themes;
@@ -31,6 +32,11 @@ public sealed partial class SettingsPopup : Popup
     public ShareRow? shareRow;
     public Button? closeButton;
 
+    /// <summary>Shown instead of working switches on a machine without a sound device.</summary>
+    public Text? noDeviceText;
+
+    public const string NoDeviceText = "音を出す装置がないため、音は出ません。";
+
     protected override void Start()
     {
         ShowSwitches();
@@ -45,6 +51,7 @@ public sealed partial class SettingsPopup : Popup
     // Also on every opening: the popup may have started long before, and the switches can change in between.
     protected override void OnShowing(object?[]? inData) => ShowSwitches();
 
+    // Without a device the switches show off and cannot be used, and a line says why; the saved choices stay as they are.
     private void ShowSwitches()
     {
         if (motionToggle is not null && motion is not null) motionToggle.IsOn = motion.ReduceMotion;
@@ -54,7 +61,13 @@ public sealed partial class SettingsPopup : Popup
             if (wordStripToggle is not null) wordStripToggle.IsOn = studyBreaks.WordStrip;
         }
         if (sounds is null) return;
-        if (musicToggle is not null) musicToggle.IsOn = sounds.IsMusicOn;
-        if (soundToggle is not null) soundToggle.IsOn = sounds.IsSoundEffectsOn;
+        var device = sounds.HasSoundDevice;
+        foreach (var (toggle, on) in new[] { (musicToggle, sounds.IsMusicOn), (soundToggle, sounds.IsSoundEffectsOn) })
+        {
+            if (toggle is null) continue;
+            toggle.SetIsOnWithoutNotify(device && on);
+            toggle.Interactable = device;
+        }
+        noDeviceText?.SceneObject.SetActive(!device);
     }
 }

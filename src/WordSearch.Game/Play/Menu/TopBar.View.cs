@@ -67,6 +67,8 @@ public sealed partial class TopBar
         var pill = ViewKit.Place(amounts, name, 0f, top, PillSize.X, PillSize.Y);
         look.Kit.Sliced(pill, SpriteIds.Capsule, ArtPalette.Panel, PillSize.Y / 2f).RaycastTarget = false;
         look.Kit.Picture(ViewKit.Centre(pill, "icon", new Vector2(-PillSize.X / 2f + 40f, 0f), new Vector2(60f, 60f)), iconId, ArtColor.White);
-        return look.Kit.Label(ViewKit.Centre(pill, "amount", new Vector2(28f, 0f), new Vector2(PillSize.X - 100f, PillSize.Y)), "", TypeScale.Japanese.Body.Size, ArtPalette.Ink, TextAnchor.MiddleRight);
+        var amount = look.Kit.Label(ViewKit.Centre(pill, "amount", new Vector2(28f, 0f), new Vector2(PillSize.X - 100f, PillSize.Y)), "", TypeScale.Japanese.Body.Size, ArtPalette.Ink, TextAnchor.MiddleRight);
+        amount.MinimumPixelSize = TypeScale.MinimumCounterPixels;
+        return amount;
     }
 }

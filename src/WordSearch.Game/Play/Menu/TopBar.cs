@@ -38,7 +38,7 @@ public sealed partial class TopBar : Component
     public Text? keyAmountText;
 
     private Dictionary<FadeGroup, bool> fadingTo = [];
-    private int shownLevelIndex = int.MinValue;
+    private (int Coins, int Keys, int LevelIndex) shown = (int.MinValue, int.MinValue, int.MinValue);
     private IScreenEvents? subscribed;
 
     /// <summary>Shows the coins, the keys and the level number of the game manager now.</summary>
@@ -48,13 +48,14 @@ public sealed partial class TopBar : Component
         SetText(coinAmountText, "x {0}", game.Coins);
         SetText(keyAmountText, "x {0}", game.Keys);
         SetText(levelNumberText, "レベル {0}", game.ActiveLevelIndex + 1);
-        shownLevelIndex = game.ActiveLevelIndex;
+        shown = (game.Coins, game.Keys, game.ActiveLevelIndex);
     }
 
-    // The next level started from the level-complete popup stays on the screen "game": no switch tells the bar.
+    // No switch tells the bar of a change made on the screen it stays over: the next level started from the
+    // level-complete popup stays on "game", a theme bought on "themes" spends coins there.
     protected override void Update()
     {
-        if (game is not null && game.ActiveLevelIndex != shownLevelIndex) UpdateTexts();
+        if (game is not null && (game.Coins, game.Keys, game.ActiveLevelIndex) != shown) UpdateTexts();
     }
 
     protected override void Start()

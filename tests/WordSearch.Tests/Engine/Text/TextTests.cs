@@ -141,6 +141,22 @@ public class TextTests
         Assert.Single(headless.World.Log.Entries, e => e.Message.Contains("U+1F600"));
     }
 
+    [Theory]
+    [InlineData(1080, 1920, 30)] // 30 units are 30 pixels: above the floor
+    [InlineData(540, 960, 30)] // 15 pixels
+    [InlineData(360, 640, 36)] // 10 pixels would be too small: 12 pixels are 36 units
+    public void ATextWithAMinimumPixelSizeGrowsOnlyWhereTheWindowWouldShowItSmaller(int width, int height, int shown)
+    {
+        var headless = new HeadlessWorld(width, height);
+        var text = Label(headless, "ボーナス", new Vector2(150f, 150f), fontSize: 30);
+        text.MinimumPixelSize = 12;
+
+        headless.Step(2);
+
+        Assert.Equal(shown, text.ShownFontSize);
+        Assert.Equal(30, text.FontSize);
+    }
+
     [Fact]
     public void MissingFontIsLoggedAndTheTextSimplyDoesNotShow()
     {

@@ -34,6 +34,30 @@ public class ControlTests
         headless.Step();
 
         Assert.Equal(1, clicks);
+        // The mouse that clicked is still over the button.
+        Assert.Equal(button.HighlightedColor, image.StateTint);
+    }
+
+    [Fact]
+    public void TheMouseOverAButtonTintsItAndNamesItAsClickableUntilItLeavesOrTheButtonIsOff()
+    {
+        var button = Control<Button>(new Vector2(200f, 100f));
+        var image = button.GetComponent<Image>()!;
+
+        headless.PointerMove(Centre);
+        headless.Step();
+        Assert.Same(button.SceneObject, headless.World.HoveredClickable);
+        Assert.Equal(button.HighlightedColor, image.StateTint);
+
+        button.Interactable = false;
+        headless.Step();
+        Assert.Null(headless.World.HoveredClickable);
+        Assert.Equal(button.DisabledColor, image.StateTint);
+
+        button.Interactable = true;
+        headless.PointerMove(Centre + new Vector2(300f, 0f));
+        headless.Step();
+        Assert.Null(headless.World.HoveredClickable);
         Assert.Equal(button.NormalColor, image.StateTint);
     }
 

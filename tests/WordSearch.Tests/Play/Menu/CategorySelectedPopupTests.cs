@@ -120,6 +120,53 @@ public sealed class CategorySelectedPopupTests
         Assert.Empty(menu.Generator.Requests);
     }
 
+    [Fact]
+    public void ANewGameOverACasualBoardInProgressIsAskedFirstAndCancellingKeepsTheBoard()
+    {
+        var menu = new MenuWorld();
+        StartCasualBoard(menu);
+        var inProgress = menu.Game.GetSavedBoard(menu.Animals, PlayerProgress.CasualLevelIndex);
+        menu.ScreenManager.Show("menu");
+        menu.OpenCategories();
+
+        ChooseNewGame(menu);
+        var confirm = (WordSearch.Game.Ui.MessagePopup)menu.Popup(WordSearch.Game.Ui.PopupIds.ConfirmNewGame);
+        Assert.True(menu.IsOpen(WordSearch.Game.Ui.PopupIds.ConfirmNewGame));
+        Assert.Empty(menu.Generator.Requests);
+        menu.Tap(confirm.cancelButton!.SceneObject);
+        menu.Settle();
+
+        Assert.Empty(menu.Generator.Requests);
+        Assert.Same(inProgress, menu.Game.GetSavedBoard(menu.Animals, PlayerProgress.CasualLevelIndex));
+
+        ChooseNewGame(menu);
+        menu.Tap(confirm.okButton!.SceneObject);
+        menu.Settle();
+
+        Assert.Single(menu.Generator.Requests);
+    }
+
+    [Fact]
+    public void WithoutABoardInProgressANewGameStartsAtOnce()
+    {
+        var menu = new MenuWorld();
+        menu.OpenCategories();
+
+        ChooseNewGame(menu);
+
+        Assert.False(menu.IsOpen(WordSearch.Game.Ui.PopupIds.ConfirmNewGame));
+        Assert.Single(menu.Generator.Requests);
+    }
+
+    private static void ChooseNewGame(MenuWorld menu)
+    {
+        var popup = OpenAnimals(menu);
+        menu.Tap(popup.casualPlayButton!.SceneObject);
+        menu.Headless.StepSeconds(CategorySelectedPopup.GroupFadeSeconds + 0.1f);
+        menu.Tap(popup.difficultyButtons[0].SceneObject);
+        menu.Settle();
+    }
+
     private static void StartCasualBoard(MenuWorld menu)
     {
         menu.Game.StartCasual(menu.Animals, 0);

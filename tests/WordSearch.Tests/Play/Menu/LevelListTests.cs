@@ -28,6 +28,23 @@ public sealed class LevelListTests
 
         Assert.Equal(starts ? "game" : "levels", menu.Current);
         Assert.Equal(starts ? row : -1, menu.Game.ActiveLevelIndex);
+        Assert.Equal(!starts, menu.IsOpen(WordSearch.Game.Ui.PopupIds.LevelLocked));
+    }
+
+    [Fact]
+    public void ATapOnALockedLevelShakesItsLockAndSaysHowItOpens()
+    {
+        var menu = ShowLevels(lastCompleted: 1);
+        var locked = Items(menu)[3];
+
+        menu.Headless.Click(MenuWorld.Centre(locked.SceneObject));
+        menu.Headless.Step(3);
+
+        Assert.NotEqual(0f, locked.lockedIcon!.Transform.LocalEulerAngles.Z);
+        var message = (WordSearch.Game.Ui.MessagePopup)menu.Popup(WordSearch.Game.Ui.PopupIds.LevelLocked);
+        Assert.Equal(LevelListScreen.LockedText, message.bodyText!.Content);
+        menu.Headless.StepSeconds(1f);
+        Assert.Equal(0f, locked.lockedIcon.Transform.LocalEulerAngles.Z);
     }
 
     [Fact]
@@ -46,6 +63,7 @@ public sealed class LevelListTests
 
         menu.Tap(item.SceneObject);
         Assert.Equal("levels", menu.Current);
+        Assert.Equal(LevelListScreen.BrokenText, ((WordSearch.Game.Ui.MessagePopup)menu.Popup(WordSearch.Game.Ui.PopupIds.LevelLocked)).bodyText!.Content);
     }
 
     [Fact]

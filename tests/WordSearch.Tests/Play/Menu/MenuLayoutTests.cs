@@ -1,6 +1,8 @@
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Game.Flow;
 using WordSearch.Game.Play.Menu;
+using WordSearch.Game.Ui;
 
 namespace WordSearch.Tests.Play.Menu;
 
@@ -13,7 +15,7 @@ public sealed class MenuLayoutTests
     private const string LongestCategory = "よく使う形容詞";
     private const string LongestGroup = "動きと気持ち";
 
-    public static TheoryData<string> Views => ["menu", "category", "main", "levels", "category_selected", "difficulties", "unlock_category", "settings"];
+    public static TheoryData<string> Views => ["menu", "category", "main", "levels", "category_selected", "difficulties", "unlock_category", "settings", "settings without sound"];
 
     [Theory]
     [MemberData(nameof(Views))]
@@ -27,6 +29,30 @@ public sealed class MenuLayoutTests
         menu.Settle();
 
         foreach (var area in areas) LayoutAssert.TextsFitAndPartsDoNotOverlap(area);
+    }
+
+    public static TheoryData<string> Messages => [PopupIds.NotEnoughCoins, PopupIds.NotEnoughKeys, PopupIds.CloseApp, PopupIds.SaveUnreadable,
+        PopupIds.ConfirmNewGame, PopupIds.LevelLocked];
+
+    [Theory]
+    [MemberData(nameof(Messages))]
+    public void EveryMessageFitsItsPopupWithAirBetweenItsLines(string id)
+    {
+        var menu = new MenuWorld(withFont: true);
+        object?[] longest = id switch
+        {
+            PopupIds.SaveUnreadable => [SaveNotice.Message("/home/sakura/.local/share/WordSearch/save.json.corrupt-20261225-102702-2")],
+            PopupIds.NotEnoughCoins => [EconomyPopups.NotEnoughCoinsText(videoAvailable: true)],
+            PopupIds.LevelLocked => [LevelListScreen.BrokenText],
+            _ => [],
+        };
+
+        menu.PopupManager.Show(id, longest, null);
+        menu.Settle();
+
+        var popup = (MessagePopup)menu.Popup(id);
+        Assert.Equal(PopupView.JapaneseLineSpacing, popup.bodyText!.LineSpacing);
+        LayoutAssert.TextsFitAndPartsDoNotOverlap(popup.animContainer!);
     }
 
     private static List<SceneObject> Open(MenuWorld menu, string view)
@@ -61,6 +87,7 @@ public sealed class MenuLayoutTests
                 menu.Tap(MenuWorld.RowViews(screens.Categories.ListHandler!)[1]);
                 return [menu.Popup("unlock_category").animContainer!];
             default:
+                menu.Headless.Platform.HasDevice = view == "settings";
                 menu.Tap(screens.Menu.settingsButton!.SceneObject);
                 return [menu.Popup("settings").animContainer!];
         }

@@ -48,6 +48,7 @@ public sealed class MenuWorld
         Themes = ThemeScreen.Create(canvas, look);
         var templates = new SceneObject("theme_templates", canvas);
         templates.SetActive(false);
+        var sounds = new SceneObject("sounds", canvas).AddComponent(new SoundManager(new MemorySaveStore()));
 
         var managers = new SceneObject("managers", canvas);
         ScreenManager = managers.AddComponent<ScreenManager>();
@@ -55,7 +56,7 @@ public sealed class MenuWorld
         PopupManager = managers.AddComponent<PopupManager>();
         SaveManager = managers.AddComponent<SaveManager>();
         ThemeManager = new ThemeManager(SaveManager, SaveManager) { ids = ThemeSlots.Ids(), themes = ThemeCatalog.Build(templates, look.Sprites) };
-        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, new SoundManager(new MemorySaveStore()), new NoShareActions(), ThemeManager);
+        var popups = MenuPopups.Build(canvas, look, Content.difficultyInfos, sounds, new NoShareActions(), ThemeManager);
         popups.Add(new PopupInfo(PopupIds.UnlockTheme, UnlockThemePopup.Create(canvas, look)));
         popups.AddRange(EconomyPopups.Create(canvas, look.Popup));
         PopupManager.popupInfos = popups;

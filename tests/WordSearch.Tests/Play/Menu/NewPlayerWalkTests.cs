@@ -40,6 +40,8 @@ public sealed class NewPlayerWalkTests
             var popup = Popup(first);
             first.Tap(popup.casualPlayButton!.SceneObject);
             first.Tap(popup.difficultyButtons[difficulty].SceneObject);
+            // From the second board on, a new board would replace the one in progress: the game asks first.
+            if (difficulty > 0) first.Tap(((WordSearch.Game.Ui.MessagePopup)first.Popup(WordSearch.Game.Ui.PopupIds.ConfirmNewGame)).okButton!.SceneObject);
             Assert.Equal(first.Content.difficultyInfos[difficulty].boardRowSize, first.Generator.Requests[^1].rows);
             first.Generator.Finish(Board());
             first.Headless.Step();

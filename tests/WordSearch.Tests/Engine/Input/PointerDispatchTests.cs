@@ -2,8 +2,9 @@ using System.Numerics;
 using WordSearch.Engine.Headless;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Ui;
+using WordSearch.Tests.Engine.Ui;
 
-namespace WordSearch.Tests.Engine.Ui;
+namespace WordSearch.Tests.Engine.Input;
 
 public class PointerDispatchTests
 {

@@ -1,7 +1,7 @@
 using WordSearch.Engine.Input;
 using WordSearch.Engine.Scene;
 
-namespace WordSearch.Tests.Engine.Ui;
+namespace WordSearch.Tests.Engine.Input;
 
 /// <summary>Writes every pointer event it handles, with its tag, into a shared list.</summary>
 public sealed class PointerRecorder : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,

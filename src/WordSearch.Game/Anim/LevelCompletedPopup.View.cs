@@ -18,7 +18,8 @@ public sealed partial class LevelCompletedPopup
     private const float BannerY = 178f;
     private const float HeaderY = -545f;
     private const float ButtonsY = -858f;
-    private const float ShareY = 744f;
+    // Inside the emptied board's top, clear of the top bar's level line and above the mascot.
+    private const float ShareY = 555f;
 
     private static readonly Vector2 HeaderSize = new(1000f, 380f);
     private static readonly Color Gold = ArtPalette.Gold.ToEngine();
@@ -181,9 +182,10 @@ public sealed partial class LevelCompletedPopup
     // At the end, over the top of the board's panel, where the selected word stood: a picture shared from here shows the board.
     private static ShareRow BuildShareCard(SceneObject popup, PopupLook look)
     {
-        var card = Node(popup, "share", new Vector2(0f, ShareY), new Vector2(1000f, ShareRow.ButtonHeight + 36f));
+        // Narrower than the board, so its caption sits above the buttons.
+        var card = Node(popup, "share", new Vector2(0f, ShareY), new Vector2(900f, ShareRow.CaptionHeight + ShareRow.ButtonHeight + 36f));
         card.AddComponent(new Image { Sprite = look.PanelSprite, Type = ImageType.Sliced, Color = look.Panel });
-        var row = ShareRow.Create(card, look, Vector2.Zero, 960f);
+        var row = ShareRow.Create(card, look, Vector2.Zero, 860f);
         card.SetActive(false);
         return row;
     }

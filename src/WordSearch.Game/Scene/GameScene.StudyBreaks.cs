@@ -79,6 +79,8 @@ public static partial class GameScene
         var japanese = PopupView.AddText(cardPanel, "japanese", look, "", 72, look.Title, new Vector2(0f, 60f), new Vector2(880f, 100f));
         var reading = PopupView.AddText(cardPanel, "reading", look, "", PopupView.BodySize, look.Body, new Vector2(0f, -30f), new Vector2(880f, 70f));
         var sentences = PopupView.AddText(cardPanel, "sentences", look, "", 42, look.Body, new Vector2(0f, -200f), new Vector2(860f, 260f));
+        // The English sentence and its Japanese one read as two lines, not one block.
+        sentences.LineSpacing = PopupView.JapaneseLineSpacing;
         sentences.BestFit = true;
         sentences.MinSize = 28;
         sentences.MaxSize = 42;

@@ -110,9 +110,11 @@ public static class FuzzTargets
         var preferences = new FilePreferences(preferencesPath, TextWriter.Null);
         var broken = File.Exists(preferencesPath + ".broken");
         preferences.GetFloat("music_volume");
-        preferences.SetInt("opened", preferences.GetInt("opened") + 1);
+        // Whatever the file held (a negative count too), the value written must be the value read back.
+        var opened = unchecked(preferences.GetInt("opened") + 1);
+        preferences.SetInt("opened", opened);
         preferences.Save();
-        if (new FilePreferences(preferencesPath, TextWriter.Null).GetInt("opened") < 1) throw new InvalidOperationException("a saved value did not come back");
+        if (new FilePreferences(preferencesPath, TextWriter.Null).GetInt("opened") != opened) throw new InvalidOperationException("a saved value did not come back");
         return broken ? FuzzOutcome.FormatError : FuzzOutcome.Value;
     }
 

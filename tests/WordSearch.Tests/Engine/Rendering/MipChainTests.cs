@@ -17,33 +17,35 @@ public class MipChainTests
     }
 
     [Fact]
-    public void EachTexelIsTheRoundedAverageOfTheFourAboveIt()
+    public void AnEvenSideAveragesItsTexelsInTwos()
     {
-        // 3 x 2: the odd third column is left out of the 1 x 1 level, as a GPU leaves it.
+        // 4 x 2 becomes 2 x 1: each texel the rounded average of the 2 x 2 above it.
         byte[] picture =
         [
-            10, 0, 255, 255, /**/ 20, 0, 255, 255, /**/ 200, 200, 200, 200,
-            30, 0, 0, 0, /**/ 41, 1, 0, 0, /**/ 200, 200, 200, 200,
+            10, 0, 255, 255, /**/ 20, 0, 255, 255, /**/ 0, 0, 0, 0, /**/ 100, 100, 100, 100,
+            30, 0, 0, 0, /**/ 41, 1, 0, 0, /**/ 0, 0, 0, 0, /**/ 100, 100, 100, 100,
         ];
-        var levels = new byte[MipChain.TotalBytes(3, 2)];
+        var levels = new byte[MipChain.TotalBytes(4, 2)];
         picture.CopyTo(levels, 0);
 
-        MipChain.Fill(levels, 3, 2);
+        MipChain.Fill(levels, 4, 2);
 
-        Assert.Equal(picture, levels[..24]);
-        Assert.Equal(new byte[] { 25, 0, 128, 128 }, levels[24..]);
+        Assert.Equal(picture, levels[..32]);
+        Assert.Equal(new byte[] { 25, 0, 128, 128, /**/ 50, 50, 50, 50 }, levels[32..40]);
     }
 
     [Fact]
-    public void AOnePixelHighPictureAveragesAlongItsRow()
+    public void AnOddSideWeighsThreeTexelsByHowMuchOfEachIsCovered()
     {
-        var levels = new byte[MipChain.TotalBytes(2, 1)];
-        byte[] row = [0, 100, 200, 255, /**/ 100, 100, 0, 255];
+        // 5 x 1 becomes 2 x 1: texel 0 covers texels 0, 1 and half of 2 (weights 2, 2, 1 of 5), texel 1 the other half of
+        // 2, then 3 and 4 (1, 2, 2 of 5); so the middle texel's 250 counts for one fifth in each, not in one only.
+        byte[] row = [0, 0, 0, 255, /**/ 0, 0, 0, 255, /**/ 250, 250, 250, 255, /**/ 0, 0, 0, 255, /**/ 0, 0, 0, 255];
+        var levels = new byte[MipChain.TotalBytes(5, 1)];
         row.CopyTo(levels, 0);
 
-        MipChain.Fill(levels, 2, 1);
+        MipChain.Fill(levels, 5, 1);
 
-        Assert.Equal(new byte[] { 50, 100, 100, 255 }, levels[8..]);
+        Assert.Equal(new byte[] { 50, 50, 50, 255, /**/ 50, 50, 50, 255, /**/ 50, 50, 50, 255 }, levels[20..]);
     }
 
     [Fact]

@@ -190,17 +190,25 @@ public sealed class RaylibRenderer : IDisposable
                     uploads.Add(rows * page.Width * 4L, Stopwatch.GetElapsedTime(started));
                     continue;
                 }
-                var id = Rlgl.LoadTexture(pixels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-                var texture = new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                // The art sheet, drawn for the 1080 px canvas, is shown at half size or less in a small window; sampling a
-                // smaller copy keeps its antialiased edges instead of skipping texels. Glyph pages are drawn 1:1 and need none.
-                if (page.HoldsOnePicture) Raylib.GenTextureMipmaps(ref texture);
+                var texture = LoadWhole(page);
                 Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
                 Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
                 textures.Add(texture);
                 uploadedVersions.Add(page.Version);
                 uploads.Add((long)page.Width * page.Height * 4, Stopwatch.GetElapsedTime(started));
             }
+        }
+    }
+
+    // The art sheet, drawn for the 1080 px canvas, is shown at half size or less in a small window; sampling a smaller
+    // copy keeps its antialiased edges instead of skipping texels. Glyph pages are drawn 1:1 and need none. The copies
+    // are made here rather than by the GPU: a software GL makes them slowly, with code it first has to compile.
+    private static unsafe Texture2D LoadWhole(TexturePage page)
+    {
+        fixed (byte* levels = page.PixelsWithMipmaps())
+        {
+            var id = Rlgl.LoadTexture(levels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, page.MipmapCount);
+            return new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = page.MipmapCount, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
     }
 

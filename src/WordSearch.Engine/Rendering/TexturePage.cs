@@ -19,7 +19,9 @@ public sealed class TexturePage
         Width = width;
         Height = height;
         HoldsOnePicture = holdsOnePicture;
-        pixels = new byte[width * height * 4];
+        MipmapCount = holdsOnePicture ? MipChain.LevelCount(width, height) : 1;
+        // The smaller copies live behind the picture, so the page goes to the GPU in one piece with all its levels.
+        pixels = new byte[holdsOnePicture ? MipChain.TotalBytes(width, height) : width * height * 4];
         changedBottom = height;
     }
 
@@ -38,11 +40,24 @@ public sealed class TexturePage
     /// </summary>
     public bool HoldsOnePicture { get; }
 
+    /// <summary>How many levels the GPU copy has: the page and, for a one-picture page, its smaller copies.</summary>
+    public int MipmapCount { get; }
+
     /// <summary>Grows by one every time pixels change; starts at 1 so a fresh page is uploaded once.</summary>
     public int Version { get; private set; } = 1;
 
     /// <summary>Straight-alpha RGBA bytes, row by row from the top row, 4 bytes per pixel.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels;
+    public ReadOnlySpan<byte> Pixels => pixels.AsSpan(0, Width * Height * 4);
+
+    /// <summary>
+    /// Draws the smaller copies from the page as it is now and returns every level, one after another from the page's
+    /// own (<see cref="MipmapCount"/> of them): what the host loads once, so the GPU has no copies left to make.
+    /// </summary>
+    public ReadOnlySpan<byte> PixelsWithMipmaps()
+    {
+        if (MipmapCount > 1) MipChain.Fill(pixels, Width, Height);
+        return pixels;
+    }
 
     /// <summary>Copies RGBA rows (area.Width * 4 bytes each, top row first) into the area.</summary>
     public void Write(PixelRect area, ReadOnlySpan<byte> rgba)

@@ -179,23 +179,23 @@ public sealed class ContentLoader(IGameLog log)
             ? Directory.GetFiles(directory, "*.json").Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal).ToList()
             : [];
         if (names.Count == 0) log.Warning(Prefix + levelFolder + ": the category has no level files");
-        // Over a thousand files are read and checked before the first frame: side by side, each into its own slot, so
-        // the order stays the folder's; the problems are told afterwards, in that order, on the calling thread.
-        var levels = new LevelFile[names.Count];
+        // Over a thousand files are read before the first frame: side by side, each into its own slot, so the order stays
+        // the folder's; read failures are told afterwards, in that order, on the calling thread. A file's board is checked
+        // only when the game first asks about it, and a broken one is told then.
+        var texts = new string?[names.Count];
         var failures = new string?[names.Count];
-        Parallel.For(0, names.Count, i =>
-        {
-            var relativeName = levelFolder + "/" + names[i];
-            var text = TryReadText(contentDirectory, relativeName, out failures[i]);
-            levels[i] = LevelFile.Read(relativeName, text ?? "");
-        });
+        Parallel.For(0, names.Count, i => texts[i] = TryReadText(contentDirectory, levelFolder + "/" + names[i], out failures[i]));
+        var levels = new LevelFile[names.Count];
         for (var i = 0; i < levels.Length; i++)
         {
+            levels[i] = LevelFile.Read(levelFolder + "/" + names[i], texts[i] ?? "", ReportBrokenLevel);
             if (failures[i] is { } failure) log.Error(Prefix + levels[i].Name + failure);
-            if (!levels[i].IsPlayable) log.Error(Prefix + levels[i].Name + " " + levels[i].Problem + "; the level is shown as broken and cannot be opened");
         }
         return [.. levels];
     }
+
+    private void ReportBrokenLevel(string name, string problem) =>
+        log.Error(Prefix + name + " " + problem + "; the level is shown as broken and cannot be opened");
 
     private TextFile? ReadTextFile(string contentDirectory, string folder, string fileName, bool required)
     {

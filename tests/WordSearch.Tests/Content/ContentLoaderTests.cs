@@ -85,6 +85,21 @@ public sealed class ContentLoaderTests
     }
 
     [Fact]
+    public void ABrokenLevelIsToldOnceWhenTheGameFirstAsksAboutIt()
+    {
+        using var folder = ContentFolder.WithAnimals();
+        folder.Write("categories/animals/levels/002.json", "{");
+
+        var content = new ContentLoader(log).Load(folder.Root);
+
+        Assert.DoesNotContain(log.Errors, e => e.Contains("/levels/", StringComparison.Ordinal));
+        var animals = content.categoryInfos[0];
+        Assert.False(GameContent.IsLevelPlayable(animals, 1));
+        Assert.False(GameContent.IsLevelPlayable(animals, 1));
+        Assert.Single(log.Errors, e => e.Contains("categories/animals/levels/002.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ManyLevelFilesKeepTheFolderOrderAndTheirProblemsAreToldInThatOrder()
     {
         using var folder = ContentFolder.WithAnimals();

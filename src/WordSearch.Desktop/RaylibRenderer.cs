@@ -28,11 +28,15 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>World pixels per raylib window unit (1 unless the framebuffer is larger than the window).</summary>
     public float PixelScale { get; set; } = 1f;
 
-    /// <summary>Uploads new or changed pages, clears the window, paints the list and covers what strayed outside the canvas (window pixels).</summary>
+    /// <summary>
+    /// Uploads new or changed pages, clears the window (with the list's flat backdrop when it starts with one, see
+    /// <see cref="FlatBackdrop"/>), paints the list and covers what strayed outside the canvas (window pixels).
+    /// </summary>
     public void Draw(DrawList list, TextureAtlas atlas, Rect canvasOnScreen)
     {
         Upload(atlas);
-        Raylib.ClearBackground(ToRaylib(list.ClearColor));
+        var backdrop = FlatBackdrop.TryFind(list, atlas.White, out var backdropColor);
+        Raylib.ClearBackground(ToRaylib(backdrop ? backdropColor : list.ClearColor));
         var scaled = PixelScale != 1f;
         if (scaled)
         {
@@ -40,7 +44,7 @@ public sealed class RaylibRenderer : IDisposable
             Rlgl.Scalef(1f / PixelScale, 1f / PixelScale, 1f);
         }
         var commands = list.Commands;
-        for (var i = 0; i < commands.Length; i++) Execute(in commands[i], list);
+        for (var i = backdrop ? 1 : 0; i < commands.Length; i++) Execute(in commands[i], list);
         Raylib.EndScissorMode();
         DrawLetterbox(canvasOnScreen, list.ScreenSize, ToRaylib(list.ClearColor));
         if (scaled) Rlgl.PopMatrix();

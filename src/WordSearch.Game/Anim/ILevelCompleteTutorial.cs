@@ -5,6 +5,9 @@ public interface ILevelCompleteTutorial
 {
     bool IsPlaying { get; }
 
+    /// <summary>The level-complete sequence begins: what the tutorial points at on the board goes.</summary>
+    void LevelCompleting();
+
     /// <summary>The level-complete sequence is over and its popup closed; the tutorial goes on.</summary>
     void ContinueWithLevelComplete();
 }

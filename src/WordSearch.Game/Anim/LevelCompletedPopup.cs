@@ -94,6 +94,7 @@ public sealed partial class LevelCompletedPopup : Popup
     protected override void OnShowing(object?[]? inData)
     {
         result = LevelResult.Read(inData, World.Log);
+        if (tutorial is { IsPlaying: true }) tutorial.LevelCompleting();
         playAgainButton?.SceneObject.SetActive(false);
         nextLevelButton?.SceneObject.SetActive(false);
         var won = result.CoinsAwarded > 0 || result.KeyAwarded > 0;

@@ -19,6 +19,10 @@ public sealed class ShownTutorial : ITutorial, ITutorialState, IWordListTutorial
     {
     }
 
+    public void LevelCompleting()
+    {
+    }
+
     public void ContinueWithLevelComplete()
     {
     }

@@ -88,6 +88,12 @@ public sealed partial class TutorialManager : SingletonComponent<TutorialManager
         return TutorialStage > 6;
     }
 
+    /// <summary>The first level is won: the frame around the board it was played in goes with the letters.</summary>
+    public void LevelCompleting()
+    {
+        if (TutorialStage == 8) view.ShowFrame(TutorialFrame.All, false);
+    }
+
     /// <summary>The level-complete sequence of the first level has ended: stage 8 follows a second later.</summary>
     public bool ContinueWithLevelComplete()
     {

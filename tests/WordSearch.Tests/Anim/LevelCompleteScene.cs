@@ -92,6 +92,8 @@ internal sealed class LevelCompleteScene : ILevelCompleteGrid, ILevelCompleteGam
 
     public void StartCasualAgain() => Calls.Add("casual again");
 
+    public void LevelCompleting() => Calls.Add("level completing");
+
     public void ContinueWithLevelComplete() => Calls.Add("tutorial goes on");
 
     public void SetCoinsText(int coins) => Calls.Add($"coins text {coins}");

@@ -105,6 +105,9 @@ public class TutorialManagerTests
 
         Assert.True(fixture.Tutorial.ContinueWithFoundWord("YES"));
         Assert.Contains(TutorialFrame.All, fixture.View.Frames);
+        // The board empties as the level-complete sequence starts; the frame around it goes with it.
+        fixture.Tutorial.LevelCompleting();
+        Assert.DoesNotContain(TutorialFrame.All, fixture.View.Frames);
         Assert.True(fixture.Tutorial.ContinueWithLevelComplete());
         fixture.Headless.StepSeconds(0.9f);
         Assert.Equal([0], fixture.Game.StartedLevels);

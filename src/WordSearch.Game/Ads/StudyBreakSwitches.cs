@@ -12,6 +12,7 @@ public sealed class StudyBreakSwitches : ISaveable, IStudyBreakSwitches
 {
     private bool studyCards = true;
     private bool wordStrip = true;
+    private ISaveStore? store;
 
     public string SaveId => "study_breaks";
 
@@ -32,6 +33,7 @@ public sealed class StudyBreakSwitches : ISaveable, IStudyBreakSwitches
     /// <summary>Registers with the save store and reads the saved switches; a missing one stays on.</summary>
     public void Load(ISaveStore store, IGameLog log)
     {
+        this.store = store;
         store.Register(this);
         if (store.LoadSave(this) is not JsonObject saved) return;
         try
@@ -51,6 +53,7 @@ public sealed class StudyBreakSwitches : ISaveable, IStudyBreakSwitches
     {
         if (field == value) return;
         field = value;
+        store?.SaveSoon();
         OnChanged?.Invoke();
     }
 }

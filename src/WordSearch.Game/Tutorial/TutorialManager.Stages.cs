@@ -149,6 +149,7 @@ public sealed partial class TutorialManager
         view.ShowOverlay(false);
         IsPlaying = false;
         IsShown = true;
+        saveStore.SaveSoon();
         view.CharacterOut(() => OnCompleted?.Invoke());
     }
 
@@ -191,7 +192,12 @@ public sealed partial class TutorialManager
         view.ShowContinue(false);
     }
 
-    private void Advance() => TutorialStage++;
+    // Each stage reached is written soon: a player who quits (or loses power) resumes where the rules say, not earlier.
+    private void Advance()
+    {
+        TutorialStage++;
+        saveStore.SaveSoon();
+    }
 
     private string Text(int index) => index < texts.Count ? SlashLines.Break(texts[index]) : "";
 

@@ -70,6 +70,7 @@ public sealed class SoundManager(ISaveStore saveStore) : SingletonComponent<Soun
         if (IsOn(type) == on) return;
         if (type == SoundType.Music) IsMusicOn = on;
         else IsSoundEffectsOn = on;
+        saveStore.SaveSoon();
         if (on) PlayStartLoops(type);
         else StopWhere(info => info.type == type);
     }

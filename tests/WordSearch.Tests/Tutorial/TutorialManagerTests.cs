@@ -138,6 +138,7 @@ public class TutorialManagerTests
         fixture.Headless.Step();
         Assert.Equal(SlashLines.Break(TutorialTexts.All[9]), fixture.View.BubbleText);
 
+        var requestsBeforeTheEnd = fixture.Save.SaveRequests;
         fixture.Tutorial.NextStage();
 
         Assert.False(fixture.Tutorial.IsPlaying);
@@ -145,6 +146,8 @@ public class TutorialManagerTests
         Assert.False(fixture.View.OverlayVisible);
         Assert.Equal(1, completed);
         Assert.Equal(new JsonObject { ["shown"] = true, ["stage"] = 12 }.ToJsonString(), fixture.Tutorial.Save().ToJsonString());
+        // The end is asked to be written at once: a game killed right after it never plays the tutorial again.
+        Assert.True(fixture.Save.SaveRequests > requestsBeforeTheEnd);
     }
 
     [Theory]

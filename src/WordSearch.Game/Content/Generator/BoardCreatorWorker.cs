@@ -116,7 +116,10 @@ public sealed class BoardCreatorWorker : Worker
         for (Samples = 0; ; )
         {
             if (timer.ElapsedMilliseconds >= Config.algoTimeoutInMilliseconds && Samples >= Config.numSamplesToGenerate) break;
-            if (stallLimit > 0 && sinceImprovement >= stallLimit && Samples >= Config.numSamplesToGenerate) break;
+            // Every word placed but one read twice on placed letters alone (no filler can mend that): such a board
+            // is worth three times the search before it is given up for the one in hand.
+            var limit = best is { } full && full.Board.words.Count == placeableWords && !full.Fill.Clean ? 3 * stallLimit : stallLimit;
+            if (stallLimit > 0 && sinceImprovement >= limit && Samples >= Config.numSamplesToGenerate) break;
             // A cancelled job must end now, not spin through empty samples until its budget is spent.
             if (StopRequested) break;
             board.Reset();

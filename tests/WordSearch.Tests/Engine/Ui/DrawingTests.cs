@@ -139,6 +139,26 @@ public class DrawingTests
         Assert.Equal(new Rect(195f, 405f, 150f, 150f), command.Destination);
     }
 
+    [Theory]
+    [InlineData(true, 9)]
+    [InlineData(false, 8)]
+    public void SlicedImageDrawsItsCentreOnlyWhenFillingIt(bool fillCentre, int pieceCount)
+    {
+        var sprite = headless.World.Atlas.AddSprite("shadow", 16, 16, new byte[16 * 16 * 4], Insets.All(6f));
+        var image = Square(headless.World.Root, 300f, Color.White);
+        image.Sprite = sprite;
+        image.Type = ImageType.Sliced;
+        image.FillCentre = fillCentre;
+        Span<NineSlicePiece> pieces = stackalloc NineSlicePiece[9];
+
+        var count = Assert.Single(Frame()).GetNineSlicePieces(pieces);
+
+        // The border pieces stay either way; only the stretched middle (3 screen pixels in from each side) goes.
+        var centre = new Rect(198f, 408f, 144f, 144f);
+        Assert.Equal(pieceCount, count);
+        Assert.Equal(fillCentre, pieces[..count].ToArray().Any(piece => piece.Destination == centre));
+    }
+
     public static TheoryData<float, int, bool, int> RadialCases => new()
     {
         // amount, origin, clockwise -> triangles (one per stretch of outline between corners)

@@ -34,7 +34,8 @@ public sealed class Image : Graphic
 
     /// <summary>
     /// For sliced images: draw the stretched middle piece. Off, only the eight border pieces are drawn, which saves
-    /// shading the middle when something opaque drawn later covers it, such as a drop shadow under its card.
+    /// shading a middle that an opaque graphic of the same fade groups drawn later covers, such as a drop shadow's
+    /// under its card. While those groups fade the cover lets the middle through, so then it is drawn after all.
     /// </summary>
     public bool FillCentre { get; set; } = true;
 
@@ -55,7 +56,7 @@ public sealed class Image : Graphic
         switch (Type)
         {
             case ImageType.Sliced when !sprite.Border.IsZero:
-                context.DrawNineSlice(Transform, rect, sprite, color, PixelsPerUnitMultiplier, FillCentre);
+                context.DrawNineSlice(Transform, rect, sprite, color, PixelsPerUnitMultiplier, FillCentre || context.Alpha < 1f);
                 break;
             case ImageType.Filled:
                 DrawFilled(context, sprite, rect, color);

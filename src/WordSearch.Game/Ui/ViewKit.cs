@@ -153,7 +153,7 @@ public sealed record ViewKit(Font? Font, SpriteLibrary Sprites)
 
     /// <summary>
     /// A soft shadow under an opaque card of the kit's panel sprite at left/top of the size; add it right before the
-    /// card so it lies below.
+    /// card, under the same parent, so it lies below.
     /// </summary>
     public SceneObject Shadow(SceneObject parent, string name, float left, float top, float width, float height, ShadowStyle style)
     {

@@ -122,6 +122,7 @@ public sealed class RaylibRenderer : IDisposable
         {
             for (var column = 0; column < 3; column++)
             {
+                if (!command.DrawsNineSlicePiece(row, column)) continue;
                 var piece = new Rectangle(sourceX[column], sourceY[row], sourceX[column + 1] - sourceX[column], sourceY[row + 1] - sourceY[row]);
                 if (piece.Width <= 0f || piece.Height <= 0f) continue;
                 var destination = new Rect(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);

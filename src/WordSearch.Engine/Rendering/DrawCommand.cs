@@ -6,7 +6,7 @@ namespace WordSearch.Engine.Rendering;
 /// One step of a frame's drawing, in window pixels (x right, y down, origin at the upper-left corner).
 /// Fields by kind:
 /// Quad: Page, Source, Destination, Origin, Rotation, Color.
-/// NineSlice: the same plus SourceBorder (page pixels) and DestinationBorder (screen pixels).
+/// NineSlice: the same plus SourceBorder (page pixels), DestinationBorder (screen pixels) and HollowCentre.
 /// Glyphs: Page, Color, Origin, Rotation and the range First/Count of <see cref="DrawList.Glyphs"/>.
 /// Triangles: Page and the range First/Count of <see cref="DrawList.Vertices"/> (vertex colours already tinted).
 /// Line: From, To, Thickness, Color. PushClip/PopClip: Destination is the clip rectangle in force afterwards.
@@ -40,6 +40,12 @@ public readonly struct DrawCommand : IEquatable<DrawCommand>
     /// <summary>Nine-slice borders on screen, in pixels (already shrunk when the rectangle is smaller than the borders).</summary>
     public Insets DestinationBorder { get; init; }
 
+    /// <summary>
+    /// Nine-slice only: the centre piece is left out and the eight border pieces alone are drawn, for a slice whose
+    /// middle something opaque drawn later covers anyway (shading it would cost a stretch of window for nothing).
+    /// </summary>
+    public bool HollowCentre { get; init; }
+
     /// <summary>Index of the first glyph or vertex of this command.</summary>
     public int First { get; init; }
 
@@ -67,7 +73,7 @@ public readonly struct DrawCommand : IEquatable<DrawCommand>
     /// <summary>
     /// Splits a nine-slice command into its parts (corners keep the destination border size, edges and centre stretch);
     /// each part is drawn like a glyph: its unrotated destination turned by <see cref="Rotation"/> about <see cref="Origin"/>.
-    /// Returns how many of the nine were written (empty parts are left out).
+    /// Returns how many of the nine were written (empty parts, and the centre of a hollow one, are left out).
     /// </summary>
     public int GetNineSlicePieces(Span<NineSlicePiece> pieces)
     {
@@ -81,6 +87,7 @@ public readonly struct DrawCommand : IEquatable<DrawCommand>
         {
             for (var column = 0; column < 3; column++)
             {
+                if (!DrawsNineSlicePiece(row, column)) continue;
                 var target = new Rect(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);
                 if (target.Width <= 0f || target.Height <= 0f) continue;
                 // Borders that meet leave no stretchable middle: the middle stretches the last pixel before it instead.
@@ -97,6 +104,9 @@ public readonly struct DrawCommand : IEquatable<DrawCommand>
         return count;
     }
 
+    /// <summary>Whether the nine-slice part at the row and column (0..2, top-left first) is drawn at all.</summary>
+    public bool DrawsNineSlicePiece(int row, int column) => !HollowCentre || row != 1 || column != 1;
+
     /// <summary>A point of the unrotated picture turned by <see cref="Rotation"/> about <see cref="Origin"/>.</summary>
     public Vector2 Rotate(Vector2 point)
     {
@@ -111,7 +121,7 @@ public readonly struct DrawCommand : IEquatable<DrawCommand>
     public bool Equals(DrawCommand other) =>
         Kind == other.Kind && ReferenceEquals(Page, other.Page) && Source == other.Source && Destination == other.Destination
         && Origin == other.Origin && Rotation == other.Rotation && Color == other.Color && SourceBorder == other.SourceBorder
-        && DestinationBorder == other.DestinationBorder && First == other.First && Count == other.Count
+        && DestinationBorder == other.DestinationBorder && HollowCentre == other.HollowCentre && First == other.First && Count == other.Count
         && From == other.From && To == other.To && Thickness == other.Thickness;
 
     public override bool Equals(object? obj) => obj is DrawCommand other && Equals(other);

@@ -69,7 +69,7 @@ public sealed class DrawContext
     }
 
     /// <summary>Draws a sprite nine-sliced onto a local rectangle; borders are sprite pixels over pixelsPerUnit canvas units each.</summary>
-    public void DrawNineSlice(RectTransform transform, Rect local, Sprite sprite, Color color, float pixelsPerUnit = 1f)
+    public void DrawNineSlice(RectTransform transform, Rect local, Sprite sprite, Color color, float pixelsPerUnit = 1f, bool fillCentre = true)
     {
         if (local.Width <= 0f || local.Height <= 0f || color.a <= 0f) return;
         var frame = Frame(transform, local);
@@ -77,7 +77,7 @@ public sealed class DrawContext
         var scaleY = frame.Down.Length() / local.Height / pixelsPerUnit;
         var b = sprite.Border;
         var border = new Insets(b.Left * scaleX, b.Top * scaleY, b.Right * scaleX, b.Bottom * scaleY);
-        List.AddNineSlice(sprite.Page, sprite.Rect, b, frame.Destination, border, color, frame.TopLeft, frame.Rotation);
+        List.AddNineSlice(sprite.Page, sprite.Rect, b, frame.Destination, border, color, frame.TopLeft, frame.Rotation, fillCentre);
     }
 
     /// <summary>Triangles given in the transform's local space; positions are converted, colours get the context's alpha.</summary>

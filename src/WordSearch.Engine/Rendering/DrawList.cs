@@ -94,15 +94,18 @@ public sealed class DrawList
         });
     }
 
-    /// <summary>A nine-sliced rectangle; the destination borders shrink in proportion when they would not fit.</summary>
+    /// <summary>
+    /// A nine-sliced rectangle; the destination borders shrink in proportion when they would not fit. Without
+    /// <paramref name="fillCentre"/> only the eight border pieces are drawn.
+    /// </summary>
     public void AddNineSlice(TexturePage page, PixelRect source, Insets sourceBorder, Rect destination, Insets destinationBorder,
-        Color color, Vector2 origin = default, float rotation = 0f)
+        Color color, Vector2 origin = default, float rotation = 0f, bool fillCentre = true)
     {
         commands.Add(new DrawCommand
         {
             Kind = DrawCommandKind.NineSlice, Page = page, Source = source, SourceBorder = sourceBorder,
             Destination = destination, DestinationBorder = FitBorder(destinationBorder, destination.Size),
-            Color = color, Origin = origin, Rotation = rotation,
+            Color = color, Origin = origin, Rotation = rotation, HollowCentre = !fillCentre,
         });
     }
 

@@ -32,6 +32,13 @@ public sealed class Image : Graphic
     /// <summary>For simple images: keep the sprite's shape, centred in the rectangle.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// For sliced images: draw the stretched middle piece. Off, only the eight border pieces are drawn, which saves
+    /// shading a middle that an opaque graphic of the same fade groups drawn later covers, such as a drop shadow's
+    /// under its card. While those groups fade the cover lets the middle through, so then it is drawn after all.
+    /// </summary>
+    public bool FillCentre { get; set; } = true;
+
     /// <summary>Sprite pixels per canvas unit for nine-slice borders (2 halves the borders).</summary>
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
 
@@ -49,7 +56,7 @@ public sealed class Image : Graphic
         switch (Type)
         {
             case ImageType.Sliced when !sprite.Border.IsZero:
-                context.DrawNineSlice(Transform, rect, sprite, color, PixelsPerUnitMultiplier);
+                context.DrawNineSlice(Transform, rect, sprite, color, PixelsPerUnitMultiplier, FillCentre || context.Alpha < 1f);
                 break;
             case ImageType.Filled:
                 DrawFilled(context, sprite, rect, color);

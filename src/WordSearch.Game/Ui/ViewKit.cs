@@ -151,13 +151,20 @@ public sealed record ViewKit(Font? Font, SpriteLibrary Sprites)
         return panel;
     }
 
-    /// <summary>A soft shadow under a rectangle at left/top of the size; add it before the rectangle so it lies below.</summary>
+    /// <summary>
+    /// A soft shadow under an opaque card of the kit's panel sprite at left/top of the size; add it right before the
+    /// card, under the same parent, so it lies below.
+    /// </summary>
     public SceneObject Shadow(SceneObject parent, string name, float left, float top, float width, float height, ShadowStyle style)
     {
         // The sprite's shadow starts this far inside its edges, so it is laid out larger than what casts it.
         const float spread = InterfaceSprites.ShadowSpread;
         var shadow = Node(parent, name, left - spread, top - spread + style.OffsetY, width + 2f * spread, height + 2f * spread);
-        Sliced(shadow, SpriteIds.Shadow, style.Color).RaycastTarget = false;
+        // The slice's middle starts well inside the card, further in than the shadow is moved down, so the opaque
+        // card always hides it: drawing only the soft rim spares shading most of a card's area twice.
+        var image = Sliced(shadow, SpriteIds.Shadow, style.Color);
+        image.RaycastTarget = false;
+        image.FillCentre = false;
         return shadow;
     }
 

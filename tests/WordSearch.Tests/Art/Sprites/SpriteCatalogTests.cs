@@ -50,6 +50,26 @@ public sealed class SpriteCatalogTests(SpriteFixture fixture) : IClassFixture<Sp
         }
     }
 
+    public static TheoryData<float> ShadowOffsets => [ShadowStyle.Low.OffsetY, ShadowStyle.Medium.OffsetY];
+
+    [Theory]
+    [MemberData(nameof(ShadowOffsets))]
+    public void DropShadowsLeaveOutOnlyAMiddleThatTheirCardHides(float offsetY)
+    {
+        // The kit's shadow skips its slice's middle, trusting the panel card over it to be opaque there. From the
+        // card's edges that middle starts the border less the spread in, moved down with the shadow; a card at the
+        // large corner radius shows its sprite's borders one pixel per canvas unit, so these are card sprite pixels.
+        var shadow = fixture.Find(SpriteIds.Shadow)!.Border;
+        var card = fixture.Find(SpriteIds.Panel)!.Image;
+        Assert.Equal(CornerRadii.Large, fixture.Find(SpriteIds.Panel)!.Border.Left);
+        const int spread = InterfaceSprites.ShadowSpread;
+        var top = (int)MathF.Floor(shadow.Top - spread + offsetY);
+        var bottom = card.Height - (int)MathF.Floor(shadow.Bottom - spread - offsetY);
+        for (var x = shadow.Left - spread; x < card.Width - (shadow.Right - spread); x++)
+        for (var y = top; y < bottom; y++)
+            Assert.True(card.GetPixel(x, y).A == 255, $"the card shows the shadow's middle at ({x}, {y})");
+    }
+
     [Fact]
     public void EveryCategoryHasABadgeAndAKanji()
     {

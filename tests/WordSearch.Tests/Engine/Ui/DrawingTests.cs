@@ -139,6 +139,29 @@ public class DrawingTests
         Assert.Equal(new Rect(195f, 405f, 150f, 150f), command.Destination);
     }
 
+    [Theory]
+    [InlineData(true, 1f, 9)]
+    [InlineData(false, 1f, 8)]
+    // A fading cover lets the middle through, so it is drawn while its groups fade.
+    [InlineData(false, 0.5f, 9)]
+    public void SlicedImageLeavesItsCentreOutOnlyWhenNotFillingItAndUnfaded(bool fillCentre, float groupAlpha, int pieceCount)
+    {
+        var sprite = headless.World.Atlas.AddSprite("shadow", 16, 16, new byte[16 * 16 * 4], Insets.All(6f));
+        var image = Square(headless.World.Root, 300f, Color.White);
+        image.Sprite = sprite;
+        image.Type = ImageType.Sliced;
+        image.FillCentre = fillCentre;
+        image.SceneObject.AddComponent(new FadeGroup { Alpha = groupAlpha });
+        Span<NineSlicePiece> pieces = stackalloc NineSlicePiece[9];
+
+        var count = Assert.Single(Frame()).GetNineSlicePieces(pieces);
+
+        // The border pieces stay either way; only the stretched middle (3 screen pixels in from each side) goes.
+        var centre = new Rect(198f, 408f, 144f, 144f);
+        Assert.Equal(pieceCount, count);
+        Assert.Equal(pieceCount == 9, pieces[..count].ToArray().Any(piece => piece.Destination == centre));
+    }
+
     public static TheoryData<float, int, bool, int> RadialCases => new()
     {
         // amount, origin, clockwise -> triangles (one per stretch of outline between corners)

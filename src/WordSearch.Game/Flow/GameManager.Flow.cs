@@ -74,6 +74,8 @@ public sealed partial class GameManager
     /// </summary>
     public void StartReview(CategoryInfo category, int difficultyIndex, IReadOnlyList<string> words) => StartCasual(category, difficultyIndex, words);
 
+    public bool IsReviewBoard => ActiveGameMode == GameMode.Casual && reviewWords is not null;
+
     private void StartCasual(CategoryInfo category, int difficultyIndex, IReadOnlyList<string>? words)
     {
         GiveUpCasualBoard(category);

@@ -22,6 +22,9 @@ public interface IMenuGame
 
     int ActiveLevelIndex { get; }
 
+    /// <summary>The board in play is a review of due words from the word book.</summary>
+    bool IsReviewBoard { get; }
+
     /// <summary>The highest completed level index by category save id.</summary>
     IReadOnlyDictionary<string, int> LastCompletedLevels { get; }
 

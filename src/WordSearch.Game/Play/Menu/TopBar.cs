@@ -25,6 +25,10 @@ public sealed partial class TopBar : Component
     /// <summary>The category name shown on the themes screen.</summary>
     public const string ThemesTitle = "壁紙";
 
+    /// <summary>The names of the boards that are not a category's: today's puzzle and a review of due words.</summary>
+    public const string DailyTitle = "今日のパズル";
+    public const string ReviewTitle = "復習";
+
     public FadeGroup? backButton;
 
     /// <summary>The coins and keys, shown on the menu screens.</summary>
@@ -38,8 +42,9 @@ public sealed partial class TopBar : Component
     public Text? keyAmountText;
 
     private Dictionary<FadeGroup, bool> fadingTo = [];
-    private (int Coins, int Keys, int LevelIndex) shown = (int.MinValue, int.MinValue, int.MinValue);
+    private (int Coins, int Keys, int LevelIndex, bool Review) shown = (int.MinValue, int.MinValue, int.MinValue, false);
     private IScreenEvents? subscribed;
+    private bool onBoard;
 
     /// <summary>Shows the coins, the keys and the level number of the game manager now.</summary>
     public void UpdateTexts()
@@ -48,14 +53,16 @@ public sealed partial class TopBar : Component
         SetText(coinAmountText, "x {0}", game.Coins);
         SetText(keyAmountText, "x {0}", game.Keys);
         SetText(levelNumberText, "レベル {0}", game.ActiveLevelIndex + 1);
-        shown = (game.Coins, game.Keys, game.ActiveLevelIndex);
+        shown = (game.Coins, game.Keys, game.ActiveLevelIndex, game.IsReviewBoard);
+        // The board may change under the bar (the daily puzzle or a review started after the switch to "game").
+        if (onBoard) ShowBoardTitle();
     }
 
     // No switch tells the bar of a change made on the screen it stays over: the next level started from the
     // level-complete popup stays on "game", a theme bought on "themes" spends coins there.
     protected override void Update()
     {
-        if (game is not null && (game.Coins, game.Keys, game.ActiveLevelIndex) != shown) UpdateTexts();
+        if (game is not null && (game.Coins, game.Keys, game.ActiveLevelIndex, game.IsReviewBoard) != shown) UpdateTexts();
     }
 
     protected override void Start()
@@ -78,6 +85,7 @@ public sealed partial class TopBar : Component
 
     private void OnSwitchingScreens(string from, string to)
     {
+        onBoard = to == ScreenIds.Game;
         UpdateTexts();
         var homeScreenId = screens?.HomeScreenId;
         switch (to)
@@ -99,7 +107,7 @@ public sealed partial class TopBar : Component
                 Fade(backButton, true);
                 Fade(categoryContainer, true);
                 Fade(mainScreenContainer, false);
-                ShowCategoryName();
+                ShowBoardTitle();
                 break;
             // The players' screens carry their own titles; the coins stay, the category played last does not belong there.
             case ScreenIds.LoginPanel or ScreenIds.Leaderboards or ScreenIds.Records or ScreenIds.Daily or ScreenIds.WordBook:
@@ -117,6 +125,15 @@ public sealed partial class TopBar : Component
         }
         if (to == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(game?.ActiveGameMode == GameMode.Progress);
         else if (from == ScreenIds.Game) levelNumberText?.SceneObject.SetActive(false);
+    }
+
+    // A daily puzzle and a review board are named for what they are; their words only come from a category.
+    private void ShowBoardTitle()
+    {
+        if (categoryNameText is null || game is null) return;
+        if (game.ActiveLevelIndex == PlayerProgress.DailyLevelIndex) categoryNameText.Content = DailyTitle;
+        else if (game.IsReviewBoard) categoryNameText.Content = ReviewTitle;
+        else ShowCategoryName();
     }
 
     private void ShowCategoryName()

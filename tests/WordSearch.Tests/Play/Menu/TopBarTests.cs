@@ -50,6 +50,21 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void AReviewBoardIsNamedAReviewAndTheNextCasualBoardItsCategory()
+    {
+        var menu = new MenuWorld();
+        menu.Game.StartReview(menu.Animals, 0, ["DOG", "CAT"]);
+        menu.Settle();
+        Assert.Equal("game", menu.Current);
+        Assert.Equal(TopBar.ReviewTitle, menu.TopBar.categoryNameText!.Content);
+
+        menu.Game.StartCasual(menu.Animals, 0);
+        menu.Settle();
+
+        Assert.Equal(menu.Animals.displayName, menu.TopBar.categoryNameText.Content);
+    }
+
+    [Fact]
     public void AFadeTakesHalfASecondAndAPartAlreadyShownDoesNotBlink()
     {
         var menu = new MenuWorld();

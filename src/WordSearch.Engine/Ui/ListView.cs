@@ -83,9 +83,7 @@ public sealed class ListView : Component
         var position = content.AnchoredPosition.Y;
         if (top < position) position = top;
         else if (top + ItemHeight > position + viewHeight) position = top + ItemHeight - viewHeight;
-        scroll.Velocity = Vector2.Zero;
-        content.AnchoredPosition = new Vector2(content.AnchoredPosition.X, Math.Clamp(position, 0f, MathF.Max(0f, ContentHeight - viewHeight)));
-        Refresh();
+        ScrollTo(position);
         foreach (var view in views)
         {
             if (Tap(view).Index == index) return Tap(view);

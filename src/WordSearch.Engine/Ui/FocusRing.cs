@@ -246,23 +246,30 @@ public sealed class FocusRing
         return top;
     }
 
+    // Runs every frame while the focus is shown, so it climbs the tree rather than building paths: a descendant draws
+    // after its ancestor, and otherwise the later of the two siblings under their nearest common parent wins.
     private static bool DrawsAfter(SceneObject a, SceneObject b)
     {
-        var pathA = PathOf(a);
-        var pathB = PathOf(b);
-        for (var i = 0; i < Math.Min(pathA.Count, pathB.Count); i++)
+        var depthA = Depth(a);
+        var depthB = Depth(b);
+        var atA = a;
+        var atB = b;
+        for (var depth = depthA; depth > depthB; depth--) atA = atA.Parent!;
+        for (var depth = depthB; depth > depthA; depth--) atB = atB.Parent!;
+        if (atA == atB) return depthA > depthB;
+        while (atA.Parent != atB.Parent)
         {
-            if (pathA[i] != pathB[i]) return pathA[i] > pathB[i];
+            atA = atA.Parent!;
+            atB = atB.Parent!;
         }
-        return pathA.Count > pathB.Count;
+        return atA.SiblingIndex > atB.SiblingIndex;
     }
 
-    private static List<int> PathOf(SceneObject node)
+    private static int Depth(SceneObject node)
     {
-        var path = new List<int>();
-        for (var at = node; at.Parent is not null; at = at.Parent) path.Add(at.SiblingIndex);
-        path.Reverse();
-        return path;
+        var depth = 0;
+        for (var at = node.Parent; at is not null; at = at.Parent) depth++;
+        return depth;
     }
 
     private static Vector2 TopLeft(SceneObject node)

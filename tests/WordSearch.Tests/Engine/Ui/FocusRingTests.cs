@@ -116,6 +116,43 @@ public class FocusRingTests
         Assert.Equal("screen", FocusedName);
     }
 
+    [Theory]
+    // Cousins: the popup under the later layer is on top, though the other lies deeper.
+    [InlineData("front back", "front-ok")]
+    [InlineData("back front", "front-ok")]
+    // Siblings: the later one.
+    [InlineData("side front", "side-ok")]
+    // Nested: the inner one, whichever opened first.
+    [InlineData("inner front back", "inner-ok")]
+    [InlineData("back", "back-ok")]
+    public void OfSeveralOpenScopesTheOneDrawnLastTakesTheFocus(string opened, string expected)
+    {
+        var root = headless.World.Root;
+        AddButton("screen", root, 0f, 0f);
+        var back = new SceneObject("back", root);
+        var deep = new SceneObject("deep", back);
+        var front = new SceneObject("front", root);
+        var scopes = new Dictionary<string, SceneObject>
+        {
+            ["back"] = new SceneObject("back-popup", deep),
+            ["front"] = new SceneObject("front-popup", front),
+            ["side"] = new SceneObject("side-popup", front),
+        };
+        scopes["inner"] = new SceneObject("inner-popup", scopes["front"]);
+        foreach (var (name, scope) in scopes)
+        {
+            scope.AddComponent<FocusScope>();
+            AddButton($"{name}-ok", scope, 0f, 0f);
+            scope.SetActive(false);
+        }
+        foreach (var name in opened.Split(' ')) scopes[name].SetActive(true);
+        headless.Step();
+
+        Press(Key.Tab);
+
+        Assert.Equal(expected, FocusedName);
+    }
+
     [Fact]
     public void TheFocusLandsOnTheMarkedStartRatherThanTheFirstStop()
     {

@@ -48,7 +48,7 @@ public sealed partial class GameManager
         dailyCompleted = null;
         var seconds = SecondsOnBoard;
         parts.Sounds.Play(SoundIds.LevelComplete);
-        parts.Analytics.BoardFinished(PlayerProgress.GetSaveKey(category, ActiveLevelIndex), category.saveId, seconds);
+        parts.Analytics.BoardFinished(ActiveBoardKey, category.saveId, seconds);
         daily(ActiveBoard!, seconds);
         saveManager.Save();
     }

@@ -109,7 +109,7 @@ public sealed partial class GameManager
         var data = new LevelResult(isProgress, oldPoints, points, coins, keys, isLastLevel).ToInData();
         StartTask(ShowLevelCompleted(data));
         parts.Analytics.AnalyticsLevel(LastCategoryIndex, LastActiveLevelIndex);
-        parts.Analytics.BoardFinished(PlayerProgress.GetSaveKey(category, ActiveLevelIndex), category.saveId, SecondsOnBoard);
+        parts.Analytics.BoardFinished(key, category.saveId, SecondsOnBoard);
         // A player who kills the game loses at most the board in progress.
         saveManager.Save();
     }

@@ -14,14 +14,14 @@ public sealed class PlayerRecords : IDisposable
     private readonly IPreferences preferences;
     private bool problemShown;
 
-    private PlayerRecords(RecordsDatabase database, IPreferences preferences, string dataDirectory, IGameLog log, TimeProvider clock, Content.BlockedWords blockedNames)
+    private PlayerRecords(RecordsDatabase database, ProfileStore profiles, ProfileFolders folders, IPreferences preferences, IGameLog log, TimeProvider clock)
     {
         this.preferences = preferences;
         Database = database;
         Clock = clock;
-        Profiles = new ProfileStore(database.Connection, clock, blockedNames);
+        Profiles = profiles;
         Leaderboard = new Leaderboard(database.Connection);
-        Folders = new ProfileFolders(dataDirectory, log);
+        Folders = folders;
         Writer = new EventWriter(database, log);
         Login = new ProfileManager(Profiles, Leaderboard, log);
         Initializer = new RecordsInitializer(done => done(true), log);
@@ -60,19 +60,20 @@ public sealed class PlayerRecords : IDisposable
         Content.BlockedWords? blockedNames = null)
     {
         var database = RecordsDatabase.Open(Path.Combine(dataDirectory, RecordsDatabase.FileName), log, clock);
-        var store = new ProfileStore(database.Connection, clock);
+        var store = new ProfileStore(database.Connection, clock, blockedNames);
+        var folders = new ProfileFolders(dataDirectory, log);
         var isFirstStart = store.All().Count == 0;
         // A replaced records file forgot the profiles, not their saves: each profile folder with a save gets its
         // profile back, so no player's progress is left behind or handed to the next new profile with that id.
         if (isFirstStart)
         {
-            foreach (var id in new ProfileFolders(dataDirectory, log).IdsWithSaves(saveFileName))
+            foreach (var id in folders.IdsWithSaves(saveFileName))
             {
                 store.Restore(id);
                 log.Info("[Profiles] The profile " + id.ToString(System.Globalization.CultureInfo.InvariantCulture) + " was made again for the save in its folder");
             }
         }
-        var records = new PlayerRecords(database, preferences, dataDirectory, log, clock, blockedNames ?? new([]));
+        var records = new PlayerRecords(database, store, folders, preferences, log, clock);
         if (isFirstStart)
         {
             records.Folders.AdoptEarlierSave(records.Active, saveFileName);

@@ -12,7 +12,7 @@ public static partial class GameScene
 {
     // The profile's own lists live in its folder beside the save, behind IOwnWordLists; they join the content's
     // categories before the game manager reads the save, after every shipped category.
-    private static void BuildOwnLists(GameSceneStart start, GameContent content, IGameLog log, string contentDirectory, SceneObject managers,
+    private static void BuildOwnLists(GameSceneStart start, GameContent content, IGameLog log, SceneObject managers,
         SceneObject popupsRoot, MenuLook look, PopupManager popups, MainScreen categories, ScreenManager screens)
     {
         var store = new OwnWordListFile(new SaveFile(Path.Combine(start.ProfileFolder, OwnWordListFile.FileName), log, start.Clock), log);
@@ -21,7 +21,7 @@ public static partial class GameScene
         popups.popupInfos.Add(new PopupInfo(PopupIds.WordListImport, WordListImportPopup.Create(popupsRoot, look.Popup)));
         popups.popupInfos.Add(new PopupInfo(PopupIds.OwnList, OwnListPopup.Create(popupsRoot, look, content.difficultyInfos)));
         var largestSide = content.difficultyInfos.Count == 0 ? 0 : content.difficultyInfos.Max(d => Math.Max(d.boardRowSize, d.boardColumnSize));
-        var rules = new WordListRules(largestSide, ReadBlockedWords(contentDirectory));
+        var rules = new WordListRules(largestSide, content.blockedWords);
         var importer = managers.AddComponent(new WordListImporter(library, rules) { popups = popups });
         categories.ownLists = library;
         importer.OnImported = _ =>

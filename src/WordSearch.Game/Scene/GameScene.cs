@@ -102,7 +102,7 @@ public static partial class GameScene
         var screenManager = managers.AddComponent<ScreenManager>();
         screenManager.homeScreenId = ScreenIds.Home;
         screenManager.screens.AddRange([.. menus.All, themes.Screen, gameScreen.Screen]);
-        BuildOwnLists(start, content, log, contentDirectory, managers, popupsRoot, menuLook, popupManager, menus.Categories, screenManager);
+        BuildOwnLists(start, content, log, managers, popupsRoot, menuLook, popupManager, menus.Categories, screenManager);
         var daily = BuildDaily(start, content, log, managers, screensRoot, menuLook, screenManager, menus.Menu);
         var players = BuildPlayers(start.Records, managers, screensRoot, popupsRoot, menus.Menu, menuLook, screenManager, popupManager);
         var overlay = new TutorialOverlay(BuildTutorialLayers(kit, root, popupsRoot));
@@ -230,7 +230,8 @@ public static partial class GameScene
         }
     }
 
-    // The rude words kept out of the filler letters keep out of the players' names and own word lists too; no list blocks nothing.
+    // The rude words kept out of the filler letters keep out of the players' names too; the records open before the content
+    // is read, so they read the list on their own. No list blocks nothing.
     private static BlockedWords ReadBlockedWords(string contentDirectory)
     {
         var path = Path.Combine(contentDirectory, BlockedWords.FileName);

@@ -3,20 +3,11 @@ using WordSearch.Engine.Ui;
 namespace WordSearch.Game.Themes;
 
 /// <summary>Gives the graphic on its object the slot's colour.</summary>
-public sealed class ThemeColorBehaviour : ThemeBehaviour
+public sealed class ThemeColorBehaviour : ThemeGraphicBehaviour<Graphic>
 {
-    private Graphic? graphic;
-
     public override ThemeItemType ItemType => ThemeItemType.Color;
 
-    public override void SetTheme(ThemeItem item)
-    {
-        if (graphic is not null) graphic.Color = item.color;
-    }
+    protected override string Missing => "graphic to colour";
 
-    protected override void Awake()
-    {
-        graphic = SceneObject.GetComponent<Graphic>();
-        if (graphic is null) World.Log.Error($"[ThemeBehaviour] {SceneObject.Name} has no graphic to colour; it keeps its look");
-    }
+    protected override void Apply(Graphic graphic, ThemeItem item) => graphic.Color = item.color;
 }

@@ -39,7 +39,6 @@ public sealed class DailyGiftPopup : Popup
     private readonly List<(SceneObject Parent, Vector2 Position, Vector3 Scale)> boxHomes = [];
     private GiftInfo? giftInfo;
     private int tempIndexNum;
-    private int tempMultiplier = 1;
 
     /// <summary>A popup granting through the gifts, doubling through the ads, showing a gift's picture by its sprite id.</summary>
     public DailyGiftPopup(IDailyGifts gifts, IAdsHelper ads, Func<string, Sprite?> pictures)
@@ -99,9 +98,8 @@ public sealed class DailyGiftPopup : Popup
     /// <summary>The chosen box shows the multiplied amount and the double button goes.</summary>
     public void UpdateGiftText()
     {
-        tempMultiplier = multiplier;
         var box = giftBoxes[tempIndexNum];
-        if (box.giftAmountText is not null && giftInfo is not null) box.giftAmountText.Content = "x" + giftInfo.giftAmount * tempMultiplier;
+        if (box.giftAmountText is not null && giftInfo is not null) box.giftAmountText.Content = "x" + giftInfo.giftAmount * multiplier;
         doubleRewardButton?.SetActive(false);
     }
 
@@ -115,7 +113,6 @@ public sealed class DailyGiftPopup : Popup
     protected override void OnShowing(object?[]? inData)
     {
         giftInfo = null;
-        tempMultiplier = 1;
         doubleRewardButton?.SetActive(false);
         closeButton?.SetActive(false);
         foreach (var notice in NoAdPopup) notice.SetActive(false);

@@ -80,10 +80,7 @@ public static partial class GameScene
         var reading = PopupView.AddText(cardPanel, "reading", look, "", PopupView.BodySize, look.Body, new Vector2(0f, -30f), new Vector2(880f, 70f));
         var sentences = PopupView.AddText(cardPanel, "sentences", look, "", 42, look.Body, new Vector2(0f, -200f), new Vector2(860f, 260f));
         // The English sentence and its Japanese one read as two lines, not one block.
-        sentences.LineSpacing = PopupView.JapaneseLineSpacing;
-        sentences.BestFit = true;
-        sentences.MinSize = 28;
-        sentences.MaxSize = 42;
+        PopupView.FitJapaneseLines(sentences, 28, 42);
         var close = PopupView.AddButton(cardPanel, "close", look, "とじる", new Vector2(0f, -540f), primary: true);
         var closeLabel = close.SceneObject.Find("label")!.GetComponent<Text>()!;
         // Like a popup, the card and the review keep the keyboard's focus on themselves rather than the screen below.

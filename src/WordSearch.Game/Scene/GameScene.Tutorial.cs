@@ -97,10 +97,7 @@ public static partial class GameScene
         kit.Shadow(panel, "shadow", 0f, 0f, PopupWidth, PopupHeight, ShadowStyle.Medium);
         var card = kit.Panel(panel, "card", 0f, 0f, PopupWidth, PopupHeight, Card, CornerRadii.Large);
         var text = kit.Label(card, "text", 50f, 30f, PopupWidth - 100f, PopupHeight - 60f, "", 50, Ink);
-        text.LineSpacing = PopupView.JapaneseLineSpacing;
-        text.BestFit = true;
-        text.MinSize = 32;
-        text.MaxSize = 50;
+        PopupView.FitJapaneseLines(text, 32, 50);
         var places = new Dictionary<TutorialPopupPlace, float>
         {
             [TutorialPopupPlace.OverBoard] = LocalY(panel, BoardTop + Width / 2f),
@@ -135,10 +132,7 @@ public static partial class GameScene
         kit.Picture(bubble, "puff_small", SpriteIds.Circle, 150f, height + 130f, 24f, 24f, puff);
         var text = kit.Label(bubble, "text", 50f, 30f, width - 100f, height - 60f, "", 50, Ink);
         // The owl's Japanese lines get the same air between them as the popups'.
-        text.LineSpacing = PopupView.JapaneseLineSpacing;
-        text.BestFit = true;
-        text.MinSize = 32;
-        text.MaxSize = 52;
+        PopupView.FitJapaneseLines(text, 32, 52);
         return (bubble, image, text);
     }
 

@@ -13,10 +13,7 @@ public sealed partial class MessagePopup
         var (popupObject, panel, titleText) = PopupView.CreateFrame(parent, name, look, PanelSize, title);
         var text = PopupView.AddText(panel, "body", look, body, PopupView.BodySize, look.Body, new Vector2(0f, 15f), new Vector2(PanelSize.X - 100f, 284f));
         // Japanese reads best with air between the lines; a longer message shrinks rather than runs into the button.
-        text.LineSpacing = PopupView.JapaneseLineSpacing;
-        text.BestFit = true;
-        text.MinSize = PopupView.BodySize - 12;
-        text.MaxSize = PopupView.BodySize;
+        PopupView.FitJapaneseLines(text, PopupView.BodySize - 12, PopupView.BodySize);
         var buttonY = -PanelSize.Y / 2f + 110f;
         Button? cancel = null;
         if (cancelLabel is not null) cancel = PopupView.AddButton(panel, "cancel", look, cancelLabel, new Vector2(-200f, buttonY), primary: false);

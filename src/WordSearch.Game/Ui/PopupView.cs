@@ -17,6 +17,18 @@ public static class PopupView
 
     /// <summary>Distance between the baselines of lines of Japanese text, in lines of the font (whose own is 1 em).</summary>
     public const float JapaneseLineSpacing = 1.5f;
+
+    /// <summary>
+    /// Gives Japanese text the air it reads best with between its lines and lets a longer text shrink, down to the
+    /// minimum size, rather than run out of its box.
+    /// </summary>
+    public static void FitJapaneseLines(Text text, int minSize, int maxSize)
+    {
+        text.LineSpacing = JapaneseLineSpacing;
+        text.BestFit = true;
+        text.MinSize = minSize;
+        text.MaxSize = maxSize;
+    }
     public const int LabelSize = 46;
     public static readonly Vector2 ButtonSize = new(340f, 120f);
 

@@ -8,8 +8,8 @@ namespace WordSearch.Desktop;
 /// one, and Mesa's software GL then gives the first level a texture of its own and copies everything into a full one
 /// later: on a machine without a GPU the art sheet was held twice during the first frame (some 17 MiB of the start-up
 /// peak). Declaring the levels first (glTexStorage2D) lets it allocate once. The four GL calls are raylib's own entry
-/// points, which its shared library exports on Linux; where they are missing (another system, an old GL) the caller
-/// loads the texture the raylib way.
+/// points, which its library exports (the Linux, Windows and macOS builds alike); where one is missing or unresolved
+/// (a GL without texture storage: before 4.2, without ARB_texture_storage) the caller loads the texture the raylib way.
 /// </summary>
 internal static unsafe class MipmappedTextureLoader
 {

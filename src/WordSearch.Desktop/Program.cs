@@ -54,10 +54,10 @@ public static class Program
         return host.Run(world, platform);
     }
 
-    // Building the scene leaves some 30 MiB of one-off buffers dead (the art sheet as read from its cache, once the atlas
-    // has its own copy; the content's reading buffers), which an ordinary collection keeps for later use. One compacting
-    // collection that returns them to the system, before the first frame puts the sheet on the GPU (the moment the process
-    // holds most), costs a few milliseconds once and lowers the peak by that much.
+    // Building the scene leaves some 20 MiB of one-off buffers dead (the sounds as floats, once the sound library has its
+    // own 16-bit copies; the content's reading buffers; what building the screens left), which an ordinary collection
+    // keeps for later use. One compacting collection that returns them to the system, before the first frame puts the
+    // sheet on the GPU (the moment the process holds most), costs a few milliseconds once and lowers the peak by that much.
     private static void HandBackStartUpBuffers() =>
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

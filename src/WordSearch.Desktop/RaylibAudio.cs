@@ -97,13 +97,13 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     private unsafe Sound SoundOf(AudioClip clip)
     {
         if (loaded.TryGetValue(clip, out var sound)) return sound;
-        fixed (float* samples = clip.Samples)
+        fixed (short* samples = clip.Samples)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)clip.FrameCount,
                 SampleRate = (uint)clip.SampleRate,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = (uint)clip.Channels,
                 Data = samples,
             };

@@ -174,47 +174,63 @@ public sealed class RaylibRenderer : IDisposable
     private Texture2D TextureOf(TexturePage? page) => page is null ? textures[0] : textures[page.Id];
 
     // A new page is loaded whole; a changed one sends only its rows written since, which for a new glyph is a thin band.
-    private unsafe void Upload(TextureAtlas atlas)
+    // Only shared pages change after their first load: a one-picture page has given its pixels up by then. New
+    // one-picture pages go first: while the art sheet is loaded the process holds it twice (its pixels and the texture),
+    // the most it ever holds, so nothing else is put on the GPU until its pixels are gone.
+    private void Upload(TextureAtlas atlas)
     {
         var pages = atlas.Pages;
-        for (var i = 0; i < pages.Count; i++)
+        while (textures.Count < pages.Count)
         {
-            var page = pages[i];
-            if (i < uploadedVersions.Count && uploadedVersions[i] == page.Version) continue;
-            var started = Stopwatch.GetTimestamp();
-            var (top, rows) = page.TakeChangedRows();
-            fixed (byte* pixels = page.Pixels)
+            textures.Add(default);
+            uploadedVersions.Add(0);
+        }
+        foreach (var onePicture in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (var i = 0; i < pages.Count; i++)
             {
-                if (i < textures.Count)
-                {
-                    var updated = textures[i];
-                    Rlgl.UpdateTexture(updated.Id, 0, top, page.Width, rows, PixelFormat.UncompressedR8G8B8A8, pixels + (long)top * page.Width * 4);
-                    if (page.HoldsOnePicture) Raylib.GenTextureMipmaps(ref updated);
-                    textures[i] = updated;
-                    uploadedVersions[i] = page.Version;
-                    uploads.Add(rows * page.Width * 4L, Stopwatch.GetElapsedTime(started));
-                    continue;
-                }
-                var texture = LoadWhole(page);
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-                textures.Add(texture);
-                uploadedVersions.Add(page.Version);
-                uploads.Add((long)page.Width * page.Height * 4, Stopwatch.GetElapsedTime(started));
+                if (pages[i].HoldsOnePicture == onePicture && uploadedVersions[i] != pages[i].Version) Upload(pages[i]);
             }
         }
+    }
+
+    private unsafe void Upload(TexturePage page)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var (top, rows) = page.TakeChangedRows();
+        var loaded = uploadedVersions[page.Id] > 0;
+        uploadedVersions[page.Id] = page.Version;
+        if (!loaded)
+        {
+            var texture = LoadWhole(page);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            textures[page.Id] = texture;
+            uploads.Add((long)page.Width * page.Height * 4, Stopwatch.GetElapsedTime(started));
+            return;
+        }
+        fixed (byte* pixels = page.Pixels)
+        {
+            Rlgl.UpdateTexture(textures[page.Id].Id, 0, top, page.Width, rows, PixelFormat.UncompressedR8G8B8A8, pixels + (long)top * page.Width * 4);
+        }
+        uploads.Add(rows * page.Width * 4L, Stopwatch.GetElapsedTime(started));
     }
 
     // The art sheet, drawn for the 1080 px canvas, is shown at half size or less in a small window; sampling a smaller
     // copy keeps its antialiased edges instead of skipping texels. Glyph pages are drawn 1:1 and need none. The copies
     // are made here rather than by the GPU: a software GL makes them slowly, with code it first has to compile.
+    // Once the one-picture page is on the GPU its own copy is let go of, before the first frame's drawing adds its own share.
     private static unsafe Texture2D LoadWhole(TexturePage page)
     {
-        fixed (byte* levels = page.PixelsWithMipmaps())
+        var levels = page.PixelsWithMipmaps();
+        uint id;
+        fixed (byte* bytes = levels)
         {
-            var id = Rlgl.LoadTexture(levels, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, page.MipmapCount);
-            return new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = page.MipmapCount, Format = PixelFormat.UncompressedR8G8B8A8 };
+            id = (page.MipmapCount > 1 ? MipmappedTextureLoader.TryLoad(bytes, page.Width, page.Height, page.MipmapCount) : null)
+                ?? Rlgl.LoadTexture(bytes, page.Width, page.Height, PixelFormat.UncompressedR8G8B8A8, page.MipmapCount);
         }
+        if (page.HoldsOnePicture) page.ReleasePixels();
+        return new Texture2D { Id = id, Width = page.Width, Height = page.Height, Mipmaps = page.MipmapCount, Format = PixelFormat.UncompressedR8G8B8A8 };
     }
 
     private static Rectangle ToRaylib(PixelRect rect) => new(rect.X, rect.Y, rect.Width, rect.Height);

@@ -1,9 +1,12 @@
 namespace WordSearch.Engine.Platform;
 
-/// <summary>A sound as PCM samples: floats from -1 to 1, channels interleaved. Immutable once made.</summary>
+/// <summary>
+/// A sound as 16-bit PCM samples, channels interleaved. Immutable once made. Sixteen bits are what a sound card plays
+/// anyway, far below hearing, and hold the game's sounds in half the memory floats would.
+/// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] samples;
+    private readonly short[] samples;
 
     /// <summary>A clip from samples -1..1 at the rate (frames per second), channels interleaved; the samples are copied.</summary>
     public AudioClip(string name, int sampleRate, int channels, ReadOnlySpan<float> interleavedSamples)
@@ -13,7 +16,8 @@ public sealed class AudioClip
         Name = name;
         SampleRate = sampleRate;
         Channels = channels;
-        samples = interleavedSamples.ToArray();
+        samples = new short[interleavedSamples.Length];
+        for (var i = 0; i < samples.Length; i++) samples[i] = (short)MathF.Round(Math.Clamp(interleavedSamples[i], -1f, 1f) * short.MaxValue);
     }
 
     /// <summary>Name for logs.</summary>
@@ -25,8 +29,8 @@ public sealed class AudioClip
     /// <summary>1 (mono) or 2 (stereo, left first).</summary>
     public int Channels { get; }
 
-    /// <summary>The interleaved samples, -1..1.</summary>
-    public ReadOnlySpan<float> Samples => samples;
+    /// <summary>The interleaved samples, -32767..32767 for -1..1.</summary>
+    public ReadOnlySpan<short> Samples => samples;
 
     /// <summary>Number of frames (samples per channel).</summary>
     public int FrameCount => samples.Length / Channels;

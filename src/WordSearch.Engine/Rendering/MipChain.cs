@@ -28,7 +28,7 @@ internal static class MipChain
     }
 
     /// <summary>Fills the levels behind the picture at the start of <paramref name="levels"/> (<see cref="TotalBytes"/> long).</summary>
-    public static void Fill(byte[] levels, int width, int height)
+    public static void Fill(Memory<byte> levels, int width, int height)
     {
         var source = 0;
         for (var level = LevelCount(width, height); level > 1; level--)
@@ -52,11 +52,12 @@ internal static class MipChain
     }
 
     // Rows are independent, so the large first levels are shared out between cores: the art sheet is millions of texels.
-    private static void Shrink(byte[] levels, int source, int sourceWidth, int sourceHeight, int target)
+    private static void Shrink(Memory<byte> levels, int source, int sourceWidth, int sourceHeight, int target)
     {
         var (width, height) = (Half(sourceWidth), Half(sourceHeight));
         Parallel.For(0, height, y =>
         {
+            var bytes = levels.Span;
             var rows = Footprint(y, sourceHeight);
             Span<long> sums = stackalloc long[4];
             for (var x = 0; x < width; x++)
@@ -73,12 +74,12 @@ internal static class MipChain
                         var weight = rowWeight * (dx switch { 0 => columns.W0, 1 => columns.W1, _ => columns.W2 });
                         if (weight == 0) continue;
                         var texel = row + (columns.First + dx) * 4;
-                        for (var channel = 0; channel < 4; channel++) sums[channel] += (long)weight * levels[texel + channel];
+                        for (var channel = 0; channel < 4; channel++) sums[channel] += (long)weight * bytes[texel + channel];
                     }
                 }
                 var total = (long)rows.Total * columns.Total;
                 var output = target + (y * width + x) * 4;
-                for (var channel = 0; channel < 4; channel++) levels[output + channel] = (byte)((sums[channel] + total / 2) / total);
+                for (var channel = 0; channel < 4; channel++) bytes[output + channel] = (byte)((sums[channel] + total / 2) / total);
             }
         });
     }

@@ -10,7 +10,7 @@ public sealed class TextureAtlas
     public const int PageSize = 1024;
 
     // Sprites keep one pixel of their own edge around them so bilinear filtering never samples a neighbour.
-    private const int Gutter = 1;
+    internal const int Gutter = 1;
 
     private readonly List<TexturePage> pages = [];
     private readonly List<ShelfPacker> packers = [];
@@ -35,6 +35,16 @@ public sealed class TextureAtlas
         var (page, outer) = Allocate(width + 2 * Gutter, height + 2 * Gutter);
         var inner = new PixelRect(outer.X + Gutter, outer.Y + Gutter, width, height);
         page.Write(inner, rgba);
+        WriteGutter(page, inner);
+        return new Sprite(name, page, inner, border);
+    }
+
+    /// <summary>Gives a picture a page of its own, taking its bytes rather than copying them, and returns it as a sprite.</summary>
+    public Sprite AddPicture(string name, PagePicture picture, Insets border = default)
+    {
+        var page = NewPage(picture.PageWidth, picture.PageHeight, holdsOnePicture: true, picture.Surrender());
+        packers[^1].TryPlace(page.Width, page.Height, out _);
+        var inner = new PixelRect(Gutter, Gutter, picture.Width, picture.Height);
         WriteGutter(page, inner);
         return new Sprite(name, page, inner, border);
     }
@@ -69,9 +79,9 @@ public sealed class TextureAtlas
         }
     }
 
-    private TexturePage NewPage(int width, int height, bool holdsOnePicture)
+    private TexturePage NewPage(int width, int height, bool holdsOnePicture, NativePixels? picturePixels = null)
     {
-        var page = new TexturePage(pages.Count, width, height, holdsOnePicture);
+        var page = new TexturePage(pages.Count, width, height, holdsOnePicture, picturePixels);
         pages.Add(page);
         packers.Add(new ShelfPacker(width, height));
         return page;

@@ -3,17 +3,22 @@ namespace WordSearch.Engine.Rendering;
 /// <summary>
 /// One RGBA8 image the engine owns (sprites or glyphs packed into it). The host keeps a GPU copy and, whenever
 /// <see cref="Version"/> differs from the version it uploaded last, uploads only the rows written since
-/// (<see cref="TakeChangedRows"/>): a new glyph costs a thin band of the page, not the whole page.
+/// (<see cref="TakeChangedRows"/>): a new glyph costs a thin band of the page, not the whole page. A one-picture page
+/// keeps its pixels outside the managed heap, so that once the host has it on the GPU it can let go of them at once
+/// (<see cref="ReleasePixels"/>).
 /// </summary>
 public sealed class TexturePage
 {
-    private readonly byte[] pixels;
+    private readonly Memory<byte> pixels;
+    private readonly NativePixels? native;
 
     // Rows written since the host last took them: [changedTop, changedBottom), empty when top >= bottom.
     private int changedTop;
     private int changedBottom;
+    private bool released;
 
-    internal TexturePage(int id, int width, int height, bool holdsOnePicture)
+    /// <summary>A page; a one-picture page takes <paramref name="picturePixels"/> as its own when given (see <see cref="PagePicture"/>).</summary>
+    internal TexturePage(int id, int width, int height, bool holdsOnePicture, NativePixels? picturePixels = null)
     {
         Id = id;
         Width = width;
@@ -21,9 +26,20 @@ public sealed class TexturePage
         HoldsOnePicture = holdsOnePicture;
         MipmapCount = holdsOnePicture ? MipChain.LevelCount(width, height) : 1;
         // The smaller copies live behind the picture, so the page goes to the GPU in one piece with all its levels.
-        pixels = new byte[holdsOnePicture ? MipChain.TotalBytes(width, height) : width * height * 4];
+        if (holdsOnePicture)
+        {
+            native = picturePixels ?? new NativePixels(BytesForOnePicture(width, height));
+            pixels = native.Memory;
+        }
+        else
+        {
+            pixels = new byte[width * height * 4];
+        }
         changedBottom = height;
     }
+
+    /// <summary>What a one-picture page of this size holds: the picture and its smaller copies.</summary>
+    internal static int BytesForOnePicture(int width, int height) => MipChain.TotalBytes(width, height);
 
     /// <summary>Stable number of this page within its atlas, from 0.</summary>
     public int Id { get; }
@@ -47,7 +63,7 @@ public sealed class TexturePage
     public int Version { get; private set; } = 1;
 
     /// <summary>Straight-alpha RGBA bytes, row by row from the top row, 4 bytes per pixel.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels.AsSpan(0, Width * Height * 4);
+    public ReadOnlySpan<byte> Pixels => Bytes[..(Width * Height * 4)];
 
     /// <summary>
     /// Draws the smaller copies from the page as it is now and returns every level, one after another from the page's
@@ -55,8 +71,21 @@ public sealed class TexturePage
     /// </summary>
     public ReadOnlySpan<byte> PixelsWithMipmaps()
     {
+        var levels = Bytes;
         if (MipmapCount > 1) MipChain.Fill(pixels, Width, Height);
-        return pixels;
+        return levels;
+    }
+
+    /// <summary>
+    /// Frees a one-picture page's pixels once the host holds the page on the GPU with all its levels: art drawn once at
+    /// start-up never changes, and keeping a second copy of the sheet costs as much as the texture. Reading or writing
+    /// the page afterwards throws. A shared page keeps its pixels (new glyphs are written into it while the game runs).
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (native is null) throw new InvalidOperationException($"page {Id} is shared and keeps its pixels for new glyphs");
+        released = true;
+        ((IDisposable)native).Dispose();
     }
 
     /// <summary>Copies RGBA rows (area.Width * 4 bytes each, top row first) into the area.</summary>
@@ -66,7 +95,7 @@ public sealed class TexturePage
         var rowBytes = area.Width * 4;
         for (var row = 0; row < area.Height; row++)
         {
-            rgba.Slice(row * rowBytes, rowBytes).CopyTo(pixels.AsSpan(((area.Y + row) * Width + area.X) * 4, rowBytes));
+            rgba.Slice(row * rowBytes, rowBytes).CopyTo(Bytes.Slice(((area.Y + row) * Width + area.X) * 4, rowBytes));
         }
         MarkChanged(area);
     }
@@ -77,7 +106,7 @@ public sealed class TexturePage
         CheckArea(area, coverage.Length, 1);
         for (var row = 0; row < area.Height; row++)
         {
-            var target = pixels.AsSpan(((area.Y + row) * Width + area.X) * 4, area.Width * 4);
+            var target = Bytes.Slice(((area.Y + row) * Width + area.X) * 4, area.Width * 4);
             for (var col = 0; col < area.Width; col++)
             {
                 target[col * 4] = 255;
@@ -104,9 +133,12 @@ public sealed class TexturePage
     /// <summary>The RGBA value of one pixel, for tests and screenshots.</summary>
     public (byte R, byte G, byte B, byte A) GetPixel(int x, int y)
     {
-        var i = (y * Width + x) * 4;
-        return (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        var texel = Bytes.Slice((y * Width + x) * 4, 4);
+        return (texel[0], texel[1], texel[2], texel[3]);
     }
+
+    private Span<byte> Bytes =>
+        released ? throw new InvalidOperationException($"page {Id} was handed to the GPU and has no pixels any more") : pixels.Span;
 
     private void MarkChanged(PixelRect area)
     {

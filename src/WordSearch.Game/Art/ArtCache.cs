@@ -1,4 +1,5 @@
 using WordSearch.Game.Art.Atlas;
+using WordSearch.Engine.Rendering;
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
 using WordSearch.Game.Audio;
@@ -26,11 +27,12 @@ public static class ArtCache
         {
             using var reader = new BinaryReader(File.OpenRead(path));
             if (reader.ReadInt32() != FormatMark) throw new InvalidDataException("not an art cache file");
-            var pages = new PixelImage[reader.ReadInt32()];
+            // Each page is read straight into the form the engine's atlas takes over, so the sheet is never held twice.
+            var pages = new PagePicture[reader.ReadInt32()];
             for (var i = 0; i < pages.Length; i++)
             {
-                pages[i] = new PixelImage(reader.ReadInt32(), reader.ReadInt32());
-                reader.BaseStream.ReadExactly(pages[i].Pixels);
+                pages[i] = new PagePicture(reader.ReadInt32(), reader.ReadInt32());
+                for (var row = 0; row < pages[i].Height; row++) reader.BaseStream.ReadExactly(pages[i].Row(row));
             }
             var regions = new Dictionary<string, AtlasRegion>();
             for (var count = reader.ReadInt32(); count > 0; count--)
@@ -72,7 +74,7 @@ public static class ArtCache
                 {
                     writer.Write(page.Width);
                     writer.Write(page.Height);
-                    writer.Write(page.Pixels);
+                    for (var row = 0; row < page.Height; row++) writer.Write(page.Row(row));
                 }
                 writer.Write(layout.Regions.Count);
                 foreach (var region in layout.Regions.Values)

@@ -20,7 +20,7 @@ public sealed class SpriteLibrary
     public static SpriteLibrary Register(TextureAtlas atlas, AtlasLayout layout)
     {
         var pages = layout.Pages
-            .Select((page, index) => atlas.AddSprite($"art_page_{index}", page.Width, page.Height, page.Pixels))
+            .Select((page, index) => atlas.AddPicture($"art_page_{index}", page))
             .ToList();
         var sprites = new Dictionary<string, Sprite>();
         foreach (var region in layout.Regions.Values)

@@ -2,6 +2,7 @@ using System.Numerics;
 using WordSearch.Desktop;
 using WordSearch.Engine;
 using WordSearch.Engine.Headless;
+using WordSearch.Engine.Rendering;
 using WordSearch.Engine.Scene;
 using WordSearch.Engine.Text;
 using WordSearch.Engine.Ui;
@@ -69,7 +70,7 @@ public class StartSceneTests
             var file = Assert.Single(Directory.GetFiles(Path.Combine(data.FullName, "cache"), "art-*.bin"));
 
             var read = await StartScene.PrepareArt(data.FullName, new StringWriter());
-            Assert.Equal(drawn.Layout.Pages.Select(p => p.Pixels), read.Layout.Pages.Select(p => p.Pixels));
+            Assert.Equal(drawn.Layout.Pages.Select(Bytes), read.Layout.Pages.Select(Bytes));
             Assert.Equal(drawn.Layout.Regions.OrderBy(r => r.Key), read.Layout.Regions.OrderBy(r => r.Key));
             Assert.Equal(drawn.Sounds.Select(s => (s.Id, s.Loops, s.Samples.Length)), read.Sounds.Select(s => (s.Id, s.Loops, s.Samples.Length)));
 
@@ -86,4 +87,7 @@ public class StartSceneTests
     }
 
     private static Vector2 CentreOf(RectTransform transform) => transform.TransformPoint(transform.Rect.Center);
+
+    private static byte[] Bytes(PagePicture picture) =>
+        [.. Enumerable.Range(0, picture.Height).SelectMany(row => picture.Row(row).ToArray())];
 }

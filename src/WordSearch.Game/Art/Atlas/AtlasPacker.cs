@@ -1,3 +1,4 @@
+using WordSearch.Engine.Rendering;
 using WordSearch.Game.Art.Raster;
 using WordSearch.Game.Art.Sprites;
 
@@ -48,18 +49,20 @@ public static class AtlasPacker
             x += cellWidth;
             shelfHeight = Math.Max(shelfHeight, cellHeight);
         }
-        if (pages.Count > 0) pages[^1] = CropHeight(pages[^1], y + shelfHeight);
-        return new AtlasLayout(pages, regions);
+        var usedHeight = y + shelfHeight;
+        return new AtlasLayout(pages.Select((page, index) => ToPicture(page, index == pages.Count - 1 ? usedHeight : page.Height)).ToList(), regions);
     }
 
-    /// <summary>The last page only needs to be as tall as its shelves; the rest would be uploaded empty.</summary>
-    private static PixelImage CropHeight(PixelImage page, int usedHeight)
+    /// <summary>
+    /// The page as the engine's atlas takes it; the last page only needs to be as tall as its shelves (the rest would be
+    /// uploaded empty), so only those rows are copied.
+    /// </summary>
+    private static PagePicture ToPicture(PixelImage page, int usedHeight)
     {
-        var height = Math.Min(page.Height, (usedHeight + 3) / 4 * 4);
-        if (height == page.Height) return page;
-        var cropped = new PixelImage(page.Width, height);
-        Array.Copy(page.Pixels, cropped.Pixels, cropped.Pixels.Length);
-        return cropped;
+        var picture = new PagePicture(page.Width, Math.Min(page.Height, (usedHeight + 3) / 4 * 4));
+        var rowBytes = page.Width * 4;
+        for (var row = 0; row < picture.Height; row++) page.Pixels.AsSpan(row * rowBytes, rowBytes).CopyTo(picture.Row(row));
+        return picture;
     }
 
     private static void Extrude(PixelImage page, int left, int top, int width, int height, int padding)

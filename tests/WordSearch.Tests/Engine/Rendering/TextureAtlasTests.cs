@@ -64,6 +64,46 @@ public class TextureAtlasTests
     }
 
     [Fact]
+    public void APictureHandedOverWholeKeepsItsPixelsAndGutterAndCannotBeHandedOverTwice()
+    {
+        var atlas = new TextureAtlas();
+        var picture = new PagePicture(3, 2);
+        Solid(3, 1, 10, 20, 30).CopyTo(picture.Row(0));
+        Solid(3, 1, 40, 50, 60).CopyTo(picture.Row(1));
+
+        var sprite = atlas.AddPicture("sheet", picture);
+
+        var r = sprite.Rect;
+        Assert.True(sprite.Page.HoldsOnePicture);
+        Assert.Equal((3, 2), (r.Width, r.Height));
+        Assert.Equal((10, 20, 30, 255), ToTuple(sprite.Page.GetPixel(r.X + 2, r.Y)));
+        Assert.Equal((40, 50, 60, 255), ToTuple(sprite.Page.GetPixel(r.X, r.Bottom - 1)));
+        Assert.Equal((10, 20, 30, 255), ToTuple(sprite.Page.GetPixel(r.X - 1, r.Y - 1)));
+        Assert.Equal((40, 50, 60, 255), ToTuple(sprite.Page.GetPixel(r.Right, r.Bottom)));
+        // The bytes are the page's now: writing through the picture would change a page the host may have let go of.
+        Assert.Throws<InvalidOperationException>(() => picture.Row(0));
+        Assert.Throws<InvalidOperationException>(() => atlas.AddPicture("again", picture));
+    }
+
+    [Fact]
+    public void OnlyAOnePicturePageGivesUpItsPixelsAndIsNeitherReadNorWrittenAfterwards()
+    {
+        var atlas = new TextureAtlas();
+        var sheet = atlas.AddSprite("sheet", TextureAtlas.PageSize + 10, 20, new byte[(TextureAtlas.PageSize + 10) * 20 * 4]);
+        var page = sheet.Page;
+
+        Assert.Throws<InvalidOperationException>(() => atlas.White.Page.ReleasePixels());
+        page.ReleasePixels();
+
+        // The bytes are freed memory by then; every way in must refuse rather than read or write it.
+        Assert.Throws<InvalidOperationException>(() => page.GetPixel(0, 0));
+        Assert.Throws<InvalidOperationException>(() => page.Pixels.Length);
+        Assert.Throws<InvalidOperationException>(() => page.PixelsWithMipmaps().Length);
+        Assert.Throws<InvalidOperationException>(() => page.Write(new PixelRect(0, 0, 1, 1), new byte[4]));
+        Assert.Equal((255, 255, 255, 255), ToTuple(atlas.White.Page.GetPixel(atlas.White.Rect.X, atlas.White.Rect.Y)));
+    }
+
+    [Fact]
     public void GutterRepeatsTheSpriteEdgeSoFilteringDoesNotBleed()
     {
         var atlas = new TextureAtlas();

@@ -48,6 +48,7 @@ public static class PlayFrameCommand
 
         var times = new double[frames];
         var slow = new SlowFrames(frames);
+        slow.Listen(headless.World.Log);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = new Stopwatch();
         var quietFrames = 0;
@@ -55,7 +56,7 @@ public static class PlayFrameCommand
         {
             jit?.Frame = i;
             var frameStart = GC.GetAllocatedBytesForCurrentThread();
-            slow.Begin();
+            slow.Begin(i);
             clock.Restart();
             headless.Step();
             times[i] = clock.Elapsed.TotalMilliseconds;
@@ -70,6 +71,8 @@ public static class PlayFrameCommand
         Console.WriteLine($"frames: {frames} of 1/60 s ({frames / 60f:0} s of play) after {warmUp} warm-up frames, seed {seed}, learning log {(learningLog ? "on" : "off")}, theme {theme ?? "saved (light)"}");
         Console.WriteLine($"frame time: mean {times.Average():0.000} ms, p50 {At(times, 0.5):0.000}, p95 {At(times, 0.95):0.000}, " +
             $"p99 {At(times, 0.99):0.000}, max {times[^1]:0.000} ms");
+        var hitches = times.Where(ms => ms > 2 * At(times, 0.99)).ToArray();
+        Console.WriteLine($"hitches over 2x p99: {hitches.Length}" + (hitches.Length > 0 ? $" (worst {hitches.Max():0.0} ms)" : ""));
         Console.WriteLine($"allocated: {(double)bytes / frames:0} bytes/frame; {quietFrames} of {frames} frames allocated nothing");
         Console.WriteLine($"bot reached: {manager.ActiveCategoryInfo?.saveId} level {manager.ActiveLevelIndex + 1}, " +
             $"{manager.ActiveBoard?.foundWords.Count ?? 0} words found on it, {manager.GamePoints} game points");

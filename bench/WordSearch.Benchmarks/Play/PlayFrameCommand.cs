@@ -39,7 +39,7 @@ public static class PlayFrameCommand
         var learningLog = !args.Contains("--no-learning-log");
         GameScene.Build(headless.World, ArtKit.Build(headless.World.Atlas), content, autoplay: true, keepLearningLog: learningLog,
             startTheme: theme is "none" ? null : theme);
-        if (!args.Contains("--no-warm-up")) TweenWarmUp.Start();
+        if (!args.Contains("--no-warm-up")) WarmUp.Start(() => TweenWarmUp.Run(), () => SaveWarmUp.Run());
         if (theme is "none") ThemeManager.Instance!.SetReduceMotion(true);
         // The warm-up also fills the layer's pools: from then on a steady frame reuses its pieces.
         headless.Step(warmUp);

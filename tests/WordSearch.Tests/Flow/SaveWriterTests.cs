@@ -1,5 +1,6 @@
 using System.Text;
 using WordSearch.Engine;
+using WordSearch.Game.Content;
 using WordSearch.Game.Flow;
 
 namespace WordSearch.Tests.Flow;
@@ -120,5 +121,19 @@ public sealed class SaveWriterTests
 
         Assert.True(game.World.Log.Contains(LogLevel.Error, "could not be written; the previous save is kept: No space left on device"));
         Assert.Equal(47, game.Manager.Coins);
+    }
+
+    [Fact]
+    public void TheStartUpWarmUpWritesASaveThatTheGameReadsBackWholeBoardIncluded()
+    {
+        var log = new RecordingLog();
+
+        var saved = SavedGame.Read(JsonFields.ParseObject(Encoding.UTF8.GetString(SaveWarmUp.Run()))["game_manager"]!.AsObject(), new EconomySettings(), log);
+
+        Assert.Empty(log.Errors);
+        Assert.Equal(1, saved.Coins);
+        var board = Board.Read(saved.Boards["warm-up_0"], out var problem);
+        Assert.Null(problem);
+        Assert.Equal(["CAT"], board!.foundWords);
     }
 }

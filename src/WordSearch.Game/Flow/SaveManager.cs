@@ -23,7 +23,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
     public string? saveDirectory;
 
     /// <summary>Where the writes go; tests give a scripted disk.</summary>
-    public SaveDisk disk = SaveDisk.Real;
+    public SaveDisk saveDisk = SaveDisk.Real;
 
     /// <summary>Seconds of play time that may pass between a change and its save.</summary>
     public float saveSoonSeconds = 1f;
@@ -38,7 +38,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
     public string SaveFilePath => Disk.Path;
 
     private SaveFile Disk => file ??= new SaveFile(
-        Path.Combine(saveDirectory ?? World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System, disk);
+        Path.Combine(saveDirectory ?? World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System, saveDisk);
 
     public void Register(ISaveable saveable) => saveables.Add(saveable);
 
@@ -60,7 +60,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
     /// <summary>Saves as <see cref="Save"/> does and returns once the file is on the disk.</summary>
     public void SaveAndWait()
     {
-        Disk.WriteSoon(TakeSnapshot());
+        Save();
         Disk.WaitUntilWritten();
     }
 

@@ -22,7 +22,7 @@ public sealed class GameWorld
         World = new World(Platform.ToServices(randomSeed: 7));
         Generator = generator ?? new ScriptedGenerator();
         var managers = new SceneObject("Managers", World.Root);
-        SaveManager = managers.AddComponent(new SaveManager { disk = disk ?? SaveDisk.Real });
+        SaveManager = managers.AddComponent(new SaveManager { saveDisk = disk ?? SaveDisk.Real });
         Manager = managers.AddComponent(new GameManager(content, SaveManager, Generator, new GameManagerParts
         {
             CharacterGrid = Grid,

@@ -7,7 +7,9 @@ namespace WordSearch.Desktop;
 /// <param name="Whole">The whole frame: step, sound, drawing and presenting (without the wait for the next frame).</param>
 /// <param name="Drawn">Whether the frame was drawn or the still picture kept.</param>
 /// <param name="AllocatedBytes">Bytes the main thread allocated during the frame.</param>
-public readonly record struct FrameRecord(TimeSpan Step, TimeSpan Whole, bool Drawn, long AllocatedBytes);
+/// <param name="Collections">Garbage collections that ran during the frame.</param>
+/// <param name="Compiling">Time the main thread spent compiling methods on first use during the frame.</param>
+public readonly record struct FrameRecord(TimeSpan Step, TimeSpan Whole, bool Drawn, long AllocatedBytes, int Collections, TimeSpan Compiling);
 
 /// <summary>
 /// Keeps the record of every frame the host runs, for the frame benchmark, and the processor time and wall time

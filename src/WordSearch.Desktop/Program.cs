@@ -1,5 +1,7 @@
 using WordSearch.Game.Anim;
 using WordSearch.Engine;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Scene;
 
 namespace WordSearch.Desktop;
 
@@ -50,7 +52,7 @@ public static class Program
         world.Log.OnMessage += entry => log.WriteLine(entry);
         StartScene.Build(world, options, contentDirectory, art, content);
         HandBackStartUpBuffers();
-        TweenWarmUp.Start();
+        WarmUp.Start(() => TweenWarmUp.Run(), () => SaveWarmUp.Run());
         return host.Run(world, platform);
     }
 

@@ -146,6 +146,8 @@ public sealed partial class RaylibHost : IDisposable
     {
         var frameStart = Stopwatch.GetTimestamp();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var collectionsBefore = GC.CollectionCount(0);
+        var compilingBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         var pixelScale = PixelScale();
         renderer.PixelScale = pixelScale;
         QueueInput(world.Input, pixelScale);
@@ -176,7 +178,8 @@ public sealed partial class RaylibHost : IDisposable
         }
         recorder?.Add(new FrameRecord(
             Stopwatch.GetElapsedTime(frameStart, stepped), Stopwatch.GetElapsedTime(frameStart), draw,
-            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore));
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, GC.CollectionCount(0) - collectionsBefore,
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore));
         if (!options.Uncapped) WaitForNextFrame(frameStart);
     }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using WordSearch.Game.Content;
+using WordSearch.Game.Flow;
+using WordSearch.Game.Records;
 
 namespace WordSearch.Benchmarks.Hardening;
 
@@ -18,13 +20,15 @@ public static class KillCommand
         var prices = new ContentLoader(new CountingLog()).Load(ContentFolder.Find()).categoryInfos.ToDictionary(c => c.saveId);
         var random = new Random(options.Seed);
         var game = options.Game ?? GameProcess.FindGame();
-        var savePath = Path.Combine(options.DataDirectory, "save.json");
+        // The run plays as the first player, whose profile folder the first start makes.
+        var saveFolder = Path.Combine(options.DataDirectory, ProfileFolders.FolderName, "1");
+        var savePath = Path.Combine(saveFolder, SaveManager.DefaultFileName);
         using var display = VirtualDisplay.Open();
         var logPath = Path.Combine(options.DataDirectory, "kill-run.log");
         Console.WriteLine($"kill: {options.Count} kills of {game} --autoplay --speed {options.Speed}, data in {options.DataDirectory}, display {display.Name}");
         var before = SaveSnapshot.Read(savePath);
         var first = before;
-        int unreadable = 0, backwards = 0;
+        int unreadable = 0, backwards = 0, saved = 0;
         for (var kill = 1; kill <= options.Count; kill++)
         {
             var seconds = options.MinimumSeconds + random.NextDouble() * (options.MaximumSeconds - options.MinimumSeconds);
@@ -34,7 +38,8 @@ public static class KillCommand
                 process.Kill();
             }
             var after = SaveSnapshot.Read(savePath);
-            var movedAside = Directory.GetFiles(options.DataDirectory, "save.json.corrupt-*").Length;
+            if (File.Exists(savePath)) saved++;
+            var movedAside = Directory.Exists(saveFolder) ? Directory.GetFiles(saveFolder, SaveManager.DefaultFileName + ".corrupt-*").Length : 0;
             if (!after.Readable || movedAside > 0)
             {
                 unreadable++;
@@ -49,9 +54,10 @@ public static class KillCommand
             if (kill % 20 == 0 || kill == options.Count)
                 Console.WriteLine($"  {kill,4} kills: {before.CompletedLevels} levels completed in {before.CategoriesStarted} categories, {before.Coins} coins, {before.Keys} keys");
         }
-        Console.WriteLine($"kills: {options.Count}, unreadable saves: {unreadable}, steps backwards: {backwards}");
+        Console.WriteLine($"kills: {options.Count}, unreadable saves: {unreadable}, steps backwards: {backwards}, kills after which {savePath} existed: {saved}");
         Console.WriteLine($"progress: levels completed {first.CompletedLevels} -> {before.CompletedLevels} in {before.CategoriesStarted} categories, coins {first.Coins} -> {before.Coins}, keys {first.Keys} -> {before.Keys}, unlocked [{string.Join(", ", before.Unlocked)}]");
-        return unreadable == 0 && backwards == 0 ? 0 : 1;
+        // A run that never finds the save checked nothing.
+        return unreadable == 0 && backwards == 0 && saved > 0 ? 0 : 1;
     }
 
     // Coins and keys may drop by the price of a category unlocked since; nothing else takes them in an autoplay run.

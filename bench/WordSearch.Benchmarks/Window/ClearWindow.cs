@@ -27,7 +27,7 @@ public static class ClearWindow
                 Raylib.ClearBackground(new Color(250, 236, 240, 255));
                 Raylib.EndDrawing();
                 var whole = Stopwatch.GetElapsedTime(started);
-                recorder.Add(new FrameRecord(TimeSpan.Zero, whole, Drawn: true, GC.GetAllocatedBytesForCurrentThread() - allocated));
+                recorder.Add(new FrameRecord(TimeSpan.Zero, whole, Drawn: true, GC.GetAllocatedBytesForCurrentThread() - allocated, 0, TimeSpan.Zero));
                 if (frame == 0) log.WriteLine(StartupReport.Line());
             }
         }

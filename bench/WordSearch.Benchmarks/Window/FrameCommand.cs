@@ -57,6 +57,7 @@ public static class FrameCommand
         Console.WriteLine($"  game (median run): mean {game.meanMs:0.000} ms, p50 {game.p50Ms:0.000}, p99 {game.p99Ms:0.000}, max {game.maxMs:0.000}; " +
             $"step {game.meanStepMs:0.000} ms; floor mean {floor.meanMs:0.000} ms");
         Console.WriteLine($"  hitches over 2x p99 (all runs): {string.Join(", ", games.Select(g => $"{g.hitches} (worst {g.worstHitchMs:0.0} ms)"))}");
+        foreach (var hitch in games.SelectMany(g => g.hitchFrames)) Console.WriteLine("    hitch " + hitch);
         Console.WriteLine($"  uploads: {game.uploads} in {game.uploadMs:0.0} ms, {game.uploadKiB:0} KiB; " +
             $"processor {game.processorMsPerFrame:0.000} ms/frame ({game.cores:0.00} cores), floor {floor.processorMsPerFrame:0.000} ms/frame");
         Console.WriteLine($"  allocated: {game.bytesPerFrame:0.0} bytes/frame, {game.framesThatAllocated} of {game.frames} frames allocated anything");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using WordSearch.Benchmarks.Play;
 using WordSearch.Desktop;
 
 namespace WordSearch.Benchmarks.Window;
@@ -16,12 +17,15 @@ public static class WindowChild
 
     public static int Run(string[] args)
     {
-        if (WindowChildOptions.Parse(args) is not { } options)
+        // "--jit" lists what each frame that compiled for more than 2 ms compiled, before the result line.
+        var listCompiling = args.Contains("--jit");
+        if (WindowChildOptions.Parse([.. args.Where(a => a != "--jit")]) is not { } options)
         {
             Console.Error.WriteLine($"{Command}: cannot read '{string.Join(' ', args)}'");
             return 2;
         }
         var recorder = new FrameRecorder(Math.Min(WarmUpFrames, options.Frames - 1));
+        using var jit = listCompiling ? new JitLog(() => recorder.Frames.Count) : null;
         var data = Directory.CreateTempSubdirectory("wordsearch-bench-");
         try
         {
@@ -50,7 +54,19 @@ public static class WindowChild
         {
             data.Delete(recursive: true);
         }
+        if (jit is not null) PrintCompiling(recorder, jit);
         Console.WriteLine(JsonSerializer.Serialize(WindowRun.From(recorder)));
         return 0;
+    }
+
+    private static void PrintCompiling(FrameRecorder recorder, JitLog jit)
+    {
+        for (var i = 0; i < recorder.Frames.Count; i++)
+        {
+            var frame = recorder.Frames[i];
+            if (frame.Compiling.TotalMilliseconds <= 2) continue;
+            Console.WriteLine($"frame {i}: {frame.Whole.TotalMilliseconds:0.0} ms, compiling {frame.Compiling.TotalMilliseconds:0.0} ms");
+            foreach (var method in jit.CompiledIn(i)) Console.WriteLine("  compiled " + method);
+        }
     }
 }

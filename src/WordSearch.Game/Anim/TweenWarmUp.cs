@@ -13,20 +13,6 @@ namespace WordSearch.Game.Anim;
 /// </summary>
 public static class TweenWarmUp
 {
-    public static void Start() => ThreadPool.UnsafeQueueUserWorkItem(_ => RunQuietly(), null);
-
-    // A warm-up that fails only means the first animation compiles on the main thread: never a reason to stop the game.
-    private static void RunQuietly()
-    {
-        try
-        {
-            Run();
-        }
-        catch (Exception)
-        {
-        }
-    }
-
     /// <summary>Plays the tweens to their ends on the calling thread, which must not be the game's; returns the world it made.</summary>
     public static World Run()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Json.Nodes;
 using WordSearch.Game.Content;
@@ -5,18 +6,19 @@ using WordSearch.Game.Content;
 namespace WordSearch.Game.Flow;
 
 /// <summary>
-/// The save file on disk. A write goes to a temporary file in the same directory, is flushed to the disk and
-/// then renamed over the old file, so a crash or a full disk mid-write leaves the previous save whole. A file
-/// that cannot be parsed is moved aside under a name with the date and time, never overwritten.
+/// The save file on disk. A write replaces the file in one step (<see cref="AtomicFileReplacer"/>: a temporary file,
+/// flushed, renamed over the old one), so a crash or a full disk mid-write leaves the previous save whole. The disk
+/// work runs on the file's own background writer (<see cref="SnapshotWriter"/>), strictly in order; the caller either
+/// goes on at once (<see cref="WriteSoon"/>) or waits until it is on the disk (<see cref="Write"/>). A file that cannot
+/// be parsed is moved aside under a name with the date and time, never overwritten.
 /// </summary>
-public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
+public sealed class SaveFile(string path, IGameLog log, TimeProvider clock, SaveDisk? disk = null)
 {
     private const string Prefix = "[SaveManager] ";
 
-    public string Path { get; } = path;
+    private readonly SnapshotWriter writer = new(path, disk ?? SaveDisk.Real);
 
-    /// <summary>The file beside the save that a write fills before it replaces the save.</summary>
-    public string TemporaryPath => Path + ".tmp";
+    public string Path { get; } = path;
 
     /// <summary>Where an unreadable save was moved this run, or null when none was.</summary>
     public string? MovedAsidePath { get; private set; }
@@ -54,30 +56,47 @@ public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
         }
     }
 
-    /// <summary>Replaces the save with the text in one step; false (logged) when it could not, the old save then stays.</summary>
+    /// <summary>Replaces the save with the text and returns once it is on the disk; false (logged) when it could not, the old save then stays.</summary>
     public bool Write(string text)
     {
-        if (keepsUnreadFile)
+        if (!Accepts()) return false;
+        writer.Queue(Encoding.UTF8.GetBytes(text));
+        return WaitUntilWritten();
+    }
+
+    /// <summary>
+    /// Hands the text to the background writer and returns at once; a failure is logged by the next
+    /// <see cref="ReportFailures"/> or <see cref="WaitUntilWritten"/>, the old save then stays.
+    /// </summary>
+    public void WriteSoon(string text)
+    {
+        if (Accepts()) writer.Queue(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>Returns once everything handed over is on the disk; false when a write since the last report failed (logged).</summary>
+    public bool WaitUntilWritten()
+    {
+        writer.WaitUntilWritten();
+        return ReportFailures();
+    }
+
+    /// <summary>Logs the background writes that failed since the last report; true when none did. Call on the main thread.</summary>
+    public bool ReportFailures()
+    {
+        var failures = writer.TakeFailures();
+        foreach (var failure in failures)
         {
-            log.Error(Prefix + "The save file " + Path + " is not written: the file there could not be read and is kept as it is");
-            return false;
+            if (failure is not (IOException or UnauthorizedAccessException)) ExceptionDispatchInfo.Throw(failure);
+            log.Error(Prefix + "The save file " + Path + " could not be written; the previous save is kept: " + failure.Message);
         }
-        try
-        {
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TemporaryPath, Path, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error(Prefix + "The save file " + Path + " could not be written; the previous save is kept: " + e.Message);
-            TryDelete(TemporaryPath);
-            return false;
-        }
+        return failures.Count == 0;
+    }
+
+    private bool Accepts()
+    {
+        if (!keepsUnreadFile) return true;
+        log.Error(Prefix + "The save file " + Path + " is not written: the file there could not be read and is kept as it is");
+        return false;
     }
 
     private void MoveAside(string reason)
@@ -95,18 +114,6 @@ public sealed class SaveFile(string path, IGameLog log, TimeProvider clock)
             keepsUnreadFile = true;
             log.Error(Prefix + "The save file " + Path + " cannot be used, " + reason + ", nor moved aside (" + e.Message
                 + "); the game starts from the starting amounts and does not write over it");
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            if (File.Exists(path)) File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A leftover temporary file is harmless: the next write truncates it.
         }
     }
 }

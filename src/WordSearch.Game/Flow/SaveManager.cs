@@ -8,6 +8,9 @@ namespace WordSearch.Game.Flow;
 /// registration. The file is read once per run, at the first request that finds it, and written when the game
 /// is paused, loses the focus or quits, whenever a component asks, and at most a second after a component
 /// says that something changed (<see cref="SaveSoon"/>), so a killed game loses at most the last second of play.
+/// A save in play takes its snapshot in the frame and leaves the disk work to the file's background writer; the
+/// saves when the game is paused, loses the focus or quits wait until it is on the disk (<see cref="SaveAndWait"/>).
+/// A failed background write is logged in the next frame, on the main thread.
 /// </summary>
 public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, ISaveWriter
 {
@@ -18,6 +21,9 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
 
     /// <summary>The directory of the save: the active profile's folder; none means the platform's data directory.</summary>
     public string? saveDirectory;
+
+    /// <summary>Where the writes go; tests give a scripted disk.</summary>
+    public SaveDisk saveDisk = SaveDisk.Real;
 
     /// <summary>Seconds of play time that may pass between a change and its save.</summary>
     public float saveSoonSeconds = 1f;
@@ -32,7 +38,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
     public string SaveFilePath => Disk.Path;
 
     private SaveFile Disk => file ??= new SaveFile(
-        Path.Combine(saveDirectory ?? World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System);
+        Path.Combine(saveDirectory ?? World.Platform.Files.DataDirectory, saveFileName), new WorldGameLog(World.Log), TimeProvider.System, saveDisk);
 
     public void Register(ISaveable saveable) => saveables.Add(saveable);
 
@@ -48,8 +54,20 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
     /// <summary>Asks for a save within <see cref="saveSoonSeconds"/>; many changes in that time make one write.</summary>
     public void SaveSoon() => savePending = true;
 
-    /// <summary>Writes every registered saveable's member now, replacing the whole file.</summary>
-    public void Save()
+    /// <summary>Takes every registered saveable's member now and hands the whole file to the background writer.</summary>
+    public void Save() => Disk.WriteSoon(TakeSnapshot());
+
+    /// <summary>Saves as <see cref="Save"/> does and returns once the file is on the disk.</summary>
+    public void SaveAndWait()
+    {
+        Save();
+        Disk.WaitUntilWritten();
+    }
+
+    /// <summary>Returns once every save handed over is on the disk.</summary>
+    public void WaitUntilWritten() => file?.WaitUntilWritten();
+
+    private string TakeSnapshot()
     {
         savePending = false;
         lastSaveTime = World.Time.Elapsed;
@@ -58,7 +76,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
         loadedSave ??= Disk.Read();
         var save = new JsonObject();
         foreach (var saveable in saveables) save.Add(saveable.SaveId, saveable.Save());
-        Disk.Write(JsonText.ConvertToJsonString(save));
+        return JsonText.ConvertToJsonString(save);
     }
 
     protected override void Awake()
@@ -71,18 +89,26 @@ public sealed class SaveManager : SingletonComponent<SaveManager>, ISaveStore, I
 
     protected override void Update()
     {
+        file?.ReportFailures();
         if (savePending && World.Time.Elapsed - lastSaveTime >= saveSoonSeconds) Save();
+    }
+
+    // A profile switch takes the game down: what was handed over is on the disk before the next profile's game starts.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        WaitUntilWritten();
     }
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused) Save();
+        if (paused) SaveAndWait();
     }
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (!hasFocus) Save();
+        if (!hasFocus) SaveAndWait();
     }
 
-    protected override void OnApplicationQuit() => Save();
+    protected override void OnApplicationQuit() => SaveAndWait();
 }

@@ -34,7 +34,7 @@ public sealed class ProfileSwitcher(PlayerRecords records, AnalyticsController a
     private void OnLoggedIn(Profile profile)
     {
         if (profile.Id == records.Active.Id) return;
-        SaveManager.Instance?.Save();
+        SaveManager.Instance?.SaveAndWait();
         analytics.EndSession();
         records.MakeActive(profile);
         if (game is not { } old)

@@ -82,6 +82,7 @@ public static partial class GameScene
         popupsRoot.Transform.FillParent();
 
         var saveManager = managers.AddComponent(new SaveManager { saveDirectory = start.ProfileFolder });
+        managers.AddComponent<StartUpCollection>();
         var menuLook = MenuLook.From(font, art.Sprites);
         var menus = MenuScreens.Build(screensRoot, menuLook);
         var gameScreen = BuildGameScreen(kit, screensRoot);

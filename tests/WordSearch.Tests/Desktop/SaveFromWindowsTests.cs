@@ -31,7 +31,7 @@ public sealed class SaveFromWindowsTests
         windows.Pause();
         var saved = windows.Manager.Save().ToJsonString();
         var copied = new GameWorld(content);
-        File.WriteAllBytes(copied.SavePath, AsWindowsText(File.ReadAllText(windows.SavePath)));
+        File.WriteAllBytes(copied.SavePath, AsWindowsText(windows.SavedText()));
 
         var linux = copied.Restart(content);
 

@@ -151,7 +151,7 @@ public sealed class BoardCompletedTests
         game.CompleteBoard();
 
         Assert.DoesNotContain("animals_0", game.Manager.BoardsInProgress.Keys);
-        var saved = JsonFields.ParseObject(File.ReadAllText(game.SavePath))["game_manager"]!;
+        var saved = JsonFields.ParseObject(game.SavedText())["game_manager"]!;
         Assert.Equal(0, saved["last_completed_levels"]![0]!["index"]!.GetValue<int>());
         Assert.Empty(saved["saved_boards"]!.AsArray());
     }

@@ -15,14 +15,14 @@ public sealed class GameWorld
     public const float FrameSeconds = 1f / 60f;
 
     /// <summary>Starts a run on the content; pass the data root of an earlier run to restart on its save.</summary>
-    public GameWorld(GameContent content, string? dataRoot = null, IBoardGenerator? generator = null)
+    public GameWorld(GameContent content, string? dataRoot = null, IBoardGenerator? generator = null, SaveDisk? disk = null)
     {
         DataRoot = dataRoot ?? Path.Combine(Path.GetTempPath(), "wordsearch-game-" + Guid.NewGuid().ToString("N"));
         Platform = new HeadlessPlatform(DataRoot);
         World = new World(Platform.ToServices(randomSeed: 7));
         Generator = generator ?? new ScriptedGenerator();
         var managers = new SceneObject("Managers", World.Root);
-        SaveManager = managers.AddComponent<SaveManager>();
+        SaveManager = managers.AddComponent(new SaveManager { saveDisk = disk ?? SaveDisk.Real });
         Manager = managers.AddComponent(new GameManager(content, SaveManager, Generator, new GameManagerParts
         {
             CharacterGrid = Grid,
@@ -76,6 +76,13 @@ public sealed class GameWorld
 
     public string SavePath => SaveManager.SaveFilePath;
 
+    /// <summary>The save file's text once every save handed to its writer is on the disk.</summary>
+    public string SavedText()
+    {
+        SaveManager.WaitUntilWritten();
+        return File.ReadAllText(SavePath);
+    }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) World.Step(FrameSeconds, 1080, 1920);
@@ -103,5 +110,9 @@ public sealed class GameWorld
     }
 
     /// <summary>The same content and data directory in a new run.</summary>
-    public GameWorld Restart(GameContent content) => new(content, DataRoot);
+    public GameWorld Restart(GameContent content)
+    {
+        SaveManager.WaitUntilWritten();
+        return new(content, DataRoot);
+    }
 }

@@ -29,7 +29,7 @@ public sealed class SaveDataTests
 
         Assert.Equal(
             """{"game_manager":{"saved_boards":[],"last_completed_levels":[],"unlocked_categories":[],"game_points":0,"coins":40,"keys":1,"num_letter_hints":2,"num_remove_hints":2,"num_word_hints":2,"num_levels_till_ad":3,"last_active_level_index":0,"last_category_index":0,"extra_letters":0},"sound_manager":{"is_music_on":true}}""",
-            File.ReadAllText(game.SavePath));
+            game.SavedText());
         Assert.True(game.World.Log.Contains(LogLevel.Info, "Save file path: " + game.SavePath));
     }
 
@@ -97,7 +97,7 @@ public sealed class SaveDataTests
 
         game.StepSeconds(1.1f);
 
-        var board = JsonFields.ParseObject(File.ReadAllText(game.SavePath))["game_manager"]!["saved_boards"]![0]!["board"];
+        var board = JsonFields.ParseObject(game.SavedText())["game_manager"]!["saved_boards"]![0]!["board"];
         Assert.Equal(["CAT"], Levels.FoundWords(board));
         Assert.Equal(1, board!["removeHintUsedNum"]!.GetValue<int>());
         Assert.Equal(["CAT"], game.Restart(content).Manager.GetSavedBoard(content.Animals(), 1)!.foundWords);
@@ -160,12 +160,12 @@ public sealed class SaveDataTests
         ((ScriptedGenerator)first.Generator).Finish(casual);
         first.Step();
         first.Pause();
-        var written = File.ReadAllText(first.SavePath);
+        var written = first.SavedText();
 
         var second = first.Restart(content);
         second.Pause();
 
-        Assert.Equal(written, File.ReadAllText(second.SavePath));
+        Assert.Equal(written, second.SavedText());
         var manager = second.Manager;
         Assert.Equal((2, 46, 1, 4), (manager.GamePoints, manager.Coins, manager.Keys, manager.NumExtraWordLettersFound));
         Assert.Equal((1, 0), (manager.LastActiveLevelIndex, manager.LastCategoryIndex));
@@ -192,7 +192,7 @@ public sealed class SaveDataTests
         var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, "save.json.corrupt-*"));
         Assert.Equal(broken, File.ReadAllText(aside));
         Assert.True(game.World.Log.Contains(LogLevel.Error, aside));
-        Assert.NotNull(JsonNode.Parse(File.ReadAllText(game.SavePath)));
+        Assert.NotNull(JsonNode.Parse(game.SavedText()));
     }
 
     [Theory]
@@ -269,7 +269,7 @@ public sealed class SaveDataTests
         var store = new SceneObject("Save", world.Root).AddComponent<SaveManager>();
         store.Register(new FixedSaveable("sound_manager", new JsonObject { ["is_music_on"] = false }));
 
-        store.Save();
+        store.SaveAndWait();
 
         var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(store.SaveFilePath)!, "save.json.corrupt-*"));
         Assert.Equal("{\"game_manager\":", File.ReadAllText(aside));
@@ -299,14 +299,14 @@ public sealed class SaveDataTests
         var first = new GameWorld(content);
         first.Manager.GiveCoins(5);
         first.Pause();
-        var saved = File.ReadAllText(first.SavePath);
+        var saved = first.SavedText();
         // A directory where the temporary file should go makes every write fail, as a full disk would.
         Directory.CreateDirectory(first.SavePath + ".tmp");
 
         first.Manager.GiveCoins(100);
         first.Pause();
 
-        Assert.Equal(saved, File.ReadAllText(first.SavePath));
+        Assert.Equal(saved, first.SavedText());
         Assert.True(first.World.Log.Contains(LogLevel.Error, "the previous save is kept"));
     }
 
@@ -333,5 +333,5 @@ public sealed class SaveDataTests
     }
 
     private static List<string> SavedBoardKeys(GameWorld game) =>
-        [.. JsonFields.ParseObject(File.ReadAllText(game.SavePath))["game_manager"]!["saved_boards"]!.AsArray().Select(e => e!["key"]!.GetValue<string>())];
+        [.. JsonFields.ParseObject(game.SavedText())["game_manager"]!["saved_boards"]!.AsArray().Select(e => e!["key"]!.GetValue<string>())];
 }

@@ -35,7 +35,11 @@ public sealed class MenuWorld
         Content = MakeContent(coins, keys);
         Headless = new HeadlessWorld(frameSeconds: FrameSeconds);
         var world = Headless.World;
-        if (savedBy is not null) File.Copy(savedBy.SaveManager.SaveFilePath, Path.Combine(Headless.Platform.DataDirectory, "save.json"));
+        if (savedBy is not null)
+        {
+            savedBy.SaveManager.WaitUntilWritten();
+            File.Copy(savedBy.SaveManager.SaveFilePath, Path.Combine(Headless.Platform.DataDirectory, "save.json"));
+        }
         var canvas = world.Root;
         var look = MenuLook.From(withFont ? world.Fonts.Load(TestFont.Path) : null, SpriteLibrary.Register(world.Atlas, AtlasPacker.Pack(drawnSprites.Value)));
 

@@ -22,6 +22,9 @@ public sealed class RaylibRenderer : IDisposable
 
     private readonly UploadCounter uploads;
 
+    private PaintModes? modes;
+    private PieceFills? fills;
+
     /// <summary>A renderer that adds every page upload it makes to the counter.</summary>
     public RaylibRenderer(UploadCounter uploads) => this.uploads = uploads;
 
@@ -34,6 +37,8 @@ public sealed class RaylibRenderer : IDisposable
     /// </summary>
     public void Draw(DrawList list, TextureAtlas atlas, Rect canvasOnScreen)
     {
+        modes ??= new PaintModes();
+        fills ??= new PieceFills(atlas.White);
         Upload(atlas);
         var backdrop = FlatBackdrop.TryFind(list, atlas.White, out var backdropColor);
         Raylib.ClearBackground(ToRaylib(backdrop ? backdropColor : list.ClearColor));
@@ -46,7 +51,9 @@ public sealed class RaylibRenderer : IDisposable
         var commands = list.Commands;
         for (var i = backdrop ? 1 : 0; i < commands.Length; i++) Execute(in commands[i], list);
         Raylib.EndScissorMode();
+        modes.Use(flatColour: true, blend: false);
         DrawLetterbox(canvasOnScreen, list.ScreenSize, ToRaylib(list.ClearColor));
+        modes.Reset();
         if (scaled) Rlgl.PopMatrix();
     }
 
@@ -61,6 +68,7 @@ public sealed class RaylibRenderer : IDisposable
 
     public void Dispose()
     {
+        modes?.Dispose();
         foreach (var texture in textures) Raylib.UnloadTexture(texture);
         textures.Clear();
         uploadedVersions.Clear();
@@ -71,7 +79,7 @@ public sealed class RaylibRenderer : IDisposable
         switch (command.Kind)
         {
             case DrawCommandKind.Quad:
-                DrawPiece(TextureOf(command.Page), command, ToRaylib(command.Source), command.Destination, ToRaylib(command.Color));
+                DrawPiece(command.Page, command, ToRaylib(command.Source), command.Destination);
                 break;
             case DrawCommandKind.NineSlice:
                 DrawNineSlice(command);
@@ -80,9 +88,11 @@ public sealed class RaylibRenderer : IDisposable
                 DrawGlyphs(command, list.Glyphs.Slice(command.First, command.Count));
                 break;
             case DrawCommandKind.Triangles:
+                modes!.Reset();
                 DrawTriangles(TextureOf(command.Page), list.Vertices.Slice(command.First, command.Count));
                 break;
             case DrawCommandKind.Line:
+                modes!.Reset();
                 Raylib.DrawLineEx(command.From, command.To, command.Thickness, ToRaylib(command.Color));
                 break;
             case DrawCommandKind.PushClip or DrawCommandKind.PopClip:
@@ -93,7 +103,17 @@ public sealed class RaylibRenderer : IDisposable
 
     // raylib places the destination's corner at the pivot and turns about it, so each piece is given as its
     // offset from the command's common origin; then all pieces of a rotated command turn as one picture.
-    private static void DrawPiece(Texture2D texture, in DrawCommand command, Rectangle source, Rect destination, RaylibColor tint)
+    private void DrawPiece(TexturePage? page, in DrawCommand command, Rectangle source, Rect destination)
+    {
+        if (destination.Width <= 0f || destination.Height <= 0f) return;
+        var fill = page is null ? default : fills!.Choose(page, new Rect(source.X, source.Y, source.Width, source.Height), destination.Size, command.Color);
+        modes!.Use(fill.Flat, blend: !fill.Covers);
+        var texture = TextureOf(page);
+        if (!fill.Flat && texture.Mipmaps > 1) modes.SampleSmallerCopies(texture.Id, fill.SmallerCopies);
+        Paint(texture, command, source, destination, ToRaylib(fill.Flat ? fill.Colour : command.Color));
+    }
+
+    private static void Paint(Texture2D texture, in DrawCommand command, Rectangle source, Rect destination, RaylibColor tint)
     {
         if (destination.Width <= 0f || destination.Height <= 0f) return;
         if (command.Rotation == 0f)
@@ -108,8 +128,6 @@ public sealed class RaylibRenderer : IDisposable
 
     private void DrawNineSlice(in DrawCommand command)
     {
-        var texture = TextureOf(command.Page);
-        var tint = ToRaylib(command.Color);
         var source = command.Source;
         var sourceBorder = command.SourceBorder;
         var target = command.Destination;
@@ -126,16 +144,17 @@ public sealed class RaylibRenderer : IDisposable
                 var piece = new Rectangle(sourceX[column], sourceY[row], sourceX[column + 1] - sourceX[column], sourceY[row + 1] - sourceY[row]);
                 if (piece.Width <= 0f || piece.Height <= 0f) continue;
                 var destination = new Rect(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);
-                DrawPiece(texture, command, piece, destination, tint);
+                DrawPiece(command.Page, command, piece, destination);
             }
         }
     }
 
     private void DrawGlyphs(in DrawCommand command, ReadOnlySpan<GlyphQuad> glyphs)
     {
+        modes!.Reset();
         var texture = TextureOf(command.Page);
         var tint = ToRaylib(command.Color);
-        foreach (var glyph in glyphs) DrawPiece(texture, command, ToRaylib(glyph.Source), glyph.Destination, tint);
+        foreach (var glyph in glyphs) Paint(texture, command, ToRaylib(glyph.Source), glyph.Destination, tint);
     }
 
     private static void DrawTriangles(Texture2D texture, ReadOnlySpan<DrawVertex> vertices)
@@ -202,6 +221,8 @@ public sealed class RaylibRenderer : IDisposable
         uploadedVersions[page.Id] = page.Version;
         if (!loaded)
         {
+            // The survey reads the pixels a one-picture page gives up once it is on the GPU.
+            if (page.HoldsOnePicture) fills!.Survey(page);
             var texture = LoadWhole(page);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

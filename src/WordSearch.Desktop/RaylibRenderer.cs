@@ -106,7 +106,7 @@ public sealed class RaylibRenderer : IDisposable
     private void DrawPiece(TexturePage? page, in DrawCommand command, Rectangle source, Rect destination)
     {
         if (destination.Width <= 0f || destination.Height <= 0f) return;
-        var fill = page is null ? default : fills!.Choose(page, new Rect(source.X, source.Y, source.Width, source.Height), destination.Size, command.Color);
+        var fill = page is null ? default : fills!.Choose(page, new Rect(source.X, source.Y, source.Width, source.Height), destination.Size, command.Color, command.Rotation != 0f);
         modes!.Use(fill.Flat, blend: !fill.Covers);
         var texture = TextureOf(page);
         if (!fill.Flat && texture.Mipmaps > 1) modes.SampleSmallerCopies(texture.Id, fill.SmallerCopies);

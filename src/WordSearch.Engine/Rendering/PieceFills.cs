@@ -35,13 +35,17 @@ public sealed class PieceFills
         surveys[page.Id] = TexelSurvey.Of(page);
     }
 
-    /// <summary>How to paint the <paramref name="source"/> area of the page drawn at <paramref name="destinationSize"/> pixels with the tint.</summary>
-    public PieceFill Choose(TexturePage page, Rect source, Vector2 destinationSize, Color tint)
+    /// <summary>
+    /// How to paint the <paramref name="source"/> area of the page drawn at <paramref name="destinationSize"/> pixels
+    /// with the tint, <paramref name="turned"/> or upright. A turned piece keeps the smaller copies within reach: a GPU
+    /// may estimate how much it is shrunk from its slanted edges, up to half a level more than upright.
+    /// </summary>
+    public PieceFill Choose(TexturePage page, Rect source, Vector2 destinationSize, Color tint, bool turned = false)
     {
         var opaqueTint = Color.ToByte(tint.a) == 255;
         if (ReferenceEquals(page, white.Page) && Within(source, white.Rect)) return new PieceFill(true, opaqueTint, Quantised(tint), false);
         var scale = Scale(source, destinationSize);
-        var smallerCopies = page.MipmapCount > 1 && !(scale >= SmallestScaleOnOwnLevel);
+        var smallerCopies = page.MipmapCount > 1 && (turned || !(scale >= SmallestScaleOnOwnLevel));
         if (page.Id >= surveys.Count || surveys[page.Id] is not { } survey) return new PieceFill(false, false, default, smallerCopies);
         var texels = survey.Fill(Sampled(page, source, Reach(scale)));
         var covers = opaqueTint && texels.Opaque;

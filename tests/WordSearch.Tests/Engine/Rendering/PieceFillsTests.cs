@@ -77,6 +77,18 @@ public class PieceFillsTests
     }
 
     [Fact]
+    public void ATurnedPieceKeepsTheSmallerCopiesInReachAtAnySize()
+    {
+        var (atlas, sheet) = Fixture();
+        var fills = new PieceFills(atlas.White);
+        fills.Survey(sheet.Page);
+        var picture = new Rect(sheet.Rect.X + 450, sheet.Rect.Y + 10, 100, 40);
+
+        Assert.False(fills.Choose(sheet.Page, picture, new Vector2(100, 40), Color.White).SmallerCopies);
+        Assert.True(fills.Choose(sheet.Page, picture, new Vector2(100, 40), Color.White, turned: true).SmallerCopies);
+    }
+
+    [Fact]
     public void TheWhiteSpriteIsItsTintAndOtherSharedPagePiecesAreSampled()
     {
         var (atlas, _) = Fixture();

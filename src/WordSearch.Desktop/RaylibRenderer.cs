@@ -88,7 +88,6 @@ public sealed class RaylibRenderer : IDisposable
                 DrawGlyphs(command, list.Glyphs.Slice(command.First, command.Count));
                 break;
             case DrawCommandKind.Triangles:
-                modes!.Reset();
                 DrawTriangles(TextureOf(command.Page), list.Vertices.Slice(command.First, command.Count));
                 break;
             case DrawCommandKind.Line:
@@ -157,8 +156,11 @@ public sealed class RaylibRenderer : IDisposable
         foreach (var glyph in glyphs) Paint(texture, command, ToRaylib(glyph.Source), glyph.Destination, tint);
     }
 
-    private static void DrawTriangles(Texture2D texture, ReadOnlySpan<DrawVertex> vertices)
+    // Triangles are not looked into: sampled and blended, with every level the texture has, as raylib would draw them.
+    private void DrawTriangles(Texture2D texture, ReadOnlySpan<DrawVertex> vertices)
     {
+        modes!.Reset();
+        if (texture.Mipmaps > 1) modes.SampleSmallerCopies(texture.Id, smallerCopies: true);
         // Radial fills and line joints wind either way; with culling on, half of them would vanish.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

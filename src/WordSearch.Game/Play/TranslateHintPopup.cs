@@ -132,11 +132,13 @@ public sealed partial class TranslateHintPopup : Popup
         unlockRewardButton?.SetActive(parts.Ads.RewardVideoAvailable);
     }
 
-    // The speaker stays off while the cover is on: its corner reaches past the cover's rounded one, and the word is
-    // heard only once it may be seen.
+    // The answer is left out, not only covered, while the cover is on: the popup fades in and out as a whole, and for
+    // those frames the cover is see-through. The speaker stays off too: its corner reaches past the cover's rounded
+    // one, and the word is heard only once it may be seen.
     private void ShowLock(bool locked)
     {
         lockedHint?.SetActive(locked);
+        foreach (var answer in (ReadOnlySpan<Text?>)[engText, jpnText, engExampleText, jpnExampleText]) answer?.SceneObject.SetActive(!locked);
         speakButton?.SceneObject.SetActive(!locked && currentWordListItem is { } item && speaker?.CanSpeak(item.Word) == true);
     }
 

@@ -104,6 +104,27 @@ public class GameSceneTests
     }
 
     [Fact]
+    public void ALockedTranslationDrawsNoneOfItsAnswerWhileItOpensUntilItIsBought()
+    {
+        var (headless, root) = Start();
+        var manager = GameManager.Instance!;
+        manager.StartLevel(manager.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
+        headless.Click(Centre(wordList.Items.Values.First().SceneObject));
+        headless.StepSeconds(0.05f);
+        var popup = Assert.IsType<TranslateHintPopup>(Assert.Single(PopupManager.Instance!.ActivePopups));
+        Text[] answer = [popup.engText!, popup.jpnText!, popup.engExampleText!, popup.jpnExampleText!];
+
+        Assert.All(answer, text => Assert.False(text.SceneObject.ActiveInHierarchy, $"{text.SceneObject.Name} shows while locked"));
+        headless.StepSeconds(0.5f);
+        headless.Click(Centre(popup.unlockButton!.SceneObject));
+        headless.StepSeconds(0.2f);
+
+        Assert.All(answer, text => Assert.True(text.SceneObject.ActiveInHierarchy, $"{text.SceneObject.Name} hidden once bought"));
+    }
+
+    [Fact]
     public void CoinsSpentInTheMenusShowOnTheNextBoard()
     {
         var (headless, root) = Start();

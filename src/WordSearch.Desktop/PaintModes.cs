@@ -1,4 +1,5 @@
 using Raylib_cs;
+using WordSearch.Engine.Rendering;
 
 namespace WordSearch.Desktop;
 
@@ -25,6 +26,11 @@ internal sealed class PaintModes : IDisposable
     private const int LinearWithinNearestLevel = 0x2701;
     private const int Linear = 0x2601;
 
+    // Window pixels a piece must cover before painting it flat, or unblended, repays drawing the batch to switch: the
+    // switch is paid once on the main thread, the saving per pixel is shared out between the software GL's threads.
+    private const float FlatRepaysSwitch = 64 * 64;
+    private const float UnblendedRepaysSwitch = 128 * 128;
+
     private readonly Shader flat;
     private bool painting;
     private bool blending = true;
@@ -41,6 +47,19 @@ internal sealed class PaintModes : IDisposable
 
     /// <summary>False when this GL could not compile the flat shader; pieces are then all sampled.</summary>
     public bool CanPaintFlat { get; }
+
+    /// <summary>
+    /// Sets the modes for a piece of <paramref name="area"/> window pixels and tells whether it is to be painted flat.
+    /// A piece the modes already set can paint (a flat opaque piece can be painted any way) stays in them unless it is
+    /// large enough to repay a switch; the pixels are the same either way.
+    /// </summary>
+    public bool UseFor(in PieceFill fill, float area)
+    {
+        var flatColour = CanPaintFlat && fill.Flat && (painting || area >= FlatRepaysSwitch);
+        var blend = !fill.Covers || (blending && area < UnblendedRepaysSwitch);
+        Use(flatColour, blend);
+        return flatColour;
+    }
 
     /// <summary>Sets the modes for the next pieces, drawing the batch first if either changes.</summary>
     public void Use(bool flatColour, bool blend)

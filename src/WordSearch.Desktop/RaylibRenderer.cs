@@ -106,10 +106,11 @@ public sealed class RaylibRenderer : IDisposable
     {
         if (destination.Width <= 0f || destination.Height <= 0f) return;
         var fill = page is null ? default : fills!.Choose(page, new Rect(source.X, source.Y, source.Width, source.Height), destination.Size, command.Color, command.Rotation != 0f);
-        modes!.Use(fill.Flat, blend: !fill.Covers);
+        var flat = modes!.UseFor(fill, destination.Width * destination.Height);
         var texture = TextureOf(page);
+        // A flat piece sampled after all reads one colour through any filter.
         if (!fill.Flat && texture.Mipmaps > 1) modes.SampleSmallerCopies(texture.Id, fill.SmallerCopies);
-        Paint(texture, command, source, destination, ToRaylib(fill.Flat ? fill.Colour : command.Color));
+        Paint(texture, command, source, destination, ToRaylib(flat ? fill.Colour : command.Color));
     }
 
     private static void Paint(Texture2D texture, in DrawCommand command, Rectangle source, Rect destination, RaylibColor tint)

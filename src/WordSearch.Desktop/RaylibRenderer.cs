@@ -100,8 +100,8 @@ public sealed class RaylibRenderer : IDisposable
         }
     }
 
-    // raylib places the destination's corner at the pivot and turns about it, so each piece is given as its
-    // offset from the command's common origin; then all pieces of a rotated command turn as one picture.
+    // Each piece is painted as PieceFills chooses: flat, unblended or with the sheet's own level only, where the
+    // pixels come out the same and a software GL does less for them.
     private void DrawPiece(TexturePage? page, in DrawCommand command, Rectangle source, Rect destination)
     {
         if (destination.Width <= 0f || destination.Height <= 0f) return;
@@ -113,6 +113,8 @@ public sealed class RaylibRenderer : IDisposable
         Paint(texture, command, source, destination, ToRaylib(flat ? fill.Colour : command.Color));
     }
 
+    // raylib places the destination's corner at the pivot and turns about it, so each piece is given as its
+    // offset from the command's common origin; then all pieces of a rotated command turn as one picture.
     private static void Paint(Texture2D texture, in DrawCommand command, Rectangle source, Rect destination, RaylibColor tint)
     {
         if (destination.Width <= 0f || destination.Height <= 0f) return;

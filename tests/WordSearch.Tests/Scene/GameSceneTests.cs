@@ -85,15 +85,9 @@ public class GameSceneTests
     [Fact]
     public void UnlockingATranslationLowersTheCoinCounterAtOnce()
     {
-        var (headless, root) = Start();
+        var (headless, root, popup) = OpenFirstTranslation(afterSeconds: 0.5f);
         var manager = GameManager.Instance!;
-        manager.StartLevel(manager.Content.categoryInfos[0], 0);
-        headless.StepSeconds(1f);
         var coinsBefore = manager.Coins;
-        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
-        headless.Click(Centre(wordList.Items.Values.First().SceneObject));
-        headless.StepSeconds(0.5f);
-        var popup = Assert.IsType<TranslateHintPopup>(Assert.Single(PopupManager.Instance!.ActivePopups));
 
         headless.Click(Centre(popup.unlockButton!.SceneObject));
         headless.StepSeconds(0.2f);
@@ -106,14 +100,7 @@ public class GameSceneTests
     [Fact]
     public void ALockedTranslationDrawsNoneOfItsAnswerWhileItOpensUntilItIsBought()
     {
-        var (headless, root) = Start();
-        var manager = GameManager.Instance!;
-        manager.StartLevel(manager.Content.categoryInfos[0], 0);
-        headless.StepSeconds(1f);
-        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
-        headless.Click(Centre(wordList.Items.Values.First().SceneObject));
-        headless.StepSeconds(0.05f);
-        var popup = Assert.IsType<TranslateHintPopup>(Assert.Single(PopupManager.Instance!.ActivePopups));
+        var (headless, _, popup) = OpenFirstTranslation(afterSeconds: 0.05f);
         Text[] answer = [popup.engText!, popup.jpnText!, popup.engExampleText!, popup.jpnExampleText!];
 
         Assert.All(answer, text => Assert.False(text.SceneObject.ActiveInHierarchy, $"{text.SceneObject.Name} shows while locked"));
@@ -122,6 +109,19 @@ public class GameSceneTests
         headless.StepSeconds(0.2f);
 
         Assert.All(answer, text => Assert.True(text.SceneObject.ActiveInHierarchy, $"{text.SceneObject.Name} hidden once bought"));
+    }
+
+    // The first level's first word-list entry tapped, and the game run on for the given time (the popup opening).
+    private static (HeadlessWorld Headless, SceneObject Root, TranslateHintPopup Popup) OpenFirstTranslation(float afterSeconds)
+    {
+        var (headless, root) = Start();
+        var manager = GameManager.Instance!;
+        manager.StartLevel(manager.Content.categoryInfos[0], 0);
+        headless.StepSeconds(1f);
+        var wordList = root.Find("Screens/game/" + GameScene.WordListContainerName)!.GetComponentInChildren<WordList>()!;
+        headless.Click(Centre(wordList.Items.Values.First().SceneObject));
+        headless.StepSeconds(afterSeconds);
+        return (headless, root, Assert.IsType<TranslateHintPopup>(Assert.Single(PopupManager.Instance!.ActivePopups)));
     }
 
     [Fact]

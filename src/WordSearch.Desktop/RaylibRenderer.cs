@@ -130,24 +130,12 @@ public sealed class RaylibRenderer : IDisposable
 
     private void DrawNineSlice(in DrawCommand command)
     {
-        var source = command.Source;
-        var sourceBorder = command.SourceBorder;
-        var target = command.Destination;
-        var border = command.DestinationBorder;
-        Span<float> sourceX = [source.X, source.X + sourceBorder.Left, source.Right - sourceBorder.Right, source.Right];
-        Span<float> sourceY = [source.Y, source.Y + sourceBorder.Top, source.Bottom - sourceBorder.Bottom, source.Bottom];
-        Span<float> targetX = [target.XMin, target.XMin + border.Left, target.XMax - border.Right, target.XMax];
-        Span<float> targetY = [target.YMin, target.YMin + border.Top, target.YMax - border.Bottom, target.YMax];
-        for (var row = 0; row < 3; row++)
+        Span<NineSlicePiece> pieces = stackalloc NineSlicePiece[9];
+        var count = command.GetNineSlicePieces(pieces);
+        foreach (var piece in pieces[..count])
         {
-            for (var column = 0; column < 3; column++)
-            {
-                if (!command.DrawsNineSlicePiece(row, column)) continue;
-                var piece = new Rectangle(sourceX[column], sourceY[row], sourceX[column + 1] - sourceX[column], sourceY[row + 1] - sourceY[row]);
-                if (piece.Width <= 0f || piece.Height <= 0f) continue;
-                var destination = new Rect(targetX[column], targetY[row], targetX[column + 1] - targetX[column], targetY[row + 1] - targetY[row]);
-                DrawPiece(command.Page, command, piece, destination);
-            }
+            var source = piece.Source;
+            DrawPiece(command.Page, command, new Rectangle(source.X, source.Y, source.Width, source.Height), piece.Destination);
         }
     }
 

@@ -6,14 +6,14 @@ namespace WordSearch.Game.Flow;
 /// </summary>
 public sealed class HeldGameLog : IGameLog
 {
-    private readonly List<(LogKind Kind, string Message)> held = [];
+    private readonly List<Action<IGameLog>> held = [];
     private IGameLog? target;
 
-    public void Info(string message) => Write(LogKind.Info, message);
+    public void Info(string message) => Write(log => log.Info(message));
 
-    public void Warning(string message) => Write(LogKind.Warning, message);
+    public void Warning(string message) => Write(log => log.Warning(message));
 
-    public void Error(string message) => Write(LogKind.Error, message);
+    public void Error(string message) => Write(log => log.Error(message));
 
     /// <summary>Writes the held messages to the log and sends it everything from now on.</summary>
     public void Release(IGameLog log)
@@ -21,40 +21,17 @@ public sealed class HeldGameLog : IGameLog
         lock (held)
         {
             target = log;
-            foreach (var (kind, message) in held) Send(log, kind, message);
+            foreach (var send in held) send(log);
             held.Clear();
         }
     }
 
-    private void Write(LogKind kind, string message)
+    private void Write(Action<IGameLog> send)
     {
         lock (held)
         {
-            if (target is { } log) Send(log, kind, message);
-            else held.Add((kind, message));
+            if (target is { } log) send(log);
+            else held.Add(send);
         }
-    }
-
-    private static void Send(IGameLog log, LogKind kind, string message)
-    {
-        switch (kind)
-        {
-            case LogKind.Info:
-                log.Info(message);
-                break;
-            case LogKind.Warning:
-                log.Warning(message);
-                break;
-            default:
-                log.Error(message);
-                break;
-        }
-    }
-
-    private enum LogKind
-    {
-        Info,
-        Warning,
-        Error,
     }
 }
